@@ -1,0 +1,48 @@
+using BassFishing.Engine.Hosting;
+
+namespace BassFishing.Content;
+
+/// <summary>Puts the game together: the one place where services, assets and scenes are handed to the engine.</summary>
+public static class FishingGame
+{
+    public const string Title = "KMR Bass Fishing";
+    public const string FirstScene = "LaunchScene";
+
+    public static Settings LoadSettings() => Settings.Load(Path.Combine(AppContext.BaseDirectory, "settings.ini"), "KMR_");
+
+    /// <summary>A game whose first frame loads the given scene.</summary>
+    /// <exception cref="StartupException">A setting, the data folder or the scene name is unusable.</exception>
+    public static World Create(WorldOptions options, string scene = FirstScene)
+    {
+        var world = new World(options);
+        try
+        {
+            AddServices(world);
+            AddAssets(world);
+            AddScenes(world);
+            if (!world.SceneNames.Contains(scene))
+                throw new StartupException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", world.SceneNames)}.");
+
+            world.LoadScene(scene);
+            return world;
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+    }
+
+    static void AddServices(World world)
+    {
+    }
+
+    static void AddAssets(World world)
+    {
+    }
+
+    static void AddScenes(World world)
+    {
+        world.AddScene(FirstScene, _ => new Node(FirstScene));
+    }
+}
