@@ -1,0 +1,16 @@
+namespace BassFishing.Game.Outing.Results;
+
+/// <summary>What one outing has yielded so far. It is never saved.</summary>
+public sealed class TotalFishingResult
+{
+    public int caughtfishNum;
+
+    /// <summary>In whole ounces.</summary>
+    public long totalWeight;
+
+    public long totalExp;
+    public long totalSilverCoins;
+
+    /// <summary>Fish landed in each size rank, from D to SSS.</summary>
+    public readonly int[] caughtFishRank = new int[7];
+}
