@@ -1,4 +1,5 @@
 using BassFishing.Engine.Hosting;
+using BassFishing.Game.Core.Constants;
 
 namespace BassFishing.Content;
 
@@ -35,6 +36,7 @@ public static class FishingGame
 
     static void AddServices(World world)
     {
+        world.Provide(new GameSettings(world.Options.Settings));
     }
 
     static void AddAssets(World world)
