@@ -1,1 +1,3 @@
-return 0;
+using BassFishing.Desktop;
+
+return CommandLine.Run(new PlayCommand(), args);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using BassFishing.Engine.Audio;
 using BassFishing.Engine.Hosting;
 using Microsoft.Extensions.Logging;
 
@@ -23,6 +24,7 @@ public sealed class World : IDisposable
         Chance = new(options.Seed);
         Faults = new(options.Log, options.Strict);
         Assets = new(Faults);
+        Audio = new(Faults);
         Scheduler = new(Time);
         Stage = new(this);
         MakeCurrent();
@@ -39,6 +41,7 @@ public sealed class World : IDisposable
     public Chance Chance { get; }
     public Faults Faults { get; }
     public Assets Assets { get; }
+    public CuePlayer Audio { get; }
     public IDevice Device => Options.Device;
     public ILogger Log => Options.Log;
 
@@ -78,6 +81,7 @@ public sealed class World : IDisposable
         Calls.Run(Phase.LateFrame);
 
         Stage.DestroyDoomed();
+        Audio.Advance();
         EndFrame();
     }
 
@@ -145,6 +149,7 @@ public sealed class World : IDisposable
             return;
 
         (SceneName, nextScene) = (nextScene, null);
+        Audio.StopLoops();
         Stage.ReplaceScene(() => scenes[SceneName](this));
     }
 }

@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using BassFishing.Desktop;
+using BassFishing.Playtest.Tours;
+
+return CommandLine.Run(new RootCommand("Plays the game by script, through touches alone")
+{
+    new TourCommand(),
+}, args);

@@ -1,0 +1,40 @@
+using System.CommandLine;
+using System.Globalization;
+using BassFishing.Engine.Hosting;
+
+namespace BassFishing.Desktop;
+
+/// <summary>Runs a command so that whatever the user got wrong comes out as one line and a non-zero exit.</summary>
+public static class CommandLine
+{
+    const int CannotStart = 1;
+    const int BadUsage = 2;
+
+    public static int Run(Command command, string[] arguments)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is [var first, ..])
+        {
+            Console.Error.WriteLine($"{first.Message.ReplaceLineEndings("").Replace('\t', ' ')} (try --help)");
+            return BadUsage;
+        }
+
+        try
+        {
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartupException error)
+        {
+            return Refuse(error.Message);
+        }
+    }
+
+    /// <summary>Says why the game cannot start and returns the exit code for that.</summary>
+    internal static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return CannotStart;
+    }
+}

@@ -1,0 +1,24 @@
+namespace BassFishing.Desktop;
+
+/// <summary>Turns elapsed wall time into whole game frames.</summary>
+public sealed class FramePacer
+{
+    /// <summary>Below ten pictures a second the game slows down rather than leaping.</summary>
+    public const int MaxFramesPerPicture = 6;
+
+    /// <summary>A frame may run this much early, so that a 60 Hz display's jitter does not skip and double frames.</summary>
+    const double Lead = 0.2;
+
+    double owed;
+
+    public int FramesDue(TimeSpan elapsed)
+    {
+        owed = Math.Min(owed + elapsed.TotalSeconds * GameTime.FramesPerSecond, MaxFramesPerPicture);
+        if (owed < 1 - Lead)
+            return 0;
+
+        var frames = Math.Max(1, (int)(owed - Lead / 2));
+        owed -= frames;
+        return frames;
+    }
+}

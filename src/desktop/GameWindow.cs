@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using BassFishing.Content;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace BassFishing.Desktop;
+
+/// <summary>The window: draws what a game produces and hands it mouse and keys.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const double ShakeSeconds = 0.3;
+    const float ShakeShareOfHeight = 0.008f;
+
+    double shakeEnd;
+
+    public GameWindow((int Width, int Height) size, ILogger log)
+    {
+        NativeLog.SendTo(log);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(size.Width, size.Height, FishingGame.Title);
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public static (int Width, int Height) DefaultSize => (1280, 720);
+
+    /// <summary>How far the 3D view is displaced just now, in pixels.</summary>
+    public Vector2 ShakeOffset
+    {
+        get
+        {
+            var left = (float)Math.Max(shakeEnd - Raylib.GetTime(), 0);
+            var reach = left / (float)ShakeSeconds * ShakeShareOfHeight * Raylib.GetRenderHeight();
+            return new Vector2(MathF.Sin(left * 140f), MathF.Cos(left * 110f)) * reach;
+        }
+    }
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run(World world)
+    {
+        var pacer = new FramePacer();
+        var last = Stopwatch.GetTimestamp();
+        while (!world.HasQuit && !Raylib.WindowShouldClose())
+        {
+            var now = Stopwatch.GetTimestamp();
+            var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            if (frames == 0)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            for (; frames > 0 && !world.HasQuit; frames--)
+                world.Step();
+            Show(world);
+        }
+    }
+
+    /// <summary>Draws the game as it stands and puts the picture on the screen.</summary>
+    public void Show(World world)
+    {
+        Raylib.BeginDrawing();
+        Draw(world);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>The game as it stands, as the bytes of a PNG file.</summary>
+    public unsafe byte[] Capture(World world)
+    {
+        Raylib.BeginDrawing();
+        Draw(world);
+        Rlgl.DrawRenderBatchActive();
+        var pixels = Raylib.LoadImageFromScreen();
+        try
+        {
+            using var picture = new SKPixmap(new(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels.Data);
+            using var png = picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+            return png!.ToArray();
+        }
+        finally
+        {
+            Raylib.UnloadImage(pixels);
+        }
+    }
+
+    /// <summary>The desktop's vibration.</summary>
+    public void Shake() => shakeEnd = Raylib.GetTime() + ShakeSeconds;
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    void Draw(World world)
+    {
+        world.MakeCurrent();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+    }
+}

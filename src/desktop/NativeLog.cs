@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+
+namespace BassFishing.Desktop;
+
+/// <summary>
+/// Takes Raylib's warnings into the game's log. When it cannot open a window it warns and then crashes, so that warning is the
+/// only place from which to leave in good order.
+/// </summary>
+static unsafe class NativeLog
+{
+    static ILogger? log;
+
+    public static void SendTo(ILogger target)
+    {
+        log = target;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&Write);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Write(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        log?.LogWarning("{Message}", message);
+
+        var refusal = message switch
+        {
+            "GLFW: Failed to initialize GLFW" => "There is no display to open the game's window on.",
+            "GLFW: Failed to initialize Window" => "The game needs OpenGL 3.3, which this display does not offer.",
+            _ => null,
+        };
+        if (refusal is not null)
+            Environment.Exit(CommandLine.Refuse(refusal));
+    }
+}

@@ -1,0 +1,97 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using BassFishing.Content;
+using BassFishing.Desktop.Sound;
+using BassFishing.Engine.Hosting;
+
+namespace BassFishing.Desktop;
+
+/// <summary>The program's command: reads the options, opens the window and plays.</summary>
+sealed class PlayCommand : Command
+{
+    readonly Option<string> dataFolder = new("--data-dir")
+    {
+        HelpName = "DIR",
+        Description = "Where the save file and the log are kept",
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "KMRBassFishing"),
+    };
+
+    readonly Option<DateTime?> now = new("--now")
+    {
+        HelpName = "2027-04-10T06:30",
+        Description = "Start the device clock at this local time",
+        CustomParser = ParseTime,
+    };
+
+    readonly Option<string> language = new Option<string>("--lang") { Description = "The language [default: the system's]" }
+        .AcceptOnlyFromAmong("en", "ja");
+
+    readonly Option<int?> seed = new("--seed") { HelpName = "N", Description = "The seed of all chance [default: a new one]" };
+
+    readonly Option<string> scene = new("--scene")
+    {
+        HelpName = "NAME",
+        Description = "The scene to start in",
+        DefaultValueFactory = _ => FishingGame.FirstScene,
+    };
+
+    readonly Option<string> server = new("--server")
+    {
+        HelpName = "URL",
+        Description = "Share leaderboards and cloud backup through this server (see scripts/serve)",
+    };
+
+    public PlayCommand() : base("play", FishingGame.Title)
+    {
+        foreach (var option in new Option[] { dataFolder, now, language, seed, scene, server, new System.CommandLine.Help.HelpOption() })
+            Add(option);
+        SetAction(Play);
+    }
+
+    static DateTime? ParseTime(ArgumentResult result)
+    {
+        string[] forms = ["yyyy-MM-dd", "yyyy-MM-ddTHH:mm", "yyyy-MM-ddTHH:mm:ss"];
+        if (DateTime.TryParseExact(result.Tokens[0].Value, forms, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+            && time.Year is >= 1970 and <= 9000)
+            return time;
+
+        result.AddError("--now takes a time such as 2027-04-10T06:30.");
+        return null;
+    }
+
+    void Play(ParseResult given)
+    {
+        var settings = FishingGame.LoadSettings();
+        if (given.GetValue(server) is { } address)
+            settings = settings.With("online:database_address", address);
+
+        using var log = FileLog.Open(given.GetRequiredValue(dataFolder));
+        var device = new DesktopDevice(given.GetValue(language) ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName, log);
+        var options = new WorldOptions
+        {
+            Clock = given.GetValue(now) is { } start ? new ShiftedClock(start) : TimeProvider.System,
+            Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+            Device = device,
+            Settings = settings,
+            Log = log,
+            DataFolder = log.Folder,
+        };
+
+        using var world = FishingGame.Create(options, given.GetRequiredValue(scene));
+        using var window = new GameWindow(GameWindow.DefaultSize, log);
+        using var sound = new SoundOutput(world);
+        device.Attach(window, world);
+        window.Run(world);
+    }
+
+    /// <summary>The system's clock, set to another time.</summary>
+    sealed class ShiftedClock(DateTime localStart) : TimeProvider
+    {
+        readonly TimeSpan shift = new DateTimeOffset(localStart) - System.GetUtcNow();
+
+        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + shift;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using BassFishing.Engine.Audio;
+using Raylib_cs;
+
+namespace BassFishing.Desktop.Sound;
+
+/// <summary>Feeds the game's voices to the sound device. Without one the game plays in silence.</summary>
+sealed unsafe class SoundOutput : IDisposable
+{
+    // The device's callback carries no context, and a process has one window.
+    static readonly Mixer Mixer = new();
+
+    readonly AudioStream? stream;
+
+    public SoundOutput(World world)
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return;
+
+        stream = Raylib.LoadAudioStream(Cue.SampleRate, sampleSize: 32, channels: 2);
+        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
+        Raylib.PlayAudioStream(stream.Value);
+        world.Audio.Started += Mixer.Add;
+
+        var shortestFirst = world.Audio.Cues.OrderBy(cue => cue.Seconds).ToList();
+        new Thread(() => shortestFirst.ForEach(cue => _ = cue.Samples)) { IsBackground = true, Name = "Cue rendering" }.Start();
+    }
+
+    public void Dispose()
+    {
+        if (stream is not { } playing)
+            return;
+
+        Raylib.UnloadAudioStream(playing);
+        Raylib.CloseAudioDevice();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(void* buffer, uint frames) => Mixer.Mix(new Span<float>(buffer, (int)frames * 2));
+}

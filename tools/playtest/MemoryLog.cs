@@ -1,0 +1,20 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging;
+
+namespace BassFishing.Playtest;
+
+/// <summary>A log that a script can read back.</summary>
+public sealed class MemoryLog : ILogger
+{
+    readonly ConcurrentQueue<(LogLevel Level, string Text)> lines = [];
+
+    public IEnumerable<string> Lines => lines.Select(line => line.Text);
+    public IEnumerable<string> Errors => lines.Where(line => line.Level >= LogLevel.Error).Select(line => line.Text);
+
+    public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+    public bool IsEnabled(LogLevel logLevel) => true;
+
+    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+        lines.Enqueue((logLevel, $"{formatter(state, exception)} {exception}".TrimEnd()));
+}

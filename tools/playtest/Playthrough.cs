@@ -1,0 +1,104 @@
+using System.Runtime.CompilerServices;
+using BassFishing.Content;
+using BassFishing.Engine.Hosting;
+using Microsoft.Extensions.Time.Testing;
+
+namespace BassFishing.Playtest;
+
+/// <summary>A game stepped by a script, on a device of its own: a hand-wound clock and a data folder that is thrown away.</summary>
+public sealed class Playthrough : IDisposable
+{
+    static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
+
+    WorldOptions options;
+    World world;
+
+    public Playthrough(GameStart start)
+    {
+        Clock = new(new DateTimeOffset(start.Now, TimeSpan.Zero));
+        Device = new() { Language = start.Language };
+        options = new()
+        {
+            Clock = Clock,
+            Seed = start.Seed,
+            Device = Device,
+            Settings = start.Settings,
+            Log = Log,
+            DataFolder = DataFolder,
+            Strict = start.Strict,
+        };
+        start.Prepare?.Invoke(options);
+        world = FishingGame.Create(options, start.Scene);
+        Step();
+    }
+
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
+    /// <summary>The running game. Reading this makes it the one that <c>Instance</c> properties answer for.</summary>
+    public World World
+    {
+        get
+        {
+            world.MakeCurrent();
+            return world;
+        }
+    }
+
+    public FakeTimeProvider Clock { get; }
+    public HeadlessDevice Device { get; }
+    public MemoryLog Log { get; } = new();
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("bass-fishing-").FullName;
+
+    public void Step(int frames = 1)
+    {
+        for (; frames > 0; frames--)
+        {
+            Clock.Advance(FrameLength);
+            world.Step();
+            Stepped?.Invoke();
+        }
+    }
+
+    public void Run(TimeSpan time) => Step(FramesIn(time));
+
+    /// <summary>Plays until the condition holds, and throws if it does not in time.</summary>
+    public void RunUntil(Func<bool> condition, TimeSpan within, [CallerArgumentExpression(nameof(condition))] string text = "")
+    {
+        if (!TryRunUntil(condition, within))
+            throw new TimeoutException($"Not within {within.TotalSeconds} s, in {world.SceneName} at frame {world.Time.Frame}: {text}");
+    }
+
+    public bool TryRunUntil(Func<bool> condition, TimeSpan within)
+    {
+        world.MakeCurrent();
+        for (var left = FramesIn(within); !condition(); left--)
+        {
+            if (left == 0)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    /// <summary>Sets the device clock, forwards or back.</summary>
+    public void SetClock(DateTime now) => Clock.AdjustTime(new DateTimeOffset(now, TimeSpan.Zero));
+
+    /// <summary>Closes the game and starts it again on the same device, after doing something while it is closed.</summary>
+    public void Restart(string scene = FishingGame.FirstScene, Action? meanwhile = null)
+    {
+        world.Dispose();
+        meanwhile?.Invoke();
+        options = options with { Seed = options.Seed + 1 };
+        world = FishingGame.Create(options, scene);
+        Step();
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    static int FramesIn(TimeSpan time) => (int)Math.Round(time.TotalSeconds * GameTime.FramesPerSecond);
+}
