@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using BassFishing.Engine.Audio;
+using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Hosting;
 using Microsoft.Extensions.Logging;
 
@@ -24,6 +25,7 @@ public sealed class World : IDisposable
         Chance = new(options.Seed);
         Faults = new(options.Log, options.Strict);
         Assets = new(Faults);
+        View = new(options.Seed);
         Audio = new(Faults);
         Scheduler = new(Time);
         Stage = new(this);
@@ -41,6 +43,7 @@ public sealed class World : IDisposable
     public Chance Chance { get; }
     public Faults Faults { get; }
     public Assets Assets { get; }
+    public View View { get; }
     public CuePlayer Audio { get; }
     public IDevice Device => Options.Device;
     public ILogger Log => Options.Log;

@@ -1,0 +1,4 @@
+namespace BassFishing.Engine.Graphics;
+
+/// <summary>A texture that a camera draws into. It takes up graphics memory only while it is in use.</summary>
+public sealed class RenderTexture(string name, int width, int height) : Texture(name, width, height);
