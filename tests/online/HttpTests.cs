@@ -1,0 +1,96 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using BassFishing.Online.Contracts;
+using BassFishing.Online.Http;
+using BassFishing.Server;
+using Microsoft.Extensions.Logging;
+using static BassFishing.Online.Tests.SharedServicesContract;
+
+namespace BassFishing.Online.Tests;
+
+/// <summary>What can only go wrong on the wire: callers that are not our client, and servers that are not well.</summary>
+public sealed class HttpTests : IDisposable
+{
+    const string AnyPort = "http://127.0.0.1:0";
+
+    readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("", 0, 400)]
+    [InlineData("null", 0, 400)]
+    [InlineData("{ \"board\": ", 0, 400)]
+    [InlineData("{ \"board\": \"a\" }", 0, 400)]
+    [InlineData("{ \"board\": null, \"value\": 1 }", 0, 400)]
+    [InlineData("{ \"board\": \"a\", \"value\": 1e40 }", 0, 400)]
+    [InlineData("{ \"board\": \"a\", \"value\": 1 }", Protocol.BodyBytes, 413)]
+    public async Task A_bad_body_is_the_callers_fault_and_changes_nothing(string body, int padding, int status)
+    {
+        await using var server = await OnlineServer.StartAsync(folder.Path, AnyPort);
+        using var services = new HttpServices(server.Address, TimeSpan.FromMinutes(1));
+        var token = (await services.SignInAsync(null, "Ann")).Token;
+        using var client = new HttpClient(new SocketsHttpHandler { Expect100ContinueTimeout = TimeSpan.FromMinutes(1) });
+        client.DefaultRequestHeaders.Authorization = new(Protocol.TokenScheme, token);
+        client.DefaultRequestHeaders.ExpectContinue = true;
+
+        var response = await client.PostAsync(server.Address + Protocol.ReportScore.Route, new StringContent(body.PadRight(body.Length + padding)));
+
+        Assert.Equal(status, (int)response.StatusCode);
+        Assert.Empty((await services.LoadScoresAsync(token, "a", ScoreRange.Top, 1)).Scores);
+    }
+
+    [Fact]
+    public async Task Even_the_most_talkative_log_holds_no_token_id_or_record()
+    {
+        var log = new Transcript();
+        await using var server = await OnlineServer.StartAsync(folder.Path, AnyPort, logging => logging.AddProvider(log).SetMinimumLevel(LogLevel.Trace));
+        using var services = new HttpServices(server.Address, TimeSpan.FromMinutes(1));
+
+        var user = await services.SignInAnonymouslyAsync(null);
+        await services.WriteAsync(user.Token, $"users/{user.UserId}", "\"treasure\"");
+        await Refused(ServiceError.Malformed, services.WriteAsync(user.Token, $"users/{user.UserId}", "treasure"));
+
+        var lines = string.Join('\n', log.Lines);
+        Assert.Contains(Protocol.Write.Route, lines);
+        Assert.All([user.Token, user.UserId, "treasure"], secret => Assert.DoesNotContain(secret, lines));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n{")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 6\r\n\r\n<html>")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\n{}")]
+    [InlineData("HTTP/1.1 500 Oops\r\nContent-Length: 0\r\n\r\n")]
+    [InlineData("no protocol at all\r\n")]
+    public async Task A_server_that_hangs_or_talks_nonsense_is_unavailable(string allItSays)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var services = new HttpServices(new($"http://{listener.LocalEndpoint}"), TimeSpan.FromSeconds(1));
+
+        var request = services.SignInAsync(null, "Ann");
+        using var caller = await listener.AcceptSocketAsync();
+        await caller.SendAsync(Encoding.ASCII.GetBytes(allItSays));
+
+        await Refused(ServiceError.Unavailable, request);
+    }
+
+    sealed class Transcript : ILoggerProvider, ILogger
+    {
+        public ConcurrentQueue<string> Lines { get; } = [];
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
+            Lines.Enqueue(format(state, error) + error);
+
+        public void Dispose() { }
+    }
+}
