@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using BassFishing.Engine.Audio;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Hosting;
+using BassFishing.Engine.Physics;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Engine;
@@ -27,6 +28,7 @@ public sealed class World : IDisposable
         Assets = new(Faults);
         View = new(options.Seed);
         Audio = new(Faults);
+        Physics = new(Faults);
         Scheduler = new(Time);
         Stage = new(this);
         MakeCurrent();
@@ -45,6 +47,7 @@ public sealed class World : IDisposable
     public Assets Assets { get; }
     public View View { get; }
     public CuePlayer Audio { get; }
+    public PhysicsWorld Physics { get; }
     public IDevice Device => Options.Device;
     public ILogger Log => Options.Log;
 
@@ -75,8 +78,11 @@ public sealed class World : IDisposable
 
         while (Time.NextPhysicsStep())
         {
+            Physics.BeginStep();
             Calls.Run(Phase.PhysicsStep);
+            Physics.Step();
         }
+        Physics.Blend(Time.PhysicsBlend);
 
         Calls.Run(Phase.Frame);
         Scheduler.Run();
@@ -137,6 +143,7 @@ public sealed class World : IDisposable
         foreach (var service in services.Values.Reverse().OfType<IDisposable>())
             service.Dispose();
         services.Clear();
+        Physics.Dispose();
         current = null;
     }
 
