@@ -1,4 +1,6 @@
 using BassFishing.Engine.Hosting;
+using BassFishing.Engine.Physics;
+using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 
 namespace BassFishing.Content;
@@ -20,6 +22,7 @@ public static class FishingGame
         {
             AddServices(world);
             AddAssets(world);
+            SetContacts(world.Physics);
             AddScenes(world);
             if (!world.SceneNames.Contains(scene))
                 throw new StartupException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", world.SceneNames)}.");
@@ -41,6 +44,13 @@ public static class FishingGame
 
     static void AddAssets(World world)
     {
+    }
+
+    static void SetContacts(PhysicsWorld physics)
+    {
+        physics.SetContact(Layers.Bass, LayerMask.All, LayerContact.None);
+        physics.SetContact(Layers.Rure, LayerMask.Of(Layers.Bass), LayerContact.Reported);
+        physics.SetContact(Layers.Rure, LayerMask.Of(Layers.Boat), LayerContact.None);
     }
 
     static void AddScenes(World world)
