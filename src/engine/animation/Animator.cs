@@ -42,6 +42,9 @@ public sealed class Animator : Component
         Current?.NoteStartingPose();
     }
 
+    /// <summary>Jumps to a share of the current clip's length.</summary>
+    public void Seek(float share) => clipTime = share * (Current?.Length ?? 0f);
+
     protected override void OnEnable() => Play(Current);
 
     protected override void OnDisable() => Current = null;
