@@ -1,3 +1,4 @@
+using BassFishing.Content.Sounds;
 using BassFishing.Engine.Hosting;
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Core;
@@ -44,6 +45,7 @@ public static class FishingGame
 
     static void AddAssets(World world)
     {
+        world.Audio.Add(SoundBank.Cues);
     }
 
     static void SetContacts(PhysicsWorld physics)

@@ -13,7 +13,7 @@ public sealed class FramePacer
 
     public int FramesDue(TimeSpan elapsed)
     {
-        owed = Math.Min(owed + elapsed.TotalSeconds * GameTime.FramesPerSecond, MaxFramesPerPicture);
+        owed = Math.Min(owed + elapsed.TotalSeconds * GameTime.FramesPerSecond, MaxFramesPerPicture + Lead);
         if (owed < 1 - Lead)
             return 0;
 

@@ -11,6 +11,9 @@ namespace BassFishing.Desktop;
 /// </summary>
 static unsafe class NativeLog
 {
+    /// <summary>The window system's errors for no OpenGL at all and for too old a version, and Raylib's own.</summary>
+    static readonly string[] NoContext = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Failed to initialize Window"];
+
     static ILogger? log;
 
     public static void SendTo(ILogger target)
@@ -29,7 +32,7 @@ static unsafe class NativeLog
         var refusal = message switch
         {
             "GLFW: Failed to initialize GLFW" => "There is no display to open the game's window on.",
-            "GLFW: Failed to initialize Window" => "The game needs OpenGL 3.3, which this display does not offer.",
+            _ when NoContext.Any(message.StartsWith) => "The game needs OpenGL 3.3, which this display does not offer.",
             _ => null,
         };
         if (refusal is not null)

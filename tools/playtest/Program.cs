@@ -1,8 +1,10 @@
 using System.CommandLine;
 using BassFishing.Desktop;
+using BassFishing.Playtest;
 using BassFishing.Playtest.Tours;
 
 return CommandLine.Run(new RootCommand("Plays the game by script, through touches alone")
 {
     new TourCommand(),
+    new SoundsCommand(),
 }, args);

@@ -15,6 +15,7 @@ sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput(World world)
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -36,6 +37,16 @@ sealed unsafe class SoundOutput : IDisposable
         Raylib.UnloadAudioStream(playing);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>On a machine without a sound card, Linux's sound library fills the terminal with its search for one.</summary>
+    static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames) => Mixer.Mix(new Span<float>(buffer, (int)frames * 2));
