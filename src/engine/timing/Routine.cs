@@ -9,6 +9,7 @@ public sealed class Routine
     long waitFrame;
     double due;
     bool ended;
+    bool isResuming;
 
     internal Routine(Component owner, IEnumerable<Wait> steps)
     {
@@ -27,6 +28,10 @@ public sealed class Routine
     /// <summary>Runs on to the next wait if the present one is over.</summary>
     internal void Resume(GameTime time, bool starting = false)
     {
+        if (isResuming)
+            return;
+
+        isResuming = true;
         try
         {
             while (IsRunning && (starting || IsDue(time)))
@@ -42,6 +47,7 @@ public sealed class Routine
         {
             ended = true;
         }
+        isResuming = false;
     }
 
     void Begin(Wait next, GameTime time)
@@ -51,9 +57,15 @@ public sealed class Routine
         due = ClockOfWait(time) + next.Duration;
     }
 
-    bool IsDue(GameTime time) => wait.Other is { } other
-        ? !other.IsRunning
-        : time.Frame > waitFrame && ClockOfWait(time) + GameTime.Slack >= due && (wait.Condition?.Invoke() ?? true);
+    bool IsDue(GameTime time)
+    {
+        if (wait.Other is not { } other)
+            return time.Frame > waitFrame && ClockOfWait(time) + GameTime.Slack >= due && (wait.Condition?.Invoke() ?? true);
+
+        // The other routine has its turn first, so that this one goes on in the very frame in which that one ends.
+        other.Resume(time);
+        return !other.IsRunning;
+    }
 
     double ClockOfWait(GameTime time) => wait.IsRealTime ? time.ExactRealNow : time.ExactNow;
 }
