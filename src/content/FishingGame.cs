@@ -1,3 +1,4 @@
+using BassFishing.Content.Screens;
 using BassFishing.Content.Sounds;
 using BassFishing.Engine.Hosting;
 using BassFishing.Engine.Physics;
@@ -46,6 +47,8 @@ public static class FishingGame
     static void AddAssets(World world)
     {
         world.Audio.Add(SoundBank.Cues);
+        InterfaceFiles.AddTo(world.Ui);
+        Icons.AddTo(world.Ui.Sprites);
     }
 
     static void SetContacts(PhysicsWorld physics)

@@ -3,6 +3,7 @@ using BassFishing.Engine.Audio;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Hosting;
 using BassFishing.Engine.Physics;
+using BassFishing.Engine.Ui;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Engine;
@@ -31,6 +32,7 @@ public sealed class World : IDisposable
         Physics = new(Faults);
         Scheduler = new(Time);
         Stage = new(this);
+        Ui = new(this);
         MakeCurrent();
     }
 
@@ -48,6 +50,7 @@ public sealed class World : IDisposable
     public View View { get; }
     public CuePlayer Audio { get; }
     public PhysicsWorld Physics { get; }
+    public UiSystem Ui { get; }
     public IDevice Device => Options.Device;
     public ILogger Log => Options.Log;
 
@@ -72,6 +75,7 @@ public sealed class World : IDisposable
         LoadNextScene();
         Time.BeginFrame();
         Calls.StartNewComponents();
+        Ui.Input.Process();
 
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
             Faults.Guard(action, "A posted call");
@@ -90,6 +94,7 @@ public sealed class World : IDisposable
         Calls.Run(Phase.LateFrame);
 
         Stage.DestroyDoomed();
+        Ui.Refresh();
         Audio.Advance();
         EndFrame();
     }

@@ -1,0 +1,21 @@
+namespace BassFishing.Content.Screens;
+
+/// <summary>Which canvas lies over which.</summary>
+public static class CanvasOrder
+{
+    public const int Backdrop = -10;
+    public const int Screen = 0;
+    public const int Menu = 10;
+    public const int Popup = 20;
+
+    /// <summary>The modal layer's covers, which block everything above this line.</summary>
+    public const int Cover = 100;
+
+    /// <summary>For windows that stay usable while the screen is covered.</summary>
+    public const int OverCover = 110;
+
+    public const int Guide = 120;
+
+    /// <summary>The dialog, the notices and the spinner.</summary>
+    public const int Modal = 130;
+}
