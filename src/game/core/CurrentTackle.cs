@@ -20,6 +20,8 @@ public sealed record CurrentTackle
 
     public int lureNum = None;
 
+    public bool HasLure(int row, bool soft) => lureNum == row && isSoft == soft;
+
     public void CopyFrom(CurrentTackle slot) =>
         (name, isMainTackle, lineNum, isSoft, lureNum) = (slot.name, slot.isMainTackle, slot.lineNum, slot.isSoft, slot.lureNum);
 
