@@ -1,9 +1,11 @@
 using BassFishing.Content.Screens;
 using BassFishing.Content.Sounds;
+using BassFishing.Content.Scenes;
 using BassFishing.Engine.Hosting;
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.Saving;
 
 namespace BassFishing.Content;
 
@@ -29,6 +31,8 @@ public static class FishingGame
             if (!world.SceneNames.Contains(scene))
                 throw new StartupException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", world.SceneNames)}.");
 
+            if (scene != FirstScene)
+                KeptObjects.StartWithoutLaunch(world);
             world.LoadScene(scene);
             return world;
         }
@@ -42,6 +46,7 @@ public static class FishingGame
     static void AddServices(World world)
     {
         world.Provide(new GameSettings(world.Options.Settings));
+        LocalSave.Provide(world);
     }
 
     static void AddAssets(World world)
@@ -60,6 +65,6 @@ public static class FishingGame
 
     static void AddScenes(World world)
     {
-        world.AddScene(FirstScene, _ => new Node(FirstScene));
+        world.AddScene(FirstScene, _ => KeptObjects.AddTo(new Node(FirstScene)));
     }
 }

@@ -39,13 +39,22 @@ public sealed class DataManger : KeptSingleton<DataManger>
     public bool isHasLocalData() => Stored.Exists(SaveKeys.IsTutored) || Store.Condition == SaveCondition.Unreadable;
 
     /// <summary>Writes a new player's file, to be loaded next.</summary>
-    public void CreateNewData() =>
-        RecordFormat.WriteNew(NewPlayer.Record(Time.LocalNow, "jp", GameSettings.Current.IsDebugMode), Stored);
+    public void CreateNewData() => RecordFormat.WriteNew(NewPlayer.Record(World.Options, GameSettings.Current.IsDebugMode), Stored);
 
     public void LoadData()
     {
         GAMEDATA = RecordFormat.Read(Stored);
         isDataLoaded = true;
+    }
+
+    /// <summary>Loads the record, creating it first where there is none. True for a new player.</summary>
+    public bool LoadOrCreate()
+    {
+        var isNewUser = !isHasLocalData();
+        if (isNewUser)
+            CreateNewData();
+        LoadData();
+        return isNewUser;
     }
 
     /// <summary>Does nothing before the first load, so that an empty record never replaces the file.</summary>

@@ -1,3 +1,6 @@
+using BassFishing.Engine.Storage;
+using BassFishing.Game.Core.Saving;
+
 namespace BassFishing.Game.Lake;
 
 public enum WeatherType { Sunny, Cloudy, Rain, HeavyRain }
@@ -31,4 +34,12 @@ public sealed class FieldWeather
     public WeatherType GetTodayWeather() => weatherRireki.Count > Today ? weatherRireki[Today] : WeatherType.Sunny;
 
     public int[] RirekiToIntArray() => [.. weatherRireki.Select(day => (int)day)];
+
+    /// <summary>Saves what was drawn; the rest follows from the clock.</summary>
+    public void SaveTo(TaggedValues values)
+    {
+        values.Save(SaveKeys.WeatherWindow, RirekiToIntArray());
+        values.Save(SaveKeys.StartKion, startKionAt);
+        values.Save(SaveKeys.Wind, WindDirection);
+    }
 }

@@ -97,9 +97,7 @@ public sealed class LakeEnvironmentalParamas : KeptSingleton<LakeEnvironmentalPa
             week.Add(GetWeather());
 
         var day = new FieldWeather { weatherRireki = week, startKionAt = GetStartKion(), WindDirection = GetStartWind() };
-        Stored.Save(SaveKeys.WeatherWindow, day.RirekiToIntArray());
-        Stored.Save(SaveKeys.StartKion, day.startKionAt);
-        Stored.Save(SaveKeys.Wind, day.WindDirection);
+        day.SaveTo(Stored);
         return day;
     }
 

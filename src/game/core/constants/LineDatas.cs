@@ -49,7 +49,7 @@ public static class LineDatas
     public static readonly float[] graph_3 = Rows.Column(row => row.Line.G3);
     public static readonly float[] graph_4 = Rows.Column(row => row.Line.G4);
     public static readonly float[] graph_5 = Rows.Column(row => row.Line.G5);
-    public static readonly float[] lineWidth = Rows.Column(row => row.Line.Class <= ml ? 1f : 2f);
+    public static readonly int[] lineWidth = Rows.Column(row => row.Line.Class <= ml ? 1 : 2);
 
     /// <summary>The text key of the description.</summary>
     public static readonly string[] avility = Rows.Column(row => $"LineDesc{row.Line.Material}{row.Line.Number}");

@@ -1,3 +1,5 @@
+using BassFishing.Engine.Hosting;
+using BassFishing.Game.AppShell;
 using BassFishing.Game.Core.Constants;
 
 namespace BassFishing.Game.Core.Saving;
@@ -12,7 +14,10 @@ public static class NewPlayer
     const int FreeLures = 2;
     const int PoolLine = 7;
 
-    public static QLMData Record(DateTime now, string flagCode, bool isDebugMode = false) => new()
+    public static QLMData Record(WorldOptions options, bool isDebugMode = false) =>
+        Record(options.Clock.GetLocalNow().DateTime, Countly.ToCountryCode(options.Device.Language), isDebugMode);
+
+    static QLMData Record(DateTime now, string flagCode, bool isDebugMode) => new()
     {
         Gold = isDebugMode ? DebugGold : Gold,
         Doller = isDebugMode ? DebugSilver : 0,

@@ -1,0 +1,38 @@
+using BassFishing.Engine.Hosting;
+using BassFishing.Engine.Storage;
+using BassFishing.Game.Core;
+using BassFishing.Game.Core.Saving;
+using BassFishing.Game.Lake;
+
+namespace BassFishing.Content.Scenes;
+
+/// <summary>The objects that the launch scene brings and that stay for the whole run.</summary>
+public static class KeptObjects
+{
+    public static Node AddTo(Node scene)
+    {
+        var data = new Node("DataManger");
+        data.Add(new DataManger());
+        data.Add(new TimeManager());
+        data.Add(new SaveGuard());
+        scene.AddChild(data);
+
+        var lake = new Node("LakeEnvironment");
+        lake.Add(new LakeEnvironmentalParamas());
+        scene.AddChild(lake);
+        return scene;
+    }
+
+    /// <summary>Does at once what the launch and the map page would have done, for a game that opens on a later scene.</summary>
+    /// <exception cref="StartupException">The save file cannot be read, which only the launch can ask the player about.</exception>
+    public static void StartWithoutLaunch(World world)
+    {
+        if (world.Service<SaveStore>().Condition == SaveCondition.Unreadable)
+            throw new StartupException("The save file cannot be read. Start the game without choosing a scene.");
+
+        world.Scene.AddChild(AddTo(new Node("Launch")));
+        var isNewUser = DataManger.Instance.LoadOrCreate();
+        LakeEnvironmentalParamas.Instance.InitWeather(isNewUser, isNewDay: false);
+        DataManger.Instance.AffectLureHasTempData();
+    }
+}
