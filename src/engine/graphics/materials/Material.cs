@@ -3,11 +3,7 @@ namespace BassFishing.Engine.Graphics;
 /// <summary>The look of a surface. Its colour and main texture multiply the vertex colours.</summary>
 public sealed class Material(Shading shading = Shading.Lit)
 {
-    /// <summary>The name under which <see cref="Color"/> is a parameter.</summary>
-    public const string ColorName = "_Color";
-
     readonly Dictionary<string, float> numbers = [];
-    readonly Dictionary<string, Color> colors = [];
     readonly Dictionary<string, Texture?> textures = [];
 
     public Shading Shading { get; } = shading;
@@ -35,16 +31,6 @@ public sealed class Material(Shading shading = Shading.Lit)
     public float GetFloat(string name) => numbers.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value) => numbers[name] = value;
-
-    public Color GetColor(string name) => name == ColorName ? Color : colors.GetValueOrDefault(name);
-
-    public void SetColor(string name, Color value)
-    {
-        if (name == ColorName)
-            Color = value;
-        else
-            colors[name] = value;
-    }
 
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
 
