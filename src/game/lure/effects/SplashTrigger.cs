@@ -1,0 +1,26 @@
+using BassFishing.Engine.Physics;
+using BassFishing.Game.AppShell;
+using BassFishing.Game.Core;
+
+namespace BassFishing.Game.Lure.Effects;
+
+/// <summary>The volume under the surface: a lure that enters it splashes, and is told that it is in the water.</summary>
+public sealed class SplashTrigger : KV_SingletonBehaviour<SplashTrigger>, ITriggerListener
+{
+    const float SplashPerLureScale = 0.5f;
+
+    public void SplashAt(Vector3 position, float scale)
+    {
+        AudioManager.Instance.OnLureInWater();
+        LureSpawner.Instance.OnJumpInWater(position, scale);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Layer != Layers.Rure)
+            return;
+
+        // STANDIN(gfx): splash only in Throwing and ReelingOnLand; above Cast, LureController.Instance.OnEnterWater().
+        SplashAt(other.Node.Position, other.Node.LocalScale.X * SplashPerLureScale);
+    }
+}
