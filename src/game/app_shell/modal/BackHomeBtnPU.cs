@@ -1,0 +1,34 @@
+using BassFishing.Engine.Ui;
+
+namespace BassFishing.Game.AppShell.Modal;
+
+/// <summary>A popup's close button, which takes taps only once it has slid in.</summary>
+public class BackHomeBtnPU : Component
+{
+    public PositionTween tp = null!;
+
+    TouchArea col => field ??= Node.Require<TouchArea>();
+
+    public void Show()
+    {
+        if (col.Enabled)
+            return;
+
+        Node.Active = true;
+        tp.Replay();
+    }
+
+    public void Hide()
+    {
+        if (!col.Enabled)
+            return;
+
+        col.Enabled = false;
+        tp.ResetToEnd();
+        tp.PlayReverse();
+    }
+
+    public void OnShowed() => Node.Active = col.Enabled = tp.IsForward;
+
+    protected override void OnCreate() => tp.Finished += OnShowed;
+}

@@ -1,0 +1,11 @@
+using BassFishing.Engine.Ui;
+
+namespace BassFishing.Game.AppShell.Widgets;
+
+/// <summary>Paints its node's widget from the palette.</summary>
+public sealed class GUIColors_Affect : Component
+{
+    public required GUIColor color;
+
+    protected override void OnCreate() => Node.Require<Widget>().Color = GUIColors.Instance.GetColor(color);
+}

@@ -1,0 +1,9 @@
+using BassFishing.Engine.Ui;
+
+namespace BassFishing.Game.AppShell.Widgets.Extras;
+
+/// <summary>Marks a scroll view as one that may grow. It has no behaviour.</summary>
+public sealed class ExpandableScrollView : Component
+{
+    public ScrollView? panel;
+}
