@@ -16,6 +16,7 @@ public sealed class Playthrough : IDisposable
     public Playthrough(GameStart start)
     {
         Clock = new(new DateTimeOffset(start.Now, TimeSpan.Zero));
+        Player = new(this);
         Device = new() { Language = start.Language };
         options = new()
         {
@@ -45,6 +46,7 @@ public sealed class Playthrough : IDisposable
         }
     }
 
+    public ScriptedPlayer Player { get; }
     public FakeTimeProvider Clock { get; }
     public HeadlessDevice Device { get; }
     public MemoryLog Log { get; } = new();

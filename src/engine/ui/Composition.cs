@@ -5,9 +5,6 @@ sealed class Composition
 {
     const float FaintestAlpha = 0.002f;
 
-    /// <summary>How far a shadow or an outline may reach beyond its widget.</summary>
-    static readonly Vector2 Overhang = new(48f);
-
     readonly List<Canvas> canvases = [];
 
     public List<DrawItem> Drawn { get; } = [];
@@ -102,7 +99,7 @@ sealed class Composition
             return;
 
         var matrix = node.CanvasMatrix * own.Zoom;
-        if (!graphic.Rect.Grown(Overhang).Transformed(matrix).Intersect(own.Clip).IsEmpty)
+        if (!graphic.Rect.Grown(DrawItem.Overhang).Transformed(matrix).Intersect(own.Clip).IsEmpty)
             Drawn.Add(new(graphic, matrix, own.Alpha, own.Brightness, own.Clip));
     }
 

@@ -18,10 +18,8 @@ public enum GUIColor
 }
 
 /// <summary>The colours that the rules paint widgets with. The first copy is kept for the whole game.</summary>
-public sealed class GUIColors : KV_SingletonBehaviour<GUIColors>
+public sealed class GUIColors : KeptSingleton<GUIColors>
 {
-    public bool needToSingleton = true;
-
     public required Color gui_BaseColor1, gui_BaseColor2, gui_BaseColor3;
     public required Color gui_AccentColor1, gui_AccentColor2, gui_AccentColor3;
     public required Color gui_LabelBaseColor1, gui_LabelBaseColor2;
@@ -47,12 +45,4 @@ public sealed class GUIColors : KV_SingletonBehaviour<GUIColors>
     ];
 
     public Color GetColor(GUIColor col) => (int)col < cols.Length ? cols[(int)col] : Color.White;
-
-    protected override void OnCreate()
-    {
-        if (needToSingleton && Instance != this)
-            Node.Destroy();
-        else
-            Node.KeepAcrossScenes();
-    }
 }

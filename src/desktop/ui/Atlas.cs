@@ -1,0 +1,102 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace BassFishing.Desktop.Ui;
+
+/// <summary>A picture's place in a texture.</summary>
+/// <param name="Size">In pixels, with the clear margin that lies all round the picture.</param>
+readonly record struct Region(uint Texture, Vector2 UvMin, Vector2 UvMax, Vector2 Size)
+{
+    /// <summary>Keeps a picture from bleeding into its neighbours, and smooths its edge when it is turned.</summary>
+    public const int Margin = 1;
+
+    /// <summary>The texture coordinates of a pixel counted from the top left of the margin.</summary>
+    public Vector2 UvAt(Vector2 pixel) => UvMin + (UvMax - UvMin) * pixel / Size;
+}
+
+/// <summary>Packs small pictures onto shelves of shared textures, and gives large ones a texture each. Alpha is premultiplied.</summary>
+sealed unsafe class Atlas : IDisposable
+{
+    public const int LargestSide = 4094;
+
+    const int PageSide = 2048;
+    const int LargestShared = 512;
+    const long TexelBudget = 10L * PageSide * PageSide;
+
+    readonly List<uint> textures = [];
+    readonly List<Shelf> shelves = [];
+    uint page;
+    int pageFilled = PageSide;
+    long texels;
+
+    /// <summary>Time to start afresh: pictures at sizes that are no longer shown pile up, and none is freed singly.</summary>
+    public bool IsOverBudget => texels > TexelBudget;
+
+    public Region Add(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(width + 2 * Region.Margin, height + 2 * Region.Margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(Region.Margin, Region.Margin);
+            canvas.ClipRect(new(0f, 0f, width, height));
+            paint(canvas);
+        }
+
+        var size = new Vector2(bitmap.Width, bitmap.Height);
+        if (Math.Max(width, height) > LargestShared)
+            return new(NewTexture(bitmap), Vector2.Zero, Vector2.One, size);
+
+        var shelf = ShelfFor(bitmap.Width, bitmap.Height);
+        var corner = new Vector2(shelf.Filled, shelf.Top);
+        Rlgl.UpdateTexture(shelf.Page, shelf.Filled, shelf.Top, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8,
+            (void*)bitmap.GetPixels());
+        shelf.Filled += bitmap.Width;
+        return new(shelf.Page, corner / PageSide, (corner + size) / PageSide, size);
+    }
+
+    public void Clear()
+    {
+        textures.ForEach(Rlgl.UnloadTexture);
+        textures.Clear();
+        shelves.Clear();
+        (pageFilled, texels) = (PageSide, 0);
+    }
+
+    public void Dispose() => Clear();
+
+    Shelf ShelfFor(int width, int height)
+    {
+        var step = height <= 64 ? 8 : 32;
+        height = (height + step - 1) / step * step;
+        if (shelves.Find(shelf => shelf.Height == height && shelf.Filled + width <= PageSide) is { } roomy)
+            return roomy;
+
+        if (pageFilled + height > PageSide)
+        {
+            using var blank = new SKBitmap(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+            blank.Erase(SKColors.Transparent);
+            (page, pageFilled) = (NewTexture(blank), 0);
+        }
+
+        shelves.Add(new(page, pageFilled, height));
+        pageFilled += height;
+        return shelves[^1];
+    }
+
+    uint NewTexture(SKBitmap bitmap)
+    {
+        var id = Rlgl.LoadTexture((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var texture = new Texture2D { Id = id, Mipmaps = 1 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        textures.Add(id);
+        texels += (long)bitmap.Width * bitmap.Height;
+        return id;
+    }
+
+    sealed record Shelf(uint Page, int Top, int Height)
+    {
+        public int Filled { get; set; }
+    }
+}
