@@ -66,5 +66,6 @@ public static class FishingGame
     static void AddScenes(World world)
     {
         world.AddScene(FirstScene, _ => KeptObjects.AddTo(new Node(FirstScene)));
+        world.AddScene(ShowcaseScene.Name, ShowcaseScene.Build);
     }
 }

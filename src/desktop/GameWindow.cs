@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using BassFishing.Content;
+using BassFishing.Desktop.Input;
+using BassFishing.Desktop.Ui;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using SkiaSharp;
@@ -12,6 +14,7 @@ public sealed class GameWindow : IDisposable
     const double ShakeSeconds = 0.3;
     const float ShakeShareOfHeight = 0.008f;
 
+    readonly UiRenderer ui = new();
     double shakeEnd;
 
     public GameWindow((int Width, int Height) size, ILogger log)
@@ -40,6 +43,7 @@ public sealed class GameWindow : IDisposable
     public void Run(World world)
     {
         var pacer = new FramePacer();
+        var input = new DesktopInput();
         var last = Stopwatch.GetTimestamp();
         while (!world.HasQuit && !Raylib.WindowShouldClose())
         {
@@ -52,6 +56,7 @@ public sealed class GameWindow : IDisposable
                 continue;
             }
 
+            input.Poll(world);
             for (; frames > 0 && !world.HasQuit; frames--)
                 world.Step();
             Show(world);
@@ -88,11 +93,16 @@ public sealed class GameWindow : IDisposable
     /// <summary>The desktop's vibration.</summary>
     public void Shake() => shakeEnd = Raylib.GetTime() + ShakeSeconds;
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        ui.Dispose();
+        Raylib.CloseWindow();
+    }
 
     void Draw(World world)
     {
         world.MakeCurrent();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        ui.Draw(world);
     }
 }

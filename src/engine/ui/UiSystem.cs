@@ -25,8 +25,8 @@ public sealed class UiSystem
     /// <summary>What the last frame left on the screen, back to front.</summary>
     public IReadOnlyList<DrawItem> DrawList => Composition.Drawn;
 
-    /// <summary>The window's size in pixels, which the host keeps up to date.</summary>
-    public Vector2 ScreenPixels { get; set => field = Vector2.Max(value, Vector2.One); } = DesignSize;
+    /// <summary>The window's size in pixels.</summary>
+    public Vector2 ScreenPixels { get; private set; } = DesignSize;
 
     public float PixelsPerUnit => MathF.Min(ScreenPixels.X / DesignSize.X, ScreenPixels.Y / DesignSize.Y);
 
@@ -48,8 +48,18 @@ public sealed class UiSystem
 
     public Vector2 ToViewport(Vector2 point) => point / Size + new Vector2(0.5f);
 
-    /// <summary>Lays everything out now. The end of every frame does so by itself.</summary>
-    public void Refresh()
+    /// <summary>For the host, before it draws: takes on the window's size in pixels.</summary>
+    public void FitTo(Vector2 pixels)
+    {
+        if (pixels == ScreenPixels || pixels.X < 1f || pixels.Y < 1f)
+            return;
+
+        ScreenPixels = pixels;
+        Refresh();
+    }
+
+    /// <summary>Lays everything out.</summary>
+    internal void Refresh()
     {
         try
         {
