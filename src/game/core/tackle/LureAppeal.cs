@@ -1,7 +1,9 @@
+using BassFishing.Game.Lake.Water;
+
 namespace BassFishing.Game.Core.Tackle;
 
 /// <summary>How well a lure stands out in the water, on scales of 0 to 100 on which 50 is neutral.</summary>
-static class LureAppeal
+public static class LureAppeal
 {
     const int Neutral = 50;
     const int WaterColourWeight = 25;
@@ -46,8 +48,4 @@ static class LureAppeal
     static int Share(float part, int whole) => (int)(part * whole);
 
     static int OnScale(int value) => Math.Clamp(value, 0, 100);
-
-    // STANDIN(core)
-    public enum WAVETYPE { STILL, NORMAL, TALL }
-    public enum WAVETYPE_COLOR { CLEAR }
 }

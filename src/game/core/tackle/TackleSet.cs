@@ -3,7 +3,7 @@ using BassFishing.Game.Core.Constants;
 namespace BassFishing.Game.Core.Tackle;
 
 /// <summary>A rod, a line and a lure by their rows, and what they can do together. Only a soft lure has a rig.</summary>
-readonly record struct TackleSet(int Rod, int Line, int Lure, int? Rig)
+public readonly record struct TackleSet(int Rod, int Line, int Lure, int? Rig)
 {
     const float LongestCast = 60f;
     const float ShortestCast = 3f;
