@@ -31,6 +31,7 @@ public static class KeptObjects
             throw new StartupException("The save file cannot be read. Start the game without choosing a scene.");
 
         world.Scene.AddChild(AddTo(new Node("Launch")));
+        SaveGuard.Instance.MentionRestoredFile();
         var isNewUser = DataManger.Instance.LoadOrCreate();
         LakeEnvironmentalParamas.Instance.InitWeather(isNewUser, isNewDay: false);
         DataManger.Instance.AffectLureHasTempData();

@@ -38,7 +38,7 @@ public sealed class SaveStore : IDisposable
         }
     }
 
-    /// <summary>Raised within <see cref="Commit"/>. The old file stands; the next change, or a flush, writes everything again.</summary>
+    /// <summary>Raised within <see cref="Commit"/>. The old file stands; the next change or flush tries again.</summary>
     public event Action? WriteFailed;
 
     public TaggedValues Values { get; private set; } = new();

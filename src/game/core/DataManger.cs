@@ -130,12 +130,14 @@ public sealed class DataManger : KeptSingleton<DataManger>
 
     public int HowManyEquipped_Lure(int num, bool isSoft) => GAMEDATA.tackleSlots.Count(slot => slot.HasLure(num, isSoft));
 
-    public int HowManyEquipped_LureForPool(int num, bool isSoft) => GAMEDATA.tackleSlotsForPool.Count(slot => slot.HasLure(num, isSoft));
+    public int HowManyEquipped_LureForPool(int num, bool isSoft) =>
+        GAMEDATA.tackleSlotsForPool.Count(slot => slot.HasLure(num, isSoft));
 
     /// <summary>The first slot that holds the lure, or -1.</summary>
     public int IsEquipped_Lure(int num, bool isSoft) => GAMEDATA.tackleSlots.FindIndex(slot => slot.HasLure(num, isSoft));
 
-    public int IsEquipped_LureForPool(int num, bool isSoft) => GAMEDATA.tackleSlotsForPool.FindIndex(slot => slot.HasLure(num, isSoft));
+    public int IsEquipped_LureForPool(int num, bool isSoft) =>
+        GAMEDATA.tackleSlotsForPool.FindIndex(slot => slot.HasLure(num, isSoft));
 
     /// <summary>The first slot that holds the line, or -1.</summary>
     public int IsEquipped_Line(int num) => GAMEDATA.tackleSlots.FindIndex(slot => slot.lineNum == num);

@@ -17,7 +17,7 @@ public sealed class TimeManager : KV_SingletonBehaviour<TimeManager>
 
     public bool IsSaleDayFromInstall() => Data.dayFromInstall < LastCountedDay;
 
-    /// <summary>On a new day this moves or resets the streak, and the caller goes on to <see cref="DataManger.OnDayChanged"/>.</summary>
+    /// <summary>On a new day this moves the streak, and the caller goes on to <see cref="DataManger.OnDayChanged"/>.</summary>
     public bool CheckSameDayLogin(string last, int RenzokuLogin)
     {
         var lastLogin = KVGameUtils.StringToDateTime(last);

@@ -12,7 +12,8 @@ public sealed class KilledWriterTests(ITestOutputHelper output)
     [Fact]
     public async Task A_writer_killed_at_any_moment_leaves_the_old_state_or_the_new()
     {
-        var runs = Enumerable.Range(0, Folders).Select(seed => Task.Factory.StartNew(() => KillRepeatedly(seed), TaskCreationOptions.LongRunning));
+        var runs = Enumerable.Range(0, Folders)
+            .Select(seed => Task.Factory.StartNew(() => KillRepeatedly(seed), TaskCreationOptions.LongRunning));
 
         var inMidWrite = (await Task.WhenAll(runs)).Sum();
 
@@ -43,7 +44,8 @@ public sealed class KilledWriterTests(ITestOutputHelper output)
     static int RunAndKill(string folder, int firstGeneration, TimeSpan after)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var writer = Process.Start(new ProcessStartInfo(dotnet, [typeof(EndlessWriter).Assembly.Location, folder, $"{firstGeneration}"])
+        string[] arguments = [typeof(EndlessWriter).Assembly.Location, folder, $"{firstGeneration}"];
+        using var writer = Process.Start(new ProcessStartInfo(dotnet, arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -7,13 +7,14 @@ public sealed class CatalogueTests
     [Fact]
     public void Titles_are_unique_and_can_be_stored_in_a_cloud_record() => Assert.All(
         [RodsDatas.itemTittles, LineDatas.itemTittles, LureDatas.itemTittles, SoftLureDatas.itemTittles, RigDatas.itemTittles],
-        titles => Assert.Equal(titles, titles.Distinct().Where(title => !title.ContainsAny(";:}"))));
+        titles => Assert.Equal(titles, titles.Distinct().Where(title => !title.Any(";:}".Contains))));
 
     [Theory]
     [InlineData(0, "NY-b 4lb", "ny_b", "LineDescNY1", 1, 1)]
     [InlineData(42, "FL-w 9lb", "fl_w", "LineDescFL4", 0, 2)]
     [InlineData(83, "PE-y 7lb", "pe_y", "LineDescPE7", 3, 2)]
-    public void Lines_run_by_material_then_strength_then_colour(int row, string title, string sprite, string text, int colour, int width)
+    public void Lines_run_by_material_then_strength_then_colour(
+        int row, string title, string sprite, string text, int colour, int width)
     {
         Assert.Equal((title, sprite, text), (LineDatas.itemTittles[row], LineDatas.itemSprites[row], LineDatas.avility[row]));
         Assert.Equal((colour, width), (LineDatas.lineColor[row], LineDatas.lineWidth[row]));

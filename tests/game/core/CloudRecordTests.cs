@@ -15,7 +15,8 @@ public sealed class CloudRecordTests
         Silver = 5_000_000_000,
         OwnsEverything = true,
         Tackle = new(Rod: 3, Line: 60, Lure: 4, Rig: 5),
-        Edit = data => (data.currentCategory, data.trophyHistory, data.achievementData[39], data.Liked) = (2, ["a;1", "b;2"], true, true),
+        Edit = data =>
+            (data.currentCategory, data.trophyHistory, data.achievementData[39], data.Liked) = (2, ["a;1", "b;2"], true, true),
     };
 
     [Theory]
@@ -74,7 +75,10 @@ public sealed class CloudRecordTests
         Assert.True(game.Data.AffectCloudDataToLocal(record, isRecover: false));
 
         Assert.Equal(
-            ["MS-UL;True;1;False;0", "MB-MH;False;-1;False;-1", "MS-L;False;2;False;-1", "MS-PRO;False;60;True;4", "MT-PRO;False;-1;False;-1"],
+            [
+                "MS-UL;True;1;False;0", "MB-MH;False;-1;False;-1", "MS-L;False;2;False;-1",
+                "MS-PRO;False;60;True;4", "MT-PRO;False;-1;False;-1",
+            ],
             game.Record.tackleSlots.Select(slot => slot.ToStringData()));
         Assert.Equal((1, 2), (game.Record.lureHas_Hard["viba g"], game.Record.lureHas_Hard["viba p"]));
     }

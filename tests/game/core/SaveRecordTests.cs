@@ -69,10 +69,14 @@ public sealed class SaveRecordTests
     {
         using var game = new BareGame();
 
-        game.Restart(file => file.Save<string[]>("tackleSlots", ["MS-UL;True;0;False;0", "MB-MH;False;3;maybe;1", "MS-L;false;9;TRUE;2"]));
+        game.Restart(file => file.Save<string[]>(
+            "tackleSlots", ["MS-UL;True;0;False;0", "MB-MH;False;3;maybe;1", "MS-L;false;9;TRUE;2"]));
 
         Assert.Equal(
-            ["MS-UL;True;0;False;0", "MB-MH;False;-1;False;-1", "MS-L;False;9;True;2", "MS-PRO;False;-1;False;-1", "MT-PRO;False;-1;False;-1"],
+            [
+                "MS-UL;True;0;False;0", "MB-MH;False;-1;False;-1", "MS-L;False;9;True;2",
+                "MS-PRO;False;-1;False;-1", "MT-PRO;False;-1;False;-1",
+            ],
             game.Record.tackleSlots.Select(slot => slot.ToStringData()));
         Assert.Contains("Error:NO Data FAILURE", game.Log.Errors);
     }

@@ -11,7 +11,8 @@ public sealed class SharedHelperTests
     [InlineData(0.125f, "+12%")]
     [InlineData(-0.004f, "-1%")]
     [InlineData(0f, "+0%")]
-    public void A_percentage_is_floored_without_the_floats_error(float value, string text) => Assert.Equal(text, KVGameUtils.GetPercent(value));
+    public void A_percentage_is_floored_without_the_floats_error(float value, string text) =>
+        Assert.Equal(text, KVGameUtils.GetPercent(value));
 
     [Theory]
     [InlineData(2, 50, 0.2929f)]

@@ -29,7 +29,8 @@ public sealed class TackleNumbersTests
     [InlineData(-1f, 100, WAVETYPE_COLOR.CLEAR, 100)]
     [InlineData(1f, 100, WAVETYPE_COLOR.BLUE, 0)]
     [InlineData(0.55f, 10, WAVETYPE_COLOR.CLEAR, 55)]
-    public void A_colour_suits_some_light_and_water_better_than_other(float colour, int visibility, WAVETYPE_COLOR water, int fitness) =>
+    public void A_colour_suits_some_light_and_water_better_than_other(
+        float colour, int visibility, WAVETYPE_COLOR water, int fitness) =>
         Assert.Equal(fitness, LureAppeal.ColourFitness(colour, visibility, water));
 
     [Theory]
@@ -39,6 +40,7 @@ public sealed class TackleNumbersTests
     [InlineData(5, 75, "000100", WAVETYPE.STILL, 0.62f)]
     [InlineData(50, 25, "110001", WAVETYPE.TALL, 0.88f)]
     [InlineData(100, 100, "000000", WAVETYPE.STILL, 1.5f)]
-    public void Appeal_follows_brightness_abilities_waves_and_colour(int brightness, int fitness, string mask, WAVETYPE waves, float factor) =>
+    public void Appeal_follows_brightness_abilities_waves_and_colour(
+        int brightness, int fitness, string mask, WAVETYPE waves, float factor) =>
         Assert.Equal(factor, LureAppeal.Factor(brightness, fitness, KVGameUtils.StringToBoolArray(mask), waves), 1e-4f);
 }

@@ -20,15 +20,17 @@ public sealed class InfoLauncher : Component
     /// <summary>The row that was added last.</summary>
     public InfoItem? current { get; private set; }
 
-    public void AddInfo(string text)
+    public bool HasRoom => items.Count < positions.Length;
+
+    public void AddInfo(string text, string icon = WaitAndCover.InfoSprite)
     {
-        if (items.Count >= positions.Length)
+        if (!HasRoom)
             return;
 
         var row = World.Pool(poolName).Spawn(info, grid);
         (row.Layer, row.LocalScale) = (Layers.GUI, Vector3.One);
         current = row.Require<InfoItem>();
-        current.SetItems(text, WaitAndCover.InfoSprite, this, RowSeconds);
+        current.SetItems(text, icon, this, RowSeconds);
         items.Add(current);
         LayRows();
     }

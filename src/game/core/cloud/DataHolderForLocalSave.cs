@@ -1,6 +1,7 @@
 using System.Globalization;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.Saving;
+using static BassFishing.Game.Core.Cloud.DataHolderForCloudSave;
 
 namespace BassFishing.Game.Core.Cloud;
 
@@ -39,7 +40,9 @@ public sealed class DataHolderForLocalSave
         (Doller, Gold) = (Value<long>(cloud.Doller), Value<long>(cloud.Gold));
         (playerLevel, expOnLevel, dayFromInstall) = (cloud.playerLevel, cloud.expOnLevel, cloud.dayFromInstall);
         (isLiked, currentCategory) = (cloud.isLiked, cloud.currentCategory);
-        lastLoadedTime = string.IsNullOrEmpty(cloud.lastLoadedTime) ? now.AddMonths(-1) : KVGameUtils.StringToDateTime(cloud.lastLoadedTime);
+        lastLoadedTime = string.IsNullOrEmpty(cloud.lastLoadedTime)
+            ? now.AddMonths(-1)
+            : KVGameUtils.StringToDateTime(cloud.lastLoadedTime);
         trophyHistory = [.. Entries(cloud.trophyHistory)];
 
         Require(playerLevel is >= 1 and <= Params.maxLevel && expOnLevel >= 0, "level");
@@ -82,27 +85,30 @@ public sealed class DataHolderForLocalSave
     }
 
     static string[] Entries(string? text) =>
-        string.IsNullOrEmpty(text) ? [] : KVGameUtils.SplitStringData(text, DataHolderForCloudSave.EntrySeparator);
+        string.IsNullOrEmpty(text) ? [] : KVGameUtils.SplitStringData(text, EntrySeparator);
 
     static Dictionary<string, T> Map<T>(string? text) where T : struct, IParsable<T>
     {
         var map = new Dictionary<string, T>();
         foreach (var entry in Entries(text))
         {
-            if (entry.Split(DataHolderForCloudSave.ValueSeparator) is not [var title, var value] || !map.TryAdd(title, Value<T>(value)))
+            if (entry.Split(ValueSeparator) is not [var title, var value] || !map.TryAdd(title, Value<T>(value)))
                 throw new FormatException($"The entry \"{entry}\" does not read.");
         }
         return map.Count > 0 ? map : throw new FormatException("An item list is missing.");
     }
 
     static T Value<T>(string? text) where T : struct, IParsable<T> =>
-        T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw new FormatException($"\"{text}\" does not read.");
+        T.TryParse(text, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new FormatException($"\"{text}\" does not read.");
 
     // A slot beyond the rod table, from a later version of the game, has no rod here to hold it.
     static bool IsInCatalogue(CurrentTackle slot, int row) =>
         slot.name == RodsDatas.itemTittles.ElementAtOrDefault(row)
         && (slot.lineNum == CurrentTackle.None || IsRow(slot.lineNum, LineDatas.itemTittles))
-        && (slot.lureNum == CurrentTackle.None || IsRow(slot.lureNum, slot.isSoft ? SoftLureDatas.itemTittles : LureDatas.itemTittles));
+        && (slot.lureNum == CurrentTackle.None
+            || IsRow(slot.lureNum, slot.isSoft ? SoftLureDatas.itemTittles : LureDatas.itemTittles));
 
     static bool IsRigPosition(string softLure, int position) =>
         Array.IndexOf(SoftLureDatas.itemTittles, softLure) is var row && (row < 0 || IsRow(position, SoftLureDatas.RigsOf(row)));

@@ -18,6 +18,6 @@ public sealed class GameSettings(Settings settings)
     public string OfferwallKey { get; } = settings.Text("offerwall:key") ?? "";
     public string OfferwallKeyIos { get; } = settings.Text("offerwall:key_ios") ?? "";
 
-    /// <summary>A page's address on the web host. Without a host it is the bare file name: the copy that ships with the game.</summary>
+    /// <summary>A page's address. Without a web host it is the bare file name: the copy that ships with the game.</summary>
     public string Page(string file) => webHost is null ? file : $"{webHost.AbsoluteUri.TrimEnd('/')}/{file}";
 }

@@ -1,10 +1,17 @@
 using BassFishing.Engine.Storage;
+using BassFishing.Game.AppShell.Modal;
 
 namespace BassFishing.Game.Core.Saving;
 
 /// <summary>Tells the player when something is wrong with the save file.</summary>
 public sealed class SaveGuard : KV_SingletonBehaviour<SaveGuard>
 {
+    /// <summary>A full disk fails every save, and one warning at a time is enough.</summary>
+    const float SecondsBetweenWarnings = 5f;
+
+    string? dueWarning;
+    float quietUntil;
+
     SaveStore Store => World.Service<SaveStore>();
 
     /// <summary>
@@ -13,8 +20,50 @@ public sealed class SaveGuard : KV_SingletonBehaviour<SaveGuard>
     /// </summary>
     public IEnumerable<Wait> CheckSaveFile()
     {
-        // STANDIN(core): the notice and the dialog follow with the modal layer.
-        while (Store.Condition == SaveCondition.Unreadable)
-            yield return Wait.NextFrame;
+        if (Store.Condition == SaveCondition.Restored)
+        {
+            var isRead = false;
+            WaitAndCover.Instance.ShowInfoPopup(Text("SaveRestored"), Info_IC.Warning, () => isRead = true);
+            yield return Wait.Until(() => isRead);
+        }
+        else if (Store.Condition == SaveCondition.Unreadable)
+        {
+            WaitAndCover.Instance.ShowYesNoPopup(
+                Text("SaveUnreadableTitle"), Text("SaveUnreadable"), Text("SaveStartAnew"), Text("SaveQuit"), StartAnewOrQuit);
+            yield return Wait.Until(() => Store.Condition != SaveCondition.Unreadable);
+        }
     }
+
+    /// <summary>For a game that opens without the launch: mentions a restored file without waiting for a tap.</summary>
+    public void MentionRestoredFile()
+    {
+        if (Store.Condition == SaveCondition.Restored)
+            dueWarning = "SaveRestoredShort";
+    }
+
+    protected override void OnEnable() => Store.WriteFailed += OnWriteFailed;
+
+    protected override void OnDisable() => Store.WriteFailed -= OnWriteFailed;
+
+    // A stacked notice, because a tap-to-dismiss one would push out the game's own notice and the callback that waits on it.
+    protected override void OnFrame()
+    {
+        if (dueWarning is null || Time.RealNow < quietUntil || WaitAndCover.Optional is not { info.HasRoom: true } modal)
+            return;
+
+        modal.info.AddInfo(Text(dueWarning), WaitAndCover.WarningSprite);
+        (dueWarning, quietUntil) = (null, Time.RealNow + SecondsBetweenWarnings);
+    }
+
+    void OnWriteFailed() => dueWarning = "SaveWriteFailed";
+
+    void StartAnewOrQuit(bool startsAnew)
+    {
+        if (startsAnew)
+            Store.StartAnew();
+        else
+            World.Quit();
+    }
+
+    string Text(string key) => World.Ui.Text(key);
 }
