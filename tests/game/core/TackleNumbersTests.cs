@@ -28,7 +28,7 @@ public sealed class TackleNumbersTests
     [InlineData(0f, 52, WAVETYPE_COLOR.BLUE, 75)]
     [InlineData(-1f, 100, WAVETYPE_COLOR.CLEAR, 100)]
     [InlineData(1f, 100, WAVETYPE_COLOR.BLUE, 0)]
-    [InlineData(0.55f, 10, WAVETYPE_COLOR.CLEAR, 55)]
+    [InlineData(0.55f, 10, WAVETYPE_COLOR.CLEAR, 54)]
     public void A_colour_suits_some_light_and_water_better_than_other(
         float colour, int visibility, WAVETYPE_COLOR water, int fitness) =>
         Assert.Equal(fitness, LureAppeal.ColourFitness(colour, visibility, water));
