@@ -1,11 +1,362 @@
+using BassFishing.Engine.Graphics;
+using BassFishing.Game.AppShell;
 using BassFishing.Game.Core;
+using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.States;
+using BassFishing.Game.Lake;
+using BassFishing.Game.Lake.Fish;
+using BassFishing.Game.Lake.Spots;
+using BassFishing.Game.Lure;
+using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Outing.Boat;
+using BassFishing.Game.Outing.Cameras;
+using BassFishing.Game.Outing.Controls;
+using BassFishing.Game.Outing.Gauges;
+using BassFishing.Game.Outing.Line;
+using BassFishing.Game.Outing.Modes;
+using BassFishing.Game.Outing.Results;
+using BassFishing.Game.Outing.Tutorials;
+using BassFishing.Game.TackleMenus;
+using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Outing;
 
-// STANDIN(outing)
-public sealed class FishingStateManger : KV_SingletonBehaviour<FishingStateManger>
+/// <summary>Owns one outing: starts it, holds its state and turns the events of fish, lure and gauges into changes of state.</summary>
+public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStateManger, GameMode>
 {
+    public const float OutingSeconds = 1200f;
+
+    const float HookPercentPerPower = 5f;
+
+    // Which fishing controls are held.
+    public bool isPressingHUD_Rotate;
     public bool isPressingHUD_Lever;
     public bool isPressingHUD_SteeringWheel;
-    public GameMode currentMode;
+    public bool isPressingHUD_RodStick;
+    public bool isPressingHUD_Reel;
+    public bool isPressingHUD_Cast;
+
+    public TotalFishingResult totalFishingResult = new();
+    public required FinalResultPanel finalResultPanel;
+
+    /// <summary>How hard a hooked fish is drawn in, over the line's tension.</summary>
+    public required Curve m_RodMoveCurveBass;
+
+    public required TentionMeter tentionMeter;
+    public required bool isPoolMode;
+    public required CastMoveBtn castMoveBtn;
+
+    // The pool has no spot and no boat.
+    public PointParameters? currentPointArea;
+    public LeverControl? boatLever;
+    public SteeringWheel? steeringWheel;
+
+    public required LureCM lureCM;
+    public required Tutor_Rods tutor_Rods;
+    public required Tutor_Cast tutor_Cast;
+    public required Tutor_Lure tutor_Lure;
+    public required Tutor_Fight tutor_Fight;
+    public required Tutor_Boat tutor_Boat;
+    public required Tutor_Hit tutor_Hit;
+
+    /// <summary>For development: grants the tackle named below and lets the pool's fish fight.</summary>
+    public bool isDebugMode = true;
+
+    public string debugLure = "";
+    public int debugRig = 1;
+    public bool debugIsSoft;
+
+    /// <summary>The scale of the fish landed last.</summary>
+    public float bassSize = 0.1f;
+
+    public required Material bassMatInWater, bassMatFight;
+
+    /// <summary>The one fish that chases, bites or fights.</summary>
+    public Node? currentChasingBass;
+
+    public Bass? currentFightingBass;
+    public required TackleBtn tackleBtn;
+    public required EquipLure tackleMenu;
+    public required FishResult fishResult;
+
+    /// <summary>A snag was not freed in time, and the lure is being given up.</summary>
+    public bool isNegakariTimeOver;
+
+    /// <summary>The quality of the hook set; it may exceed 100.</summary>
+    public float foockPercent;
+
+    /// <summary>A snag or a bite is waiting for a jerk of the rod.</summary>
+    public bool isNegakariORFoockingState;
+
+    bool isChecked;
+
+    public static FishingStateManger Instance => Optional!;
+
+    /// <summary><see cref="Instance"/>, for callers that also run outside an outing.</summary>
+    public static FishingStateManger? Optional => World.Current.Singleton<FishingStateManger>();
+
+    public GameMode currentMode { get; internal set; }
+
+    /// <summary>The pool's tackle in the pool, else the lake's.</summary>
+    public CurrentTackle TackleInUse => isPoolMode ? TackleParams.Instance.currentTackleForPool : TackleParams.Instance.currentTackle;
+
+    internal static QLMData Record => DataManger.Instance.GAMEDATA;
+
+    /// <summary>The only way to change state. A change that the outing does not allow is logged and ignored.</summary>
+    public void ChangeStateTo(GameMode to)
+    {
+        Log.LogDebug("ChangeStateTo {Mode}", to);
+        if (to == currentMode)
+            Log.LogError("Same Mode Change");
+        else if (!CanChange(currentMode, to))
+            Log.LogError("Same Mode Change or abnormal change {Mode}", currentMode);
+        else
+            ChangeState(to);
+    }
+
+    /// <summary>Whether the outing has not gone past the mode; with <see cref="GameMode.Cast"/>, that no lure is out.</summary>
+    public bool isStateWithin(GameMode mode) => mode >= currentMode;
+
+    public bool isRodEnabled() => currentMode is >= GameMode.ReelingOnLand and <= GameMode.Fight && LureController.Optional.Exists();
+
+    public bool IsMovingState() => currentMode is GameMode.Cast or GameMode.Move;
+
+    public bool isPressingAnyHUD() => isPressingHUD_Rotate || isPressingHUD_Lever || isPressingHUD_SteeringWheel
+        || isPressingHUD_RodStick || isPressingHUD_Reel || isPressingHUD_Cast;
+
+    public bool GetisNegakariOrFoockingState() => isNegakariORFoockingState;
+
+    /// <summary>The position of the fitted rig in a soft lure's list of rigs; 0 for a row that is not in the table.</summary>
+    public int GetEquippedRig(int num)
+    {
+        Log.LogDebug("GetEquippedRig {Row}", num);
+        if (num >= SoftLureDatas.itemTittles.Length)
+            Log.LogError("over length");
+        else if (num < 0)
+            Log.LogError("- lenghth");
+        else
+            return TackleParams.Instance.GetEquippedRig(num);
+        return 0;
+    }
+
+    public WAVETYPE getWaveType(int wind) => LakeConditions.WaveType(wind);
+
+    public float GetWaterCleaness() => LakeConditions.Today(currentPointArea).Clearness;
+
+    public void BassIsChasing(bool isChased, Node? trans)
+    {
+        currentChasingBass = isChased ? trans : null;
+        currentFightingBass = currentChasingBass?.Get<Bass>();
+    }
+
+    public void RemoveChasingBass()
+    {
+        if (currentFightingBass.Exists())
+            currentFightingBass.OnLureKaihsu();
+        BassIsChasing(false, null);
+    }
+
+    public void OnBassBite()
+    {
+        isNegakariORFoockingState = true;
+        JoystickFloat.Instance.OnBite();
+    }
+
+    public void ShowBite()
+    {
+        World.Audio.Play("bite");
+        World.Device.Vibrate();
+        if (isPoolMode || Record.isTutored_Hit)
+            tutor_Hit.isShowing = false;
+        else
+            tutor_Hit.Show();
+    }
+
+    /// <summary>The hook is set with <paramref name="foockedTime"/> left of a window of <paramref name="time"/> seconds.</summary>
+    public void OnFoocked(float time, float foockedTime)
+    {
+        if (!isNegakariORFoockingState)
+            return;
+
+        isNegakariORFoockingState = false;
+        foockPercent = foockedTime / time * 100f + TackleParams.Instance.tParams.Params_FoockingPower * HookPercentPerPower;
+        if (currentFightingBass.Exists())
+            LineScript.Instance.Length = Vector3.Distance(RodController.Instance.rodTip.Position, currentFightingBass.Node.Position);
+        FishOnEffect.Instance.Show();
+    }
+
+    public void OnHideFishOn()
+    {
+        // A fish hooked near the boat can be landed before the banner has gone.
+        if (currentMode != GameMode.Fight)
+            return;
+
+        tentionMeter.Show(foockPercent);
+        if (isPoolMode || Record.isTutored_Fight)
+            return;
+
+        tutor_Fight.Show();
+        Record.isTutored_Fight = true;
+        DataManger.Instance.SaveData();
+    }
+
+    public void OnFoockOffWhileFight()
+    {
+        EndFight();
+        ChangeStateTo(GameMode.Reeling);
+        PauseFor("WarningFoockOffed");
+    }
+
+    public void OnLineBreak()
+    {
+        World.Audio.Play("linebreak");
+        TackleLoss.BreakOff(TackleInUse, isPoolMode ? Record.tackleSlotsForPool : Record.tackleSlots);
+        EndFight();
+        PauseFor("WarningLineBreaked");
+        ChangeStateTo(GameMode.Cast);
+    }
+
+    public void OnFoockOffTapped() => Time.Scale = 1f;
+
+    public void OnNegakari()
+    {
+        (isNegakariTimeOver, isNegakariORFoockingState) = (false, true);
+        JoystickFloat.Instance.OnNegakari();
+    }
+
+    public void OnNegakariKaihi() => (isNegakariTimeOver, isNegakariORFoockingState) = (false, false);
+
+    public void OnNegakariKaihiTimeOver()
+    {
+        (isNegakariTimeOver, isNegakariORFoockingState) = (true, false);
+        Warn("WarningLostLure", OnLostYes);
+    }
+
+    public void OnLostYes()
+    {
+        // A bite while the notice was up has freed the lure.
+        if (!isNegakariTimeOver)
+            return;
+
+        LureController.Instance.HideLure();
+        ChangeStateTo(GameMode.Cast);
+        isNegakariTimeOver = false;
+    }
+
+    public void OnLureOnTerrainWhenCast() => ChangeStateTo(GameMode.Cast);
+
+    public void OnFishLanding()
+    {
+        var landed = currentFightingBass;
+        EndFight();
+        if (landed.Exists())
+        {
+            bassSize = landed.Node.Scale.X;
+            LureSpawner.Instance.DespawnBass(landed.Node);
+        }
+        PoolCamera.Optional?.HidePoolCamera();
+    }
+
+    public void OnFishResultClosed()
+    {
+        LivewelHUD.Optional?.UpdateData();
+        ChangeStateTo(GameMode.Cast);
+    }
+
+    public void OnBoatEnterPointArea(PointParameters newPointArea)
+    {
+        if (currentMode != GameMode.Boat)
+            Log.LogError("A spot was entered in {Mode}", currentMode);
+        else if (newPointArea == currentPointArea)
+            Log.LogError("The current spot was entered again");
+        else
+        {
+            currentPointArea = newPointArea;
+            StartRoutine(LakeConditions.UpdateEnvironment(newPointArea));
+        }
+    }
+
+    public void OnTimeUp()
+    {
+        if (currentMode is not (GameMode.Fight or GameMode.Result))
+            finalResultPanel.Show(FinalResultMode.TimeUp);
+    }
+
+    public void OnTutorBoadShowed() => lureCM.ShowCMSeason();
+
+    public void OnInfoTapped() => tutor_Cast.Show();
+
+    internal void Warn(string key, Action? onTap = null) =>
+        WaitAndCover.Instance.ShowInfoPopup(Localization.Get(key), Info_IC.Warning, onTap);
+
+    protected override void OnCreate()
+    {
+        if (isDebugMode)
+            DebugTackle.Grant(debugLure, debugIsSoft, debugRig);
+
+        stateList.AddRange(
+        [
+            new modeMenu(this), new modeBoat(this), new modeMove(this), new modeCast(this), new modeThrowing(this),
+            new modeReelingOnLand(this), new modeReeling(this), new modeFight(this), new modeResult(this),
+        ]);
+        stateMachine = new StateMachineMode<FishingStateManger>();
+        StartRoutine(InitEnvironment());
+        BackBtn.Instance.Init(LakeEnvironmentalParamas.Instance.isTounamentMode);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!isChecked && !isPoolMode)
+            OutingAchievements.AwardTimeAndSeason(LakeEnvironmentalParamas.Instance);
+        isChecked = true;
+    }
+
+    static bool CanChange(GameMode from, GameMode to) => to switch
+    {
+        GameMode.Menu or GameMode.Move => from <= GameMode.Cast,
+        GameMode.Boat or GameMode.Cast => true,
+        GameMode.Throwing => from == GameMode.Cast,
+        GameMode.Result => from == GameMode.Fight,
+        _ => from is >= GameMode.Throwing and <= GameMode.Fight,
+    };
+
+    IEnumerable<Wait> InitEnvironment()
+    {
+        var (modal, tackle) = (WaitAndCover.Instance, TackleParams.Instance);
+        modal.ShowWait();
+        modal.CoverAll(true, 1f);
+        yield return StartRoutine(LakeConditions.InitTimeAndEnvironment(isPoolMode ? null : currentPointArea));
+        yield return StartRoutine(isPoolMode ? tackle.AffectCurrrentTacklePool(isInit: true) : tackle.AffectCurrrentTackle(isInit: true));
+
+        ChangeStateTo(isPoolMode ? GameMode.Cast : GameMode.Boat);
+        modal.StopWait();
+        modal.UnCoverAll();
+        if (isPoolMode)
+            OpenPool();
+        else
+            TimeHUD.Instance.StartCountDown(OutingSeconds, OnTimeUp);
+    }
+
+    void OpenPool()
+    {
+        if (!Record.isTutored_pool)
+            CharaPopUp.Instance.ShowAshreyPU(Localization.Get("TutorPool1"), false, OnInfoTapped);
+        BassPositionForPool.Instance.SpawnBass();
+        BassPositionForPool.Instance.ActiveBass();
+    }
+
+    void EndFight()
+    {
+        World.Audio.Stop("fight");
+        LureController.Instance.OnBiteOff();
+        tentionMeter.Hide();
+        FishOnEffect.Instance.HideFightWarning();
+        BassIsChasing(false, null);
+    }
+
+    void PauseFor(string warningKey)
+    {
+        Warn(warningKey, OnFoockOffTapped);
+        Time.Scale = 0f;
+    }
 }

@@ -1,0 +1,4 @@
+namespace BassFishing.Game.Outing.Angler;
+
+/// <summary>Marks the joint about which an angler's rig turns.</summary>
+public sealed class PlayerRotater : Component;
