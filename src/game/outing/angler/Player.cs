@@ -136,7 +136,7 @@ public sealed class Player : KV_SingletonBehaviour<Player>
     public void ActiveBassEnabler(bool isOn) => bassEnabler.Node.Active = isOn;
 
     public bool isHitBottom(Node trans) =>
-        World.Physics.Raycast(trans.Position, Vector3.Down, out _, distanceToHitBottom, layerMask_ForLureHitBottom);
+        World.Physics.Raycast(trans.Position, Vector3.Down, out _, layerMask_ForLureHitBottom, distanceToHitBottom);
 
     public void SetDistancePlayer(Node trans) => distanceToLure = Node.InverseTransformPoint(trans.Position).Z;
 

@@ -1,6 +1,5 @@
-using BassFishing.Engine.Rigs;
 using BassFishing.Game.Core;
-using BassFishing.Game.Lure;
+using BassFishing.Game.Lure.Floating;
 using BassFishing.Game.Outing.Controls;
 using BassFishing.Game.Outing.Line;
 
@@ -28,7 +27,7 @@ public sealed class RodController : KV_SingletonBehaviour<RodController>
     public required Node dummyRodTrans;
 
     public required Node rodRootOBJ;
-    public required BendDeformer bend;
+    public required RodBend bend;
 
     /// <summary>Bend for each metre of tension.</summary>
     public required float bendRitsu;
@@ -54,9 +53,6 @@ public sealed class RodController : KV_SingletonBehaviour<RodController>
 
     public bool isMax { get; private set; }
     public bool isRodEnable { get; private set; }
-
-    // The line measures its tension after the rod has moved.
-    protected override int CallOrder => -1;
 
     public void RotateRod(Quaternion euler)
     {
@@ -119,7 +115,7 @@ public sealed class RodController : KV_SingletonBehaviour<RodController>
         prevAngle += MathF.Floor(MathF.Atan2(relative.X, relative.Z) * Num.RadToDeg);
         Node.LocalRotation = Quaternion.Euler(0f, prevAngle, 0f);
         maxAngle = MathF.Atan2(relative.Z, relative.Y) * Num.RadToDeg;
-        bend.Toward = target;
+        bend.Load = target;
     }
 
     void MoveHand()

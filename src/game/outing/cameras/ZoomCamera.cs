@@ -54,7 +54,7 @@ public sealed class ZoomCamera : KV_SingletonBehaviour<ZoomCamera>
 
     public void BackCamera() => (isZoom, timeSinceZoomStarted) = (false, 0f);
 
-    public bool isSeenByCamera(Node go) => mainCamera.Sees(go.Position);
+    public bool isSeenByCamera(Node go) => mainCamera.Frustum.Contains(go.Position);
 
     protected override void OnCreate() => World.Audio.Listener = Node;
 

@@ -1,0 +1,169 @@
+using BassFishing.Engine.Graphics;
+using BassFishing.Game.Core;
+using BassFishing.Game.Lure;
+using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Outing.Cameras;
+using BassFishing.Game.Outing.Controls;
+using Microsoft.Extensions.Logging;
+
+namespace BassFishing.Game.Outing.Line;
+
+/// <summary>The line from the rod's tip to the lure: how much is out, how taut it is and how it hangs.</summary>
+public sealed class LineScript : KV_SingletonBehaviour<LineScript>
+{
+    public const string MaterialPath = "lineMat";
+
+    const int N = 20;
+
+    /// <summary>Seconds for which slack (fuke) builds after the lure has come down.</summary>
+    const float fukeTime = 1f;
+
+    /// <summary>Slack line floats, this high so that it stays in sight.</summary>
+    const float FloatingHeight = 0.02f;
+
+    /// <summary>Metres paid out.</summary>
+    public float Length = 20f;
+
+    public Node? LurePosition;
+    public Material? lineMat;
+
+    readonly CatenarySolver solver = new();
+    (Vector3 P1, Vector3 P2, float Length) drawn;
+    float timeSinceFuke = 2f;
+    bool isFukeTimeMode;
+    bool isInWaterAdding;
+
+    /// <summary>Metres by which the lure is further from the unbent tip than there is line; above 0 the line is taut.</summary>
+    public float lineTention { get; private set; }
+
+    /// <summary>Metres of line for the read-out.</summary>
+    public float lineMeter { get; private set; }
+
+    /// <summary>Metres from the tip to the lure.</summary>
+    public float distance { get; private set; }
+
+    /// <summary>Negative when more line is out than the distance.</summary>
+    public float lineSlack { get; private set; }
+
+    public Color lineColor { get; private set; } = Color.White;
+    public int lineSize { get; private set; } = 1;
+    public Polyline? myLine { get; private set; }
+    public bool isCreated => myLine is not null;
+    public bool isFukeMode { get; private set; }
+
+    /// <summary>Whether the line was last drawn as a catenary.</summary>
+    public bool previousSolved { get; private set; }
+
+    // The line is drawn after the rod and the hands have taken their final pose.
+    protected override int CallOrder => 10;
+
+    bool IsShown => myLine is { Enabled: true };
+    Node LureEnd => LurePosition.Exists() ? LurePosition : LurePosition = LureController.Instance.Node;
+
+    public void CreateLine(Color color, int width)
+    {
+        if (isCreated)
+            return;
+
+        myLine = Node.Add(new Polyline { Points = new Vector3[N] });
+        if ((lineMat ??= World.Assets.Load<Material>(MaterialPath)) is { } material)
+            myLine.Material = material;
+        else
+            Log.LogError("zline ==null");
+        SetLineWidth(width, color);
+    }
+
+    public void ShowLine()
+    {
+        CreateLine(lineColor, lineSize);
+        myLine!.Enabled = true;
+    }
+
+    public void HideLine() => myLine?.Enabled = false;
+
+    public void DestroyLine()
+    {
+        myLine = null;
+        Node.Destroy();
+    }
+
+    public void SetLineWidth(int width, Color col)
+    {
+        (lineSize, lineColor) = (width, col);
+        if (myLine is not null)
+        {
+            (myLine.Width, myLine.Material.Color) = (width, col);
+            return;
+        }
+
+        Log.LogError("myLine ==null");
+        CreateLine(col, width);
+        HideLine();
+    }
+
+    /// <summary>Starts or stops paying out slack.</summary>
+    /// <param name="isTimeMode">The slack ends by itself.</param>
+    /// <param name="isInWaterAdding">Untimed slack keeps a little ahead of a sinking lure at first.</param>
+    public void InvokeFuke(bool isOn, bool isTimeMode, bool isInWaterAdding)
+    {
+        (isFukeMode, isFukeTimeMode, this.isInWaterAdding) = (isOn, isTimeMode, isInWaterAdding);
+        if (isOn || isInWaterAdding)
+            timeSinceFuke = 0f;
+    }
+
+    public bool isLineHasTention() => lineTention > 0f;
+
+    public void UpdateLineProperties(float lineTentionA, float lineMeterA)
+    {
+        (lineTention, lineMeter) = (lineTentionA, lineMeterA);
+        if (LureController.Optional is { } lure)
+            HUD_LureParams.Instance.UpdateLineGUI(lineMeter, -lure.Node.Position.Y);
+    }
+
+    protected override void OnFrame()
+    {
+        var (rod, lure) = (RodController.Instance, LureEnd.Position);
+        if (!IsShown || rod.rodTip.Position == lure)
+            return;
+
+        distance = Vector3.Distance(rod.rodTip.Position, lure);
+        if (FishingStateManger.Instance.currentMode is GameMode.Cast or GameMode.Throwing)
+            Length = distance;
+        else if (isFukeMode && Time.Delta > 0f)
+            PayOutSlack();
+
+        lineSlack = distance - Length;
+        UpdateLineProperties(Vector3.Distance(rod.dummyRodTrans.Position, lure) - Length, MathF.Max(Length, distance));
+    }
+
+    protected override void OnLateFrame()
+    {
+        var now = (P1: RodController.Instance.rodTip.Position, P2: LureEnd.Position, Length);
+        if (!IsShown || now == drawn)
+            return;
+
+        drawn = now;
+        var points = myLine!.Points.AsSpan();
+        previousSolved = solver.Hang(points, now.P1, now.P2, Length);
+
+        var lowest = MathF.Min(FloatingHeight, MathF.Min(now.P1.Y, now.P2.Y));
+        foreach (ref var point in points)
+            point.Y = MathF.Max(point.Y, lowest);
+    }
+
+    void PayOutSlack()
+    {
+        timeSinceFuke += Time.Delta;
+        var (isOver, perFrame) = (timeSinceFuke > fukeTime, TackleParams.Instance.tParams.Params_fukeSpeed);
+        if (isFukeTimeMode && isOver)
+            Button_Float.Instance.Cover();
+        else if (isFukeTimeMode)
+            Length += perFrame;
+        else if (!isInWaterAdding)
+            Length = distance;
+        else if (isOver)
+            isInWaterAdding = false;
+        else
+            Length = distance + perFrame;
+    }
+}
