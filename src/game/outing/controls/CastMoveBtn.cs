@@ -1,0 +1,21 @@
+using BassFishing.Game.AppShell.Modal;
+
+namespace BassFishing.Game.Outing.Controls;
+
+/// <summary>The mode button: between driving and casting at the lake, and back to the menu in the pool.</summary>
+public sealed class CastMoveBtn : SlidingButton
+{
+    protected override string Caption => !isMove ? "Cast" : FishingStateManger.Instance.isPoolMode ? "Back" : "Boat";
+
+    protected override void OnTapped()
+    {
+        var outing = FishingStateManger.Instance;
+        if (outing.isPoolMode)
+        {
+            WaitAndCover.Instance.CoverAll(isTween: true, tweenGoal: 1f);
+            World.LoadScene("MainScene"); // STANDIN(outing): through KV_Plugin
+        }
+        else if (!outing.isPressingAnyHUD())
+            outing.ChangeStateTo(isMove ? GameMode.Boat : GameMode.Cast);
+    }
+}
