@@ -1,7 +1,9 @@
 using BassFishing.Engine.Graphics;
 using BassFishing.Game.AppShell;
 using BassFishing.Game.Core;
+using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lure.Effects;
+using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Lure;
 
@@ -9,6 +11,9 @@ namespace BassFishing.Game.Lure;
 public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
 {
     public const string PoolName = "Non_GUI_Effects";
+
+    /// <summary>What precedes a lure's name in the path of its model.</summary>
+    public const string LureFolder = "Lures/";
 
     /// <summary>Metres above the surface at which a splash is put.</summary>
     public const float SplashHeight = 0.2f;
@@ -20,6 +25,9 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
     /// <summary>A fish has dived from under its trail at this depth for each unit of its scale.</summary>
     const float DivePerFishScale = 0.5f;
 
+    /// <summary>Turns a lure model's nose, which lies along its x axis, to its body's front.</summary>
+    static readonly Vector3 NoseForward = new(0f, -90f, 0f);
+
     public required Template TraleBass;
     public required Template SplashTraleBass;
     public required Template PopWater;
@@ -27,7 +35,27 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
     public required Template SplashTrale;
     public required Template LureInWater;
 
+    Routine? loading;
+
     Pool Pool => World.Pool(PoolName);
+
+    public static string HardName(string title) => $"Hard/{title}";
+
+    public static string SoftName(string title, int rigRow) => $"Soft/{title}{RigDatas.RigID[rigRow]}";
+
+    /// <summary>Loads a hard lure; it is there a frame later.</summary>
+    public void SpawnLure(string name) => Request(HardName(name));
+
+    /// <summary>Loads a soft lure with the rig at a position in its list of rigs.</summary>
+    public void SpawnLure(string name, int rigNum, int lureNum) => Request(SoftName(name, SoftLureDatas.RigsOf(lureNum)[rigNum]));
+
+    /// <summary>Destroys the lure, and drops a request that has not been met yet.</summary>
+    public void DespawnLure()
+    {
+        loading?.Stop();
+        LureController.Instance.lureOBJ?.Destroy();
+        LureController.Instance.lureOBJ = null;
+    }
 
     public void OnPopWater(Vector3 position) => Spawn(PopWater, position, SplashHeight, Chance.Range(SmallestPop, LargestPop));
 
@@ -50,6 +78,35 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
         Spawn(SplashTraleBass, fish.Position, 0f, scale * SprayPerFishScale).Require<FollwingTargetFX>().Follow(fish, scale * DivePerFishScale);
 
     public void DespawnBass(Node fish) => Pool.Despawn(fish);
+
+    void Request(string name)
+    {
+        if (LureController.Instance.lureOBJ?.Name == name)
+        {
+            Log.LogError("The lure {Name} is loaded already", name);
+            return;
+        }
+
+        DespawnLure();
+        loading = StartRoutine(SpawnLureInvoke(name));
+    }
+
+    IEnumerable<Wait> SpawnLureInvoke(string name)
+    {
+        yield return Wait.NextFrame;
+        if (World.Assets.Load<Template>(LureFolder + name)?.Build() is not { } model || model.Get<LureParams>() is not { } records)
+        {
+            Log.LogError("Instantiate failed");
+            yield break;
+        }
+
+        var lure = LureController.Instance;
+        (model.Name, model.LocalPosition, model.LocalEulerAngles) = (name, records.spawnPosInLocal, NoseForward);
+        (lure.lureOBJ, lure.lureParams, lure.mover) = (model, records, model.Get<LureMover>());
+        lure.mover?.lureController = lure;
+        lure.Node.AddChild(model);
+        lure.OnLureChamged();
+    }
 
     Node Spawn(Template template, Vector3 position, float height, float scale)
     {

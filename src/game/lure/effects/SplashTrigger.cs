@@ -1,6 +1,7 @@
 using BassFishing.Engine.Physics;
 using BassFishing.Game.AppShell;
 using BassFishing.Game.Core;
+using BassFishing.Game.Outing;
 
 namespace BassFishing.Game.Lure.Effects;
 
@@ -20,7 +21,10 @@ public sealed class SplashTrigger : KV_SingletonBehaviour<SplashTrigger>, ITrigg
         if (other.Node.Layer != Layers.Rure)
             return;
 
-        // STANDIN(gfx): splash only in Throwing and ReelingOnLand; above Cast, LureController.Instance.OnEnterWater().
-        SplashAt(other.Node.Position, other.Node.LocalScale.X * SplashPerLureScale);
+        var mode = FishingStateManger.Instance.currentMode;
+        if (mode is GameMode.Throwing or GameMode.ReelingOnLand)
+            SplashAt(other.Node.Position, other.Node.LocalScale.X * SplashPerLureScale);
+        if (mode > GameMode.Cast)
+            LureController.Instance.OnEnterWater();
     }
 }

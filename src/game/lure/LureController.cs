@@ -1,0 +1,317 @@
+using BassFishing.Engine.Physics;
+using BassFishing.Game.AppShell;
+using BassFishing.Game.AppShell.Modal;
+using BassFishing.Game.Core;
+using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Lake.Fish;
+using BassFishing.Game.Lure.Effects;
+using BassFishing.Game.Outing;
+using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Outing.Cameras;
+using BassFishing.Game.Outing.Controls;
+using BassFishing.Game.Outing.Line;
+
+namespace BassFishing.Game.Lure;
+
+/// <summary>The lure's body from the throw to the catch. In each physics step it decides which rule of the lure's kind moves it.</summary>
+public sealed class LureController : KV_SingletonBehaviour<LureController>, IContactListener
+{
+    /// <summary>A cast that has not reached the water by then is ended.</summary>
+    const float CastWatchSeconds = 12f;
+
+    public required Body body;
+    public required ConstantForce constantF;
+    public required AppealTrigger appeal;
+
+    /// <summary>The aiming pivot: pointed at a target, its forward axis is the direction of pull.</summary>
+    public required Node dummyTrans;
+
+    /// <summary>How hard a diving lure digs in, over its depth as a share of its running depth.</summary>
+    public required Curve SinkingCurb;
+
+    /// <summary>A further factor on that, over the metres to the angler.</summary>
+    public required Curve m_Dive_Curve;
+
+    /// <summary>The pull over the rod's bending.</summary>
+    public required Curve m_RodBaseCurve;
+
+    /// <summary>The pull gained from the rod tip's speed, over that speed.</summary>
+    public required Curve m_RodMoveCurve;
+
+    public required HamonParticle hamonEffect;
+
+    /// <summary>The spray of a lure that runs right at the surface.</summary>
+    public required HamonParticle hamonBladeEffect;
+
+    /// <summary>The sideways push that works the lure free of a structure.</summary>
+    public float substanceForce = 20f;
+
+    public bool isOnLand;
+
+    bool isStructureContacted;
+    bool isCollidingSubstance;
+    float safeTime;
+
+    /// <summary>From the throw until the lure is in the water or parked.</summary>
+    public bool isCastMode { get; private set; }
+
+    /// <summary>The root of the loaded model. It, its records and its kind are absent once it is destroyed.</summary>
+    public Node? lureOBJ { get => field.Exists() ? field : null; set; }
+
+    public LureParams? lureParams { get => lureOBJ is null ? null : field; set; }
+    public LureMover? mover { get => lureOBJ is null ? null : field; set; }
+
+    /// <summary>The body's mass and drags out of the water.</summary>
+    public Heft Dry { get; private set; }
+
+    static FishingStateManger Outing => FishingStateManger.Instance;
+    static GameMode Mode => Outing.currentMode;
+
+    /// <param name="force">Acts for one physics step.</param>
+    /// <param name="windAffects">The wind, which is too light to move a lure.</param>
+    public void CastLure(Vector3 force, Vector3 windAffects)
+    {
+        if (isCastMode)
+            return;
+
+        (isCastMode, safeTime) = (true, 0f);
+        isCollidingSubstance = isStructureContacted = isOnLand = false;
+        RodController.Instance.pendulum.Enabled = false;
+        mover?.isMovedOnce = false;
+        body.UseGravity = true;
+        SetFree(true);
+        body.AddForce(force);
+    }
+
+    /// <summary>Parks the lure, which ends any cast.</summary>
+    public void SetToDefaultPosition(Node pos)
+    {
+        isCastMode = false;
+        hamonEffect.Show(false);
+        hamonBladeEffect.Show(false);
+        mover?.ObjToDefaultRot(isLerp: false, isTention: false);
+        SetFree(false);
+        appeal.SetDefault();
+        ClearConstantForce();
+        (Node.Position, Node.Rotation) = (pos.Position, pos.Rotation);
+    }
+
+    public void OnLureChamged()
+    {
+        RodController.Instance.rodlookTarget = lureOBJ;
+        LineScript.Instance.LurePosition = lureOBJ;
+        SetToDefaultPosition(Player.Instance.lureDefaultPos);
+    }
+
+    public bool isLureActive() => lureOBJ?.Active ?? true;
+
+    public void HideLure()
+    {
+        if (lureOBJ is null)
+            return;
+
+        appeal.SetDefault();
+        lureOBJ.Active = false;
+    }
+
+    public void ShowLure() => lureOBJ?.Active = true;
+
+    public void OnCastEndAbnormally()
+    {
+        isCastMode = false;
+        if (Mode != GameMode.Reeling)
+            Outing.OnLureOnTerrainWhenCast();
+    }
+
+    public void OnWater(bool isOnWater)
+    {
+        if (isOnWater)
+            mover?.OnEnterWater();
+        ClearConstantForce();
+    }
+
+    public void OnEnterWater()
+    {
+        if (Mode >= GameMode.Reeling)
+            return;
+
+        isOnLand = isCastMode = false;
+        AudioManager.Instance.OnLureInWater();
+        Outing.ChangeStateTo(GameMode.Reeling);
+        if (Outing.isPoolMode)
+            PoolCamera.Instance.ShowPoolCamera();
+
+        if (!DataManger.Instance.GAMEDATA.isTutored_Rods)
+            Outing.tutor_Rods.Show();
+        else if (IsLearningInPool)
+            OnTapTutor();
+    }
+
+    public void OnTapTutor()
+    {
+        PoolCamera.Instance.HidePoolCamera();
+        CharaPopUp.Instance.ShowAshreyPU(World.Ui.Texts.Get("TutorPool4"), true, PoolCamera.Instance.ShowPoolCamera);
+    }
+
+    public void OnSplash(bool isReactionByte) => appeal.OnSplash(isReactionByte);
+
+    public void OnBite(Node bassMousePos)
+    {
+        SetFree(false);
+        Node.SetParent(bassMousePos);
+        Node.LocalPosition = Vector3.Zero;
+        Enabled = false;
+    }
+
+    public void OnBiteOff()
+    {
+        Node.SetParent(null);
+        Enabled = true;
+        SetFree(true);
+    }
+
+    public void OnFishResult()
+    {
+        OnBiteOff();
+        HidePoolCamera();
+    }
+
+    public void SetConstantForce(Vector3 force) => constantF.Force = force;
+
+    public void ClearConstantForce() => constantF.Force = Vector3.Zero;
+
+    public void OnContactEnter(Collider other)
+    {
+        // The lure drifts loose behind the catch card; where it comes to rest must not end the card.
+        if (Mode >= GameMode.Fight)
+            return;
+
+        switch (other.Node.Layer)
+        {
+            case Layers.Terrain when Mode != GameMode.Reeling:
+                Outing.OnLureOnTerrainWhenCast();
+                break;
+            case Layers.ReflectSubstanceCanLand:
+                Land();
+                break;
+            case Layers.ReflectSubstance:
+                StrikeStructure();
+                break;
+            case Layers.Bass when Mode >= GameMode.ReelingOnLand && !Button_Float.Instance.isCovered:
+                other.Node.GetInParents<Bass>()?.AwayFromLure();
+                break;
+        }
+    }
+
+    public void OnContactStay(Collider other) => isCollidingSubstance |= other.Node.Layer == Layers.ReflectSubstance;
+
+    public void OnContactExit(Collider other) => isCollidingSubstance = false;
+
+    protected override void OnCreate() => Dry = Heft.Of(body);
+
+    protected override void OnPhysicsStep()
+    {
+        if (Mode >= GameMode.Fight)
+            return;
+
+        if (isCastMode && (safeTime += Time.Delta) > CastWatchSeconds)
+            OnCastEndAbnormally();
+
+        var isHeld = Outing.isStateWithin(GameMode.Cast) || Outing.isNegakariORFoockingState || Outing.isNegakariTimeOver;
+        if (mover is { } kind && (isHeld || Move(kind)))
+            kind.prevRodTipPos = RodController.Instance.rodTip.Position;
+    }
+
+    static bool IsLearningInPool => Outing.isPoolMode && !DataManger.Instance.GAMEDATA.isTutored_pool;
+
+    /// <summary>One step of a lure that is out; false when it turns out to be parked or back at the angler.</summary>
+    bool Move(LureMover kind)
+    {
+        if ((Mode == GameMode.ReelingOnLand || isOnLand) && WaterPlane.Instance.isUnderWater(Node.Position.Y))
+        {
+            isOnLand = false;
+            Outing.ChangeStateTo(GameMode.Reeling);
+        }
+
+        YieldToStructures();
+        if (!RodController.Instance.isRodEnable)
+        {
+            if (Mode == GameMode.Throwing)
+                kind.MoveByRigidBody();
+            return true;
+        }
+
+        if (body.IsKinematic)
+            return false;
+
+        Player.Instance.SetDistancePlayer(Node);
+        var isBack = Mode > GameMode.Throwing && Player.Instance.distanceToLure < Params.kaishuDistance;
+        if (isBack)
+            OnReachedPlayer();
+        else
+            HandleByRod(kind);
+        return !isBack;
+    }
+
+    void YieldToStructures()
+    {
+        if (isCollidingSubstance)
+            body.AddForce(Node.Right * substanceForce);
+        if (isStructureContacted)
+            (body.Velocity, body.AngularVelocity, isStructureContacted) = (Vector3.Zero, Vector3.Zero, false);
+    }
+
+    void HandleByRod(LureMover kind)
+    {
+        SetConstantForce(isOnLand ? Vector3.Down * kind.GetLureParams().sinkingSpeed : Vector3.Zero);
+        switch (isOnLand, LineScript.Instance.isLineHasTention)
+        {
+            case (true, true): kind.OnTention_Land(); break;
+            case (true, false): kind.OnNoTention_Land(); break;
+            case (false, true): kind.OnTention(); break;
+            case (false, false): kind.OnNoTention(); break;
+        }
+    }
+
+    void OnReachedPlayer()
+    {
+        isCollidingSubstance = false;
+        Outing.ChangeStateTo(GameMode.Cast);
+        if (IsLearningInPool)
+        {
+            CharaPopUp.Instance.ShowAshreyPU(World.Ui.Texts.Get("TutorPool5"), false, null);
+            DataManger.Instance.GAMEDATA.isTutored_pool = true;
+            DataManger.Instance.SaveData();
+        }
+        HidePoolCamera();
+    }
+
+    static void Land()
+    {
+        AudioManager.Instance.Equip();
+        if (Mode == GameMode.ReelingOnLand)
+            return;
+
+        AudioManager.Instance.Contact();
+        Outing.ChangeStateTo(GameMode.ReelingOnLand);
+    }
+
+    void StrikeStructure()
+    {
+        isStructureContacted = true;
+        if (lureParams is not { lureParamsData.isReactionByteEnabled: true })
+            return;
+
+        AudioManager.Instance.Contact();
+        OnSplash(isReactionByte: true);
+    }
+
+    void SetFree(bool isFree) => (body.IsContinuous, body.IsKinematic) = (isFree, !isFree);
+
+    static void HidePoolCamera()
+    {
+        if (Outing.isPoolMode)
+            PoolCamera.Instance.HidePoolCamera();
+    }
+}
