@@ -1,0 +1,8 @@
+namespace BassFishing.Game.Lake.Fish;
+
+/// <summary>Marks a fish for a scene inspector to draw. It does nothing in the game.</summary>
+public sealed class BassDebug : Component
+{
+    public Bass? fishAi;
+    public bool drawGizmo;
+}

@@ -1,0 +1,67 @@
+using BassFishing.Game.Core;
+using BassFishing.Game.Outing;
+using BassFishing.Game.Outing.Angler;
+
+namespace BassFishing.Game.Lake.Fish.States;
+
+/// <summary>The seconds after a bite in which a jerk of the rod sets the hook: the sooner, the better it holds.</summary>
+sealed class HookSet
+{
+    const float LeastWindow = 2f;
+    const float WindowPerActivity = 0.3f;
+    const float FullSensitivity = 10f;
+
+    /// <summary>Metres a second that the rod tip must seem to have moved at, were its whole way since the bite one frame's.</summary>
+    const float JerkSpeed = 40f;
+
+    readonly float foockingTime;
+    readonly Vector3 prevRodTipPos = RodController.Instance.rodTip.Position;
+    float foockingTimeDelta;
+    float foockingTimeNotice;
+    bool isBiteShowed;
+
+    public HookSet(int activity)
+    {
+        foockingTime = foockingTimeDelta = LeastWindow + WindowPerActivity * activity;
+        foockingTimeNotice = foockingTime * (1f - TackleParams.Instance.tParams.Params_Kando / FullSensitivity);
+    }
+
+    public bool isFoocked { get; private set; }
+
+    /// <summary>The angler has been told of the bite and has yet to strike.</summary>
+    public bool IsDue => isBiteShowed && !isFoocked;
+
+    /// <summary>Announces the bite when the tackle lets it be felt, and has the fish hook itself when the time is up.</summary>
+    public void Run(float seconds)
+    {
+        if (isFoocked)
+            return;
+
+        foockingTimeDelta -= seconds;
+        if (!isBiteShowed && (foockingTimeNotice -= seconds) < 0f)
+            ShowBite();
+        if (foockingTimeDelta < 0f)
+            Set(timeLeft: 0f);
+    }
+
+    public void TryJerk()
+    {
+        if (Vector3.Distance(RodController.Instance.rodTip.Position, prevRodTipPos) > JerkSpeed * GameTime.FrameSeconds)
+            Set(foockingTimeDelta);
+    }
+
+    void ShowBite()
+    {
+        var outing = FishingStateManger.Instance;
+        if (!outing.isPoolMode)
+            outing.tutor_Hit.isShowing = true;
+        isBiteShowed = true;
+        outing.ShowBite();
+    }
+
+    void Set(float timeLeft)
+    {
+        FishingStateManger.Instance.OnFoocked(foockingTime, timeLeft);
+        isFoocked = true;
+    }
+}

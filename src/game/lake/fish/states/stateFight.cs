@@ -1,0 +1,81 @@
+using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Lure;
+using BassFishing.Game.Outing;
+using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Outing.Controls;
+using Microsoft.Extensions.Logging;
+
+namespace BassFishing.Game.Lake.Fish.States;
+
+/// <summary>On the line, from the strike until the fish is landed or lost.</summary>
+sealed class stateFight(Bass fish) : FishState(fish)
+{
+    const float SecondsBetweenWhims = 2f;
+
+    Struggle struggle = null!;
+
+    public HookSet HookSet { get; private set; } = null!;
+
+    static bool WaitsForTutorial => !Outing.isPoolMode && Outing.tutor_Hit.isShowing;
+
+    public override void Enter()
+    {
+        (owner._model.Material, owner._model.Enabled) = (Outing.bassMatFight, true);
+        owner.delayEvery = SecondsBetweenWhims;
+        steering.SetMinMaxSpeed(BassBihaviour.bassSpeed_Bite);
+        (steering.isReachedMovePosition, steering.howLongToDetectReached) = (false, CloseReach);
+        LureController.Instance.OnBite(owner.mousePos);
+        HookSet = new(owner.parameters.KASSEILEVEL);
+        Outing.ChangeStateTo(GameMode.Fight);
+        struggle = new(owner);
+    }
+
+    /// <summary>A drag left slipping would keep the reel from winding after the fish is gone.</summary>
+    public override void Exit() => Button_Float.Instance.ReelDrag(false);
+
+    public override void OnUpdate()
+    {
+        if (WaitsForTutorial)
+            return;
+
+        HookSet.Run(FrameTime);
+        if (owner.isJumping)
+            return;
+
+        Player.Instance.SetDistancePlayer(owner.Node);
+        if (Outing.tentionMeter.isFoockOffed)
+            GetAway(Outing.OnFoockOffWhileFight);
+        else if (Outing.tentionMeter.isLineBreaked)
+            GetAway(Outing.OnLineBreak);
+        else if (IsLureWithin(0f))
+            owner.ChangeState(BassState.Result);
+        else
+            struggle.Act();
+    }
+
+    public override void OnEveryDelayed()
+    {
+        if (!owner.isJumping)
+            struggle.ChangeTactics();
+    }
+
+    public override void OnJoystick(Vector2 delta)
+    {
+        if (WaitsForTutorial || HookSet.isFoocked || !JoystickFloat.Instance.isRodMoveToTention)
+            return;
+
+        HookSet.TryJerk();
+        struggle.Startle();
+    }
+
+    public override void OnReachedTarget() => steering.isReachedMovePosition = true;
+
+    public override void OnLureKaishu() => owner.World.Log.LogError("The lure was retrieved during a fight");
+
+    void GetAway(Action report)
+    {
+        // Turning back comes first: the outing must not find the fish still fighting when it takes the lure back.
+        owner.ChangeState(BassState.Back);
+        report();
+    }
+}

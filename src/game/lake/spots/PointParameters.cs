@@ -1,0 +1,152 @@
+using BassFishing.Engine.Physics;
+using BassFishing.Game.Lake.Fish;
+using BassFishing.Game.Lake.Spots.Areas;
+using BassFishing.Game.Lake.Spots.Population;
+using BassFishing.Game.Lure;
+using BassFishing.Game.Outing;
+
+namespace BassFishing.Game.Lake.Spots;
+
+/// <summary>
+/// A fishing spot: a volume that the boat enters, with areas under it. It decides its population when the scene loads, and
+/// holds fish only while the angler stands in the boat there.
+/// </summary>
+public abstract class PointParameters : Component, ITriggerListener
+{
+    public const int bassAmountFactor = 40;
+
+    public PointType pointType;
+    public FogDensity FogOnMorning;
+    public WaterFlowType waterFlow;
+    public BottomType bottomType = BottomType.Sand;
+
+    /// <summary>Higher is murkier.</summary>
+    public float waterCleaness = 0.1f;
+
+    /// <summary>How exposed the spot is to wind along x and z.</summary>
+    public Vector3 WindMiness;
+
+    public bool IsWaterFall;
+    public bool GetAllAreaOnAwake = true;
+
+    /// <summary>As built, the shoals for an hour that no table covers; once created, the number of fish.</summary>
+    public int bassAmount = 30;
+
+    public readonly List<PointStructureObject> areas = [];
+
+    readonly List<Bass> spawnedBassInAreas = [];
+    FishOdds odds = null!;
+    SpotDay day;
+
+    public int sizeLevel { get; private set; }
+    public SpawnRange rangeLevel { get; private set; }
+    public int kasseiLevel { get; private set; }
+    public int sureLevel { get; private set; }
+
+    public IReadOnlyList<Bass> Fish => spawnedBassInAreas;
+
+    protected abstract SpotTables Tables { get; }
+
+    /// <summary>The groups of areas, in the order of the weights in <see cref="SpotTables.Areas"/>.</summary>
+    protected abstract List<PointStructureObject>[] AreaGroups { get; }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Tag == "Boat")
+            FishingStateManger.Instance.OnBoatEnterPointArea(this);
+    }
+
+    public void OnBoatToCastMode()
+    {
+        if (spawnedBassInAreas.Count == 0)
+            SpawnBasses();
+    }
+
+    public void OnCastToBoatMode() => DespawnAllBass();
+
+    public void DespawnAllBass()
+    {
+        // Each fish takes itself off the list as it goes.
+        while (spawnedBassInAreas.Count > 0)
+            LureSpawner.Instance.DespawnBass(spawnedBassInAreas[^1].Node);
+    }
+
+    /// <summary>For a fish that has gone back to the pool.</summary>
+    internal void Forget(Bass fish) => spawnedBassInAreas.RemoveAt(spawnedBassInAreas.LastIndexOf(fish));
+
+    protected override void OnCreate()
+    {
+        foreach (var area in Node.Children.Select(child => child.Get<PointStructureObject>()).OfType<PointStructureObject>())
+        {
+            if (GetAllAreaOnAwake)
+                areas.Add(area);
+            area.GetAllPointInArea();
+        }
+
+        odds = new(Chance);
+        InitPoint();
+    }
+
+    void InitPoint()
+    {
+        var lake = LakeEnvironmentalParamas.Instance;
+        day = SpotDay.Of(lake.weather, lake.season, Time.LocalNow.Month);
+        waterCleaness = Tables.Clearness ?? waterCleaness;
+        Apply(Tables.ByTime);
+
+        var rainsToday = SpotDay.WeatherOf(lake.weather, daysAgo: 0) == WeatherType.Rain;
+        if (SpotDay.WeatherOf(lake.weather, daysAgo: 1) == WeatherType.Rain)
+            waterCleaness += Tables.RainMurk;
+        if (rainsToday)
+            waterCleaness += Tables.RainMurk;
+        rangeLevel = rainsToday ? SpawnRange.Top : SpawnRange.Random;
+        kasseiLevel = (int)lake.weather.conditions;
+
+        day = day.WithClearness(waterCleaness);
+        Apply(Tables.BySeason);
+        bassAmount *= bassAmountFactor;
+    }
+
+    void Apply(Stocking[] table)
+    {
+        if (Array.Find(table, row => day.Is(row.When)) is not { } row)
+            return;
+
+        bassAmount = row.Amount.Draw(Chance);
+        sizeLevel = row.Size?.Draw(Chance) ?? sizeLevel;
+        rangeLevel = row.Band ?? rangeLevel;
+        kasseiLevel = Math.Clamp(kasseiLevel + row.Activity, 0, FishOdds.TopLevel);
+        sureLevel = row.Wary ?? sureLevel;
+        waterCleaness = row.Clearness ?? waterCleaness;
+    }
+
+    void SpawnBasses()
+    {
+        var groups = AreaGroups;
+        var weights = Tables.Areas.First(row => day.Is(row.When)).Weights;
+        var diet = Tables.Diets.First(row => day.Is(row.When));
+        for (var i = 0; i < bassAmount; i++)
+        {
+            var size = odds.getBassSizeToSpawn(sizeLevel);
+            var range = FishOdds.GetBasssRange((int)rangeLevel);
+            InstantiateBass(new()
+            {
+                size = size,
+                range = range,
+                SURELEVEL = odds.WarierBySize(FishOdds.GetSure(sureLevel), size),
+                spawnedPosiion = Chance.OneOf(ExtRandom.WeightedChoice(groups, weights)).GetRandomPointInArea(),
+                KASSEILEVEL = FishOdds.GetKassei(kasseiLevel),
+                bate = odds.getRandomBaits(diet.Of(range), isBigBass: size >= FishOdds.BigFrom),
+            });
+        }
+    }
+
+    void InstantiateBass(BassParameters parameters)
+    {
+        if (LureSpawner.Instance.SpawnBassOnPoint(parameters) is not { } fish)
+            return;
+
+        fish.Spot = this;
+        spawnedBassInAreas.Add(fish);
+    }
+}

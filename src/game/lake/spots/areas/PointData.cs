@@ -1,0 +1,11 @@
+using BassFishing.Game.Lake.Fish;
+
+namespace BassFishing.Game.Lake.Spots.Areas;
+
+/// <summary>Describes an area for whoever inspects the scene; no rule reads it.</summary>
+public sealed class PointData
+{
+    public StructureType type;
+    public float depth;
+    public List<Baits> baits = [];
+}

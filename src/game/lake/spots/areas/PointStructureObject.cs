@@ -1,0 +1,33 @@
+using Microsoft.Extensions.Logging;
+
+namespace BassFishing.Game.Lake.Spots.Areas;
+
+/// <summary>One area of a spot, such as a reed bed or a drop-off, made of the boxes on its children.</summary>
+public sealed class PointStructureObject : Component
+{
+    public PointData data = new();
+
+    readonly List<RandomPosition> colliders = [];
+
+    public void GetAllPointInArea()
+    {
+        foreach (var box in Node.Children.Select(child => child.Get<RandomPosition>()).OfType<RandomPosition>())
+        {
+            box.GetColliderBounds();
+            colliders.Add(box);
+        }
+    }
+
+    /// <summary>A point in one of the boxes, brought between the bed and the surface.</summary>
+    public Vector3 GetRandomPointInArea()
+    {
+        if (colliders.Count == 0)
+        {
+            Log.LogWarning("REctがセットされていない！　先にGetAllPointInArea()を呼べ {Area}", Node.Name);
+            return Vector3.Zero;
+        }
+
+        var point = Chance.OneOf(colliders).GetRandomPointInArea();
+        return point with { Y = Num.Clamp(point.Y, -WaterPlane.Instance.GetBottomDepthAtThisPosition(point), 0f) };
+    }
+}
