@@ -16,6 +16,10 @@ public sealed class Chance(int seed)
     /// <summary>A whole number below <paramref name="upperExcluded"/>; the lower bound when the range is empty.</summary>
     public int Range(int lower, int upperExcluded) => upperExcluded > lower ? random.Next(lower, upperExcluded) : lower;
 
+    public T OneOf<T>(List<T> options) => options[Range(0, options.Count)];
+
+    public Vector3 Inside(Bounds box) => new(Range(box.Min.X, box.Max.X), Range(box.Min.Y, box.Max.Y), Range(box.Min.Z, box.Max.Z));
+
     public Vector3 InsideUnitSphere()
     {
         while (true)

@@ -47,6 +47,9 @@ public sealed class Bass : StatefulObjectBase<Bass, BassState>
     /// <summary>The bite has been felt and the hook is not yet set.</summary>
     public bool AwaitsHookSet => stateMachine?.CurrentState is stateFight { HookSet.IsDue: true };
 
+    /// <summary>On the line and running, as opposed to being dragged.</summary>
+    public bool IsRunningOff => fightState is FightState.Monkey or FightState.MonkeyTemp;
+
     public Territory Territory { get; private set; }
     public Steering Steering { get; private set; } = null!;
 
@@ -64,7 +67,7 @@ public sealed class Bass : StatefulObjectBase<Bass, BassState>
         (parameters, Size) = (record, record.size * BassBihaviour.sizeScallingFactor);
         (isBassActive, isJumping, fightState) = (outing.isPoolMode, false, FightState.Stay);
         _model.Material = outing.bassMatInWater;
-        anime.animator.Reset();
+        anime.Reset();
         Node.LocalScale = new(Size);
         Node.LocalRotation = Quaternion.Euler(0f, Chance.Range(-SpawnYawSpread, SpawnYawSpread), 0f);
         Node.Position = record.spawnedPosiion;

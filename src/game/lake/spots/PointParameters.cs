@@ -67,8 +67,8 @@ public abstract class PointParameters : Component, ITriggerListener
     public void DespawnAllBass()
     {
         // Each fish takes itself off the list as it goes.
-        while (spawnedBassInAreas.Count > 0)
-            LureSpawner.Instance.DespawnBass(spawnedBassInAreas[^1].Node);
+        for (var i = spawnedBassInAreas.Count - 1; i >= 0; i--)
+            LureSpawner.Instance.DespawnBass(spawnedBassInAreas[i].Node);
     }
 
     /// <summary>For a fish that has gone back to the pool.</summary>

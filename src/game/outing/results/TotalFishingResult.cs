@@ -13,4 +13,13 @@ public sealed class TotalFishingResult
 
     /// <summary>Fish landed in each size rank, from D to SSS.</summary>
     public readonly int[] caughtFishRank = new int[7];
+
+    public void Add(Catch fish)
+    {
+        caughtfishNum++;
+        caughtFishRank[(int)fish.Rank]++;
+        totalWeight += fish.Ounces;
+        totalExp += fish.Exp;
+        totalSilverCoins += fish.Silver;
+    }
 }

@@ -1,17 +1,21 @@
 namespace BassFishing.Game.Lake.Fish.Body;
 
-/// <summary>The bridge between a fish and its animator.</summary>
-public sealed class BassAnimeEvenet : Component
+/// <summary>The moves that interrupt a fish's swimming.</summary>
+public enum BassMove { Bite, HeadShake, Jump }
+
+/// <summary>The bridge between a fish and whatever animates its model.</summary>
+public abstract class BassAnimeEvenet : Component
 {
     public Bass bass = null!;
-    public required BassAnimator animator;
 
     /// <summary>Metres per frame; it sets the beat of the tail.</summary>
-    public float speed { get => animator.Speed; set => animator.Speed = value; }
+    public float speed;
 
-    public void OneShotAnime(BassMove move) => animator.Play(move);
+    public abstract void OneShotAnime(BassMove move);
 
-    public void OnJumped() => bass.OnJumped();
+    /// <summary>Drops whatever move was under way, for a body that starts a new life.</summary>
+    public abstract void Reset();
 
-    protected override void OnCreate() => animator.Landed += OnJumped;
+    /// <summary>To be called when a jump ends in the water.</summary>
+    protected void OnJumped() => bass.OnJumped();
 }

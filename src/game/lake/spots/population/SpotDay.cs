@@ -3,7 +3,6 @@ namespace BassFishing.Game.Lake.Spots.Population;
 /// <summary>The moment at which a spot is stocked, as its tables see it: one value from each group of <see cref="When"/>.</summary>
 public readonly record struct SpotDay(When Facts)
 {
-    const int Today = 3;
     const int SunnyDaysThatCount = 3;
     const float MurkyAbove = 0.4f;
 
@@ -21,7 +20,8 @@ public readonly record struct SpotDay(When Facts)
             | (weather.conditions <= FieldConditions.Bad ? When.Sluggish : When.Lively));
     }
 
-    public static WeatherType WeatherOf(FieldWeather weather, int daysAgo) => weather.weatherRireki.ElementAtOrDefault(Today - daysAgo);
+    public static WeatherType WeatherOf(FieldWeather weather, int daysAgo) =>
+        weather.weatherRireki.ElementAtOrDefault(FieldWeather.Today - daysAgo);
 
     public SpotDay WithClearness(float clearness) => new(Facts | (clearness > MurkyAbove ? When.Murky : When.Clear));
 

@@ -1,0 +1,26 @@
+using BassFishing.Engine.Ui;
+using BassFishing.Game.Core;
+
+namespace BassFishing.Game.Outing.Results;
+
+/// <summary>The live well: how many fish the outing has yielded, and what they weigh.</summary>
+public sealed class LivewelHUD : KV_SingletonBehaviour<LivewelHUD>
+{
+    public Label fishNumLabel = null!, weightLabel = null!;
+
+    /// <summary>Holds the labels.</summary>
+    public Node livewelSP = null!;
+
+    public void UpdateData()
+    {
+        var totals = FishingStateManger.Instance.totalFishingResult;
+        fishNumLabel.Text = $"{totals.caughtfishNum}fish";
+        weightLabel.Text = Catch.OzStringFormat(totals.totalWeight);
+    }
+
+    public void Show() => livewelSP.Active = true;
+
+    public void Hide() => livewelSP.Active = false;
+
+    protected override void OnStart() => UpdateData();
+}

@@ -1,0 +1,49 @@
+using BassFishing.Game.AppShell.Modal;
+using BassFishing.Game.Core;
+using BassFishing.Game.Lake;
+using BassFishing.Game.Lake.Spots;
+
+namespace BassFishing.Game.Outing.Results;
+
+/// <summary>The achievements that a catch earns, and the notice that goes with any earned on the water.</summary>
+public static class OutingAchievements
+{
+    /// <summary>Unlocks them, with one notice if any is new. They reach the file with the next save.</summary>
+    public static void Award(params IEnumerable<int> achievements)
+    {
+        if (achievements.Count(DataManger.Instance.UnlockAchievement) > 0)
+            WaitAndCover.Instance.ShowInfoList("UnlockAchievement");
+    }
+
+    /// <param name="totals">With this catch counted.</param>
+    public static IEnumerable<int> ForCatch(SizeRank rank, TotalFishingResult totals, PointType? spot, Seasons season, bool isSplashLure)
+    {
+        var isTrophy = rank >= SizeRank.SS;
+        (int Achievement, bool IsEarned)[] table =
+        [
+            (1,  true),
+            (6,  rank >= SizeRank.C),
+            (12, rank >= SizeRank.A),
+            (21, rank >= SizeRank.S),
+            (33, rank == SizeRank.SSS),
+            (7,  totals.caughtfishNum >= 2),
+            (11, totals.caughtfishNum >= 3),
+            (23, totals.caughtfishNum >= 4),
+            (31, totals.caughtfishNum >= 6),
+            (13, spot == PointType.Waterfall),
+            (14, spot == PointType.Wand),
+            (15, spot == PointType.Sanbashi),
+            (16, spot == PointType.Deep),
+            (17, spot == PointType.Overhang),
+            (18, spot == PointType.Ashi),
+            (20, isSplashLure),
+            (29, totals.caughtFishRank[(int)SizeRank.A] >= 3),
+            (32, totals.caughtFishRank[(int)SizeRank.S] >= 3),
+            (34, isTrophy && season == Seasons.Autumn),
+            (35, isTrophy && season == Seasons.Winter),
+            (36, isTrophy && season == Seasons.Spring),
+            (37, isTrophy && season == Seasons.Summer),
+        ];
+        return table.Where(row => row.IsEarned).Select(row => row.Achievement);
+    }
+}
