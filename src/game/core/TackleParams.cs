@@ -2,6 +2,10 @@ using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.Tackle;
 using BassFishing.Game.Lake;
+using BassFishing.Game.Lure;
+using BassFishing.Game.Outing;
+using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Outing.Line;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Core;
@@ -236,11 +240,4 @@ public sealed class TackleParams : KV_SingletonBehaviour<TackleParams>
             return true;
         }
     }
-
-    // STANDIN(core): delete the line of a class once the real one is there, and add its using.
-    sealed class FishingStateManger { public static FishingStateManger Instance => new(); public bool isPoolMode => false; }
-    sealed class Player { public static Player Instance => new(); public void SpawnRod(string rod) { } }
-    sealed class LureSpawner { public static LureSpawner Instance => new(); public void DespawnLure() { } public void SpawnLure(string title, int position = 0, int row = 0) { } }
-    sealed class LureController { public static LureController Instance => new(); public void HideLure() { } }
-    sealed class LineScript { public static LineScript Instance => new(); public void HideLine() { } public void ShowLine() { } public void CreateLine(Color c, int w) { } public void SetLineWidth(int w, Color c) { } }
 }
