@@ -1,6 +1,7 @@
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Ambience;
 using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Outing;
 
 namespace BassFishing.Game.Lake;
 
@@ -26,7 +27,7 @@ public sealed class EnvManager : KV_SingletonBehaviour<EnvManager>
     public WeatherType currentWeather;
     public PARAMS_SKY skyParams = new();
 
-    internal static bool IsPool => false; // STANDIN(outing): FishingStateManger.Optional is { isPoolMode: true }
+    internal static bool IsPool => FishingStateManger.Optional is { isPoolMode: true };
 
     public void UpdateTree()
     {

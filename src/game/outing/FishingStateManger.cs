@@ -1,11 +1,12 @@
 using BassFishing.Engine.Graphics;
-using BassFishing.Game.AppShell;
+using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.States;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Spots;
+using BassFishing.Game.Lake.Water;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Boat;
@@ -96,9 +97,6 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public static FishingStateManger? Optional => World.Current.Singleton<FishingStateManger>();
 
     public GameMode currentMode { get; internal set; }
-
-    /// <summary>The pool's tackle in the pool, else the lake's.</summary>
-    public CurrentTackle TackleInUse => isPoolMode ? TackleParams.Instance.currentTackleForPool : TackleParams.Instance.currentTackle;
 
     internal static QLMData Record => DataManger.Instance.GAMEDATA;
 
@@ -210,7 +208,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public void OnLineBreak()
     {
         World.Audio.Play("linebreak");
-        TackleLoss.BreakOff(TackleInUse, isPoolMode ? Record.tackleSlotsForPool : Record.tackleSlots);
+        TackleLoss.BreakOff(TackleParams.Instance.TackleInUse, isPoolMode ? Record.tackleSlotsForPool : Record.tackleSlots);
         EndFight();
         PauseFor("WarningLineBreaked");
         ChangeStateTo(GameMode.Cast);
@@ -234,9 +232,12 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
     public void OnLostYes()
     {
-        // A bite while the notice was up has freed the lure.
+        // A bite while the notice was up has freed the lure, and the notice may have stood in for that fight's own.
         if (!isNegakariTimeOver)
+        {
+            OnFoockOffTapped();
             return;
+        }
 
         LureController.Instance.HideLure();
         ChangeStateTo(GameMode.Cast);
@@ -286,8 +287,8 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
     public void OnInfoTapped() => tutor_Cast.Show();
 
-    internal void Warn(string key, Action? onTap = null) =>
-        WaitAndCover.Instance.ShowInfoPopup(Localization.Get(key), Info_IC.Warning, onTap);
+    internal void Warn(string key, Callback_OnUserTappedInfo? onTap = null) =>
+        WaitAndCover.Instance.ShowInfoPopup(World.Ui.Text(key), Info_IC.Warning, onTap);
 
     protected override void OnCreate()
     {
@@ -306,8 +307,9 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
     protected override void OnPhysicsStep()
     {
+        var lake = LakeEnvironmentalParamas.Instance;
         if (!isChecked && !isPoolMode)
-            OutingAchievements.AwardTimeAndSeason(LakeEnvironmentalParamas.Instance);
+            OutingAchievements.Award(OutingAchievements.ForOuting(lake.weather.fieldTime, lake.season));
         isChecked = true;
     }
 
@@ -340,7 +342,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     void OpenPool()
     {
         if (!Record.isTutored_pool)
-            CharaPopUp.Instance.ShowAshreyPU(Localization.Get("TutorPool1"), false, OnInfoTapped);
+            CharaPopUp.Instance.ShowAshreyPU(World.Ui.Text("TutorPool1"), false, OnInfoTapped);
         BassPositionForPool.Instance.SpawnBass();
         BassPositionForPool.Instance.ActiveBass();
     }

@@ -1,6 +1,7 @@
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Spots;
+using BassFishing.Game.Lake.Water;
 
 namespace BassFishing.Game.Outing;
 

@@ -47,11 +47,19 @@ static class AnglerRig
             rodParams = model,
             RodParent = rodParent,
             defaultRodParentPosition = node.AddChild("RodHold", RodPivot),
-            lureDefaultPos = node.AddChild("LureStart", new(0.1f, 2f, 1.2f)),
-            bassEnabler = FishRig.ActivationVolume(node),
+            lureDefaultPos = node.AddChild(new Node("LureStart") { LocalPosition = new(0.1f, 2f, 1.2f), LocalEulerAngles = new(-80f, 0f, 0f) }),
+            bassEnabler = FishActivator(node),
             obstacleslayerMask_ForBass = LayerMask.Of(Layers.Terrain, Layers.ReflectSubstance, Layers.ReflectSubstanceCanLand),
             layerMask_ForLureHitBottom = LayerMask.Of(Layers.Terrain),
         });
+    }
+
+    // A lane ahead of the angler, longer than the longest cast.
+    static BassActiveTrigger FishActivator(Node player)
+    {
+        var lane = player.AddChild(new Node("BassEnabler") { Active = false });
+        lane.Add(new BoxCollider { Size = new(8f, 30f, 64f), Center = new(0f, -12f, 32f), IsTrigger = true, Detects = LayerMask.Of(Layers.Bass) });
+        return lane.Add(new BassActiveTrigger());
     }
 
     static RodController BuildController(Node player, Node rodParent, Node model, Node lure)

@@ -5,6 +5,7 @@ using BassFishing.Game.Lake.Fish.Body;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Lake.Spots;
 using BassFishing.Game.Outing;
+using BassFishing.Game.Lure;
 
 namespace BassFishing.Game.Lake.Fish;
 

@@ -1,5 +1,5 @@
 using BassFishing.Engine.Rigs;
-using BassFishing.Game.AppShell;
+using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lake.Fish;

@@ -80,7 +80,7 @@ public sealed class CastBtn : KV_SingletonBehaviour<CastBtn>
     {
         if (isPressed)
             OnRelease(touch);
-        else if (Outing.TackleInUse is { name: "" } or { lineNum: CurrentTackle.None } or { lureNum: CurrentTackle.None })
+        else if (TackleParams.Instance.TackleInUse is { name: "" } or { lineNum: CurrentTackle.None } or { lureNum: CurrentTackle.None })
             Outing.Warn("NoLureEquipped");
         else if (!Player.Instance.playerAnimate.casting)
         {

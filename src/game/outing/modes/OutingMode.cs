@@ -4,7 +4,6 @@ using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Boat;
 using BassFishing.Game.Outing.Cameras;
 using BassFishing.Game.Outing.Controls;
-using BassFishing.Game.Outing.Gauges;
 using BassFishing.Game.Outing.Line;
 using Microsoft.Extensions.Logging;
 
@@ -91,13 +90,6 @@ abstract class OutingMode(FishingStateManger owner) : Mode<FishingStateManger>(o
     {
         if (!Button_Float.Instance.isCovered)
             Rod.RotateRodToDefault(isStartPosition: false);
-    }
-
-    /// <summary>A snag lasts only as long as the lure is being reeled.</summary>
-    protected void EndSnag()
-    {
-        NegakariMeter.Optional?.Hide();
-        owner.isNegakariTimeOver = false;
     }
 
     static void Toggle(bool isOn, Action on, Action off) => (isOn ? on : off)();

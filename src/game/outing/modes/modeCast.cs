@@ -46,8 +46,7 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner)
         Line.Length = ParkedLineLength;
         owner.RemoveChasingBass();
         Rod.ShowRod(true);
-        EndSnag();
-        owner.isNegakariORFoockingState = false;
+        owner.isNegakariORFoockingState = owner.isNegakariTimeOver = false;
         Angler.bassEnabler.AbleAllBass();
     }
 
@@ -77,7 +76,7 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner)
             if (!owner.isPoolMode)
                 owner.tutor_Cast.Show();
         }
-        else if (LureIntroduction(owner.TackleInUse) is { } introduction && !record.isTutored_Lure[introduction])
+        else if (LureIntroduction(TackleParams.Instance.TackleInUse) is { } introduction && !record.isTutored_Lure[introduction])
             owner.tutor_Lure.Show(introduction);
         else if (!owner.isPoolMode)
             owner.lureCM.ShowCM();

@@ -8,7 +8,7 @@ sealed class modeFight(FishingStateManger owner) : OutingMode(owner)
     protected override void EnterFrom(GameMode previous)
     {
         PoolCamera.Optional?.HidePoolCamera();
-        EndSnag();
+        owner.isNegakariTimeOver = false;
         owner.OnBassBite();
         Angler.bassEnabler.DisableAllBass();
         if (previous == GameMode.Throwing)

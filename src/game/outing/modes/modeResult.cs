@@ -1,3 +1,4 @@
+using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 
 namespace BassFishing.Game.Outing.Modes;
@@ -14,7 +15,7 @@ sealed class modeResult(FishingStateManger owner) : OutingMode(owner)
         SetButtonsAndJoystickControlers(Hud.None);
         owner.OnFishLanding();
 
-        var lineClass = LineDatas.ltBonusNum.ElementAtOrDefault(owner.TackleInUse.lineNum);
+        var lineClass = LineDatas.ltBonusNum.ElementAtOrDefault(TackleParams.Instance.TackleInUse.lineNum);
         owner.fishResult.Show(owner.bassSize, LineTestBonus.For(owner.bassSize, lineClass));
     }
 }

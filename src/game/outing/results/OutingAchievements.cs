@@ -5,7 +5,7 @@ using BassFishing.Game.Lake.Spots;
 
 namespace BassFishing.Game.Outing.Results;
 
-/// <summary>The achievements that a catch earns, and the notice that goes with any earned on the water.</summary>
+/// <summary>The achievements that an outing or a catch earns, and the notice that goes with any earned on the water.</summary>
 public static class OutingAchievements
 {
     /// <summary>Unlocks them, with one notice if any is new. They reach the file with the next save.</summary>
@@ -14,6 +14,13 @@ public static class OutingAchievements
         if (achievements.Count(DataManger.Instance.UnlockAchievement) > 0)
             WaitAndCover.Instance.ShowInfoList("UnlockAchievement");
     }
+
+    /// <summary>For going out at a time of day and in a season.</summary>
+    public static int[] ForOuting(FieldTime time, Seasons season) =>
+    [
+        time switch { FieldTime.Night => 5, FieldTime.Evening => 4, FieldTime.Noon or FieldTime.AfterNoon => 3, _ => 2 },
+        season switch { Seasons.Autumn => 24, Seasons.Winter => 25, Seasons.Spring => 26, _ => 27 },
+    ];
 
     /// <param name="totals">With this catch counted.</param>
     public static IEnumerable<int> ForCatch(SizeRank rank, TotalFishingResult totals, PointType? spot, Seasons season, bool isSplashLure)
