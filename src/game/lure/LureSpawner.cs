@@ -2,6 +2,7 @@ using BassFishing.Engine.Graphics;
 using BassFishing.Game.AppShell;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lure.Effects;
 using Microsoft.Extensions.Logging;
 
@@ -34,6 +35,9 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
     public required Template JumpInWater;
     public required Template SplashTrale;
     public required Template LureInWater;
+
+    // STANDIN(fish): required once the bass has a model.
+    public Template? bassObj, bassObjForPool;
 
     Routine? loading;
 
@@ -77,7 +81,18 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
     public void OnSplashTraleBass(Node fish, float scale) =>
         Spawn(SplashTraleBass, fish.Position, 0f, scale * SprayPerFishScale).Require<FollwingTargetFX>().Follow(fish, scale * DivePerFishScale);
 
+    public Bass? SpawnBassOnPoint(BassParameters parameters) => SpawnBass(bassObj, parameters);
+
+    public Bass? SpawnBassForPoolOnPoint(BassParameters parameters) => SpawnBass(bassObjForPool, parameters);
+
     public void DespawnBass(Node fish) => Pool.Despawn(fish);
+
+    Bass? SpawnBass(Template? body, BassParameters parameters)
+    {
+        var fish = body is null ? null : Pool.Spawn(body, parameters.spawnedPosiion, Quaternion.Identity).Get<Bass>();
+        fish?.Init(parameters);
+        return fish;
+    }
 
     void Request(string name)
     {

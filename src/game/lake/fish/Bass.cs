@@ -4,8 +4,9 @@ using BassFishing.Game.Core.States;
 using BassFishing.Game.Lake.Fish.Body;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Lake.Spots;
-using BassFishing.Game.Outing;
 using BassFishing.Game.Lure;
+using BassFishing.Game.Lure.Effects;
+using BassFishing.Game.Outing;
 
 namespace BassFishing.Game.Lake.Fish;
 

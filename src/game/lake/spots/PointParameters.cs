@@ -1,4 +1,5 @@
 using BassFishing.Engine.Physics;
+using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Spots.Areas;
 using BassFishing.Game.Lake.Spots.Population;

@@ -13,7 +13,7 @@ public sealed class CastMoveBtn : SlidingButton
         if (outing.isPoolMode)
         {
             WaitAndCover.Instance.CoverAll(isTween: true, tweenGoal: 1f);
-            World.LoadScene("MainScene"); // STANDIN(outing): through KV_Plugin
+            World.LoadScene("MainScene"); // STANDIN(shell): KV_Plugin.Instance.LoadScene
         }
         else if (!outing.isPressingAnyHUD())
             outing.ChangeStateTo(isMove ? GameMode.Boat : GameMode.Cast);

@@ -1,6 +1,5 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Modal;
-using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 
@@ -113,7 +112,7 @@ public sealed class FinalResultPanel : Component
         }
 
         maxAttempt--;
-        KV_Plugin.Instance.readerboadListener.SubmitScore(Totals.totalWeight, OnScoreSubmitted);
+        OnScoreSubmitted(false); // STANDIN(shell): KV_Plugin.Instance.readerboadListener.SubmitScore(Totals.totalWeight, OnScoreSubmitted);
     }
 
     void OnScoreSubmitted(bool isSuccessed)
@@ -142,6 +141,6 @@ public sealed class FinalResultPanel : Component
         isLeaving = true;
         WaitAndCover.Instance.CoverAll(true);
         WaitAndCover.Instance.ShowWait();
-        KV_Plugin.Instance.LoadScene("MainScene");
+        World.LoadScene("MainScene"); // STANDIN(shell): KV_Plugin.Instance.LoadScene
     }
 }

@@ -1,4 +1,5 @@
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Lake.Water;
 
 namespace BassFishing.Game.Lake.Fish.Body;
 

@@ -1,5 +1,6 @@
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lake.Fish.Body;
+using BassFishing.Game.Lure.Effects;
 
 namespace BassFishing.Game.Lake.Fish.States;
 

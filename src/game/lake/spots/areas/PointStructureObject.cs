@@ -1,3 +1,4 @@
+using BassFishing.Game.Lake.Water;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Lake.Spots.Areas;

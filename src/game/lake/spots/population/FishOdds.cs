@@ -1,3 +1,4 @@
+using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish;
 
 namespace BassFishing.Game.Lake.Spots.Population;
