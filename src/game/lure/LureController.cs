@@ -265,7 +265,7 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     void HandleByRod(LureMover kind)
     {
         SetConstantForce(isOnLand ? Vector3.Down * kind.GetLureParams().sinkingSpeed : Vector3.Zero);
-        switch (isOnLand, LineScript.Instance.isLineHasTention)
+        switch (isOnLand, LineScript.Instance.isLineHasTention())
         {
             case (true, true): kind.OnTention_Land(); break;
             case (true, false): kind.OnNoTention_Land(); break;

@@ -118,13 +118,13 @@ public sealed class TentionMeter : Component
         var (damage, isMarked, warning) = (fish.IsRunningOff, Button_Float.Instance.isPressed, !JoystickFloat.Instance.isDefaltPosition) switch
         {
             // running, reeling, rod bent
-            (true,  true,  false) => (monkeyDamageReelingWithNoBend,             true,  MonkeyReeling),
-            (true,  true,  true)  => (monkeyDamageReelingWithBend,               true,  MonkeyReeling),
-            (true,  false, false) => (monkeyDamageNoReelingWithNoBend * reading, true,  MonkeyWithNoBend),
-            (true,  false, true)  => (monkeyDamageWithSize * reading,            false, null),
-            (false, true,  false) => (dragDamageReelingWithNoBend,               true,  DragReelWithNoBend),
-            (false, true,  true)  => (dragDamageReelingWithBend,                 true,  null),
-            (false, false, _)     => (dragDamageWithSize * reading,              false, null),
+            (true, true, false) => (monkeyDamageReelingWithNoBend, true, MonkeyReeling),
+            (true, true, true) => (monkeyDamageReelingWithBend, true, MonkeyReeling),
+            (true, false, false) => (monkeyDamageNoReelingWithNoBend * reading, true, MonkeyWithNoBend),
+            (true, false, true) => (monkeyDamageWithSize * reading, false, null),
+            (false, true, false) => (dragDamageReelingWithNoBend, true, DragReelWithNoBend),
+            (false, true, true) => (dragDamageReelingWithBend, true, null),
+            (false, false, _) => (dragDamageWithSize * reading, false, null),
         };
 
         lineLife -= Time.Delta * damage * fish.Size;
