@@ -1,0 +1,172 @@
+using BassFishing.Engine.Graphics;
+using Raylib_cs;
+using Color = BassFishing.Engine.Maths.Color;
+using Material = BassFishing.Engine.Graphics.Material;
+
+namespace BassFishing.Desktop.Rendering;
+
+/// <summary>Draws one camera's queue into a texture.</summary>
+sealed class CameraPainter(GpuResources gpu) : IDisposable
+{
+    /// <summary>Metres of water that the wave texture covers at a texture scale of 1.</summary>
+    const float WaveTileMetres = 40f;
+
+    const int CullFront = 0;
+    const int CullBack = 1;
+
+    readonly QuadBatch quads = new();
+    readonly HashSet<ShaderProgram> informed = [];
+    ShaderProgram? current;
+    DrawStage? stage;
+    Vector4 screenFrame;
+
+    public void Paint(DrawQueue queue, in Outlook outlook, RenderTexture target)
+    {
+        Begin(outlook.Camera.Viewport, target);
+        Clear(outlook, hasSky: queue.Sky is not null);
+        foreach (var entry in queue.Entries)
+            Draw(entry, outlook);
+        End();
+    }
+
+    public void Dispose() => quads.Dispose();
+
+    static void Clear(in Outlook outlook, bool hasSky)
+    {
+        var color = outlook.IsSubmerged ? outlook.WaterColor : hasSky ? outlook.HazeColor : outlook.Camera.Background;
+        var keepsPicture = outlook.Camera.Clear == CameraClear.DepthOnly;
+        Rlgl.ColorMask(!keepsPicture, !keepsPicture, !keepsPicture, !keepsPicture);
+        Rlgl.ClearColor(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>Leaves things as drawing in 2D expects them.</summary>
+    static void End()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableFramebuffer();
+    }
+
+    void Begin(Viewport viewport, RenderTexture target)
+    {
+        var (x, y) = ((int)(viewport.X * target.Width), (int)(viewport.Y * target.Height));
+        var (width, height) = ((int)(viewport.Width * target.Width), (int)(viewport.Height * target.Height));
+        screenFrame = new(1f / width, 1f / height, -x / (float)width, -y / (float)height);
+        Rlgl.EnableFramebuffer(gpu.TargetOf(target).Id);
+        Rlgl.Viewport(x, y, width, height);
+        if (viewport != Viewport.Whole)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x, y, width, height);
+        }
+
+        Rlgl.EnableDepthTest();
+        informed.Clear();
+        (current, stage) = (null, null);
+    }
+
+    void Draw(DrawQueue.Entry entry, in Outlook outlook)
+    {
+        var (drawable, material) = (entry.Drawable, entry.Drawable.Material);
+        var texture = material.MainTexture ?? (drawable is MeshRenderer ? null : QuadBatch.SoftDot);
+        var mesh = drawable as MeshRenderer;
+        var model = mesh?.Node.Matrix ?? Matrix4x4.Identity;
+        var mainTexture = gpu.Of(texture);
+
+        SetBlending(entry.Stage, material);
+        SetCulling(entry.Stage, material, outlook.IsMirrored != model.GetDeterminant() < 0f);
+        var program = Use(gpu.ProgramFor(material.Shading, texture is not null, outlook.IsSubmerged), outlook);
+        program.Set("model", model);
+        program.Set("tint", new Vector4(material.Color.R, material.Color.G, material.Color.B, material.Color.A));
+        if (texture is not null)
+            program.Set("mainTexture", 0, mainTexture);
+        if (entry.Stage == DrawStage.Water)
+            SetWater(program, material, outlook);
+        else
+            SetSurface(program, material, entry.Stage, outlook);
+
+        if (mesh is not null)
+            gpu.Of(mesh.Mesh).Draw(mesh.Deformers);
+        else if (drawable is ParticleEmitter emitter)
+            quads.Draw(emitter, outlook);
+        else if (drawable is Polyline line)
+            quads.Draw(line, outlook);
+    }
+
+    void SetBlending(DrawStage next, Material material)
+    {
+        // Switching the mode makes the library draw its own batch, which leaves no shader in use.
+        if (next >= DrawStage.Swimming)
+        {
+            Rlgl.SetBlendFactorsSeparate(
+                Rlgl.SRC_ALPHA, material.Shading == Shading.Additive ? Rlgl.ONE : Rlgl.ONE_MINUS_SRC_ALPHA,
+                Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+            Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+            current = null;
+        }
+
+        if (next == stage)
+            return;
+
+        stage = next;
+        if (next >= DrawStage.Swimming)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
+        if (next == DrawStage.Blended)
+            Rlgl.DisableDepthMask();
+    }
+
+    // A mesh's front runs clockwise, which OpenGL takes for the back, unless a mirror has turned it round.
+    static void SetCulling(DrawStage stage, Material material, bool isMirrored)
+    {
+        Rlgl.SetCullFace(isMirrored ? CullBack : CullFront);
+        if (material.TwoSided || stage is DrawStage.Blended or DrawStage.Water or DrawStage.Sky)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+    }
+
+    ShaderProgram Use(ShaderProgram program, in Outlook outlook)
+    {
+        if (program != current)
+            program.Use();
+        if (informed.Add(program))
+        {
+            outlook.HandTo(program);
+            program.Set("waveTexture", 1, gpu.Of(outlook.Water?.Material.GetTexture(WaterParameters.WaveTexture)));
+        }
+        return current = program;
+    }
+
+    static void SetSurface(ShaderProgram program, Material material, DrawStage stage, in Outlook outlook)
+    {
+        var isOwnLight = material.Shading is Shading.Unlit or Shading.Additive;
+        var isEven = isOwnLight || material.Shading == Shading.Transparent;
+        var isThroughWater = stage >= DrawStage.Swimming && outlook.Water is not null && outlook.Camera.WaterPass == WaterPasses.None;
+        var drift = material.TextureDrift * outlook.Camera.World.Time.Now;
+        program.Set("finish", new Vector4(material.Gloss, isOwnLight ? 1f : material.Glow, isEven ? 1f : 0f, material.TwoSided ? 1f : 0f));
+        program.Set("airShare", material.Shading == Shading.Additive ? 0f : 1f);
+        program.Set("throughWater", isThroughWater ? outlook.DepthTerm : 0f);
+        program.Set("textureFrame", new Vector4(material.TextureScale, drift.X % 1f, drift.Y % 1f));
+    }
+
+    void SetWater(ShaderProgram program, Material material, in Outlook outlook)
+    {
+        program.Set("reflectionTexture", 2, gpu.Of(material.GetTexture(WaterParameters.ReflectionTexture)));
+        program.Set("refractionTexture", 3, gpu.Of(material.GetTexture(WaterParameters.RefractionTexture)));
+        program.Set("waveScale", material.TextureScale.X / WaveTileMetres);
+        program.Set("waveTravel", material.GetFloat(WaterParameters.WaveSpeed) * outlook.Camera.World.Time.Now);
+        program.Set("screenFrame", screenFrame);
+    }
+}

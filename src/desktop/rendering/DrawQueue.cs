@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+using BassFishing.Engine.Graphics;
+
+namespace BassFishing.Desktop.Rendering;
+
+/// <summary>The order in which things are drawn. What is likeliest to hide others comes first, to spare their pixels.</summary>
+enum DrawStage
+{
+    Solid,
+    Water,
+
+    /// <summary>Solid things that reach well under the water, which hides that part.</summary>
+    Wading,
+
+    Sky,
+
+    /// <summary>Solid things in the water that are drawn sharp over its surface.</summary>
+    Swimming,
+
+    Blended,
+}
+
+/// <summary>The things that a camera sees, in the order to draw them.</summary>
+sealed class DrawQueue
+{
+    /// <summary>Things that cover less than this share of the picture's height are left out.</summary>
+    const float LeastSize = 0.001f;
+
+    const float LeastSizeInWaterPass = 0.012f;
+    const float WadingDepth = 1f;
+
+    readonly List<Entry> entries = [];
+
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+
+    /// <summary>Of several skies only the one of the highest queue shows.</summary>
+    public MeshRenderer? Sky { get; private set; }
+
+    public void Fill(IReadOnlyList<Drawable> drawables, in Outlook outlook)
+    {
+        entries.Clear();
+        Sky = null;
+        for (var i = 0; i < drawables.Count; i++)
+        {
+            var drawable = drawables[i];
+            if (!IsMeantFor(outlook.Camera, drawable))
+                continue;
+
+            if (drawable.Material.Shading != Shading.Sky)
+                AddIfSeen(drawable, outlook);
+            else if (!outlook.IsSubmerged && drawable.Material.RenderQueue >= (Sky?.Material.RenderQueue ?? int.MinValue))
+                Sky = drawable as MeshRenderer;
+        }
+
+        if (Sky is not null)
+            entries.Add(new(Sky, DrawStage.Sky, 0, 0f));
+        entries.Sort(static (a, b) => (a.Stage - b.Stage, a.Queue - b.Queue) switch
+        {
+            (not 0 and var stages, _) => stages,
+            (_, not 0 and var queues) => queues,
+            _ => a.Rank.CompareTo(b.Rank),
+        });
+    }
+
+    static bool IsMeantFor(Camera camera, Drawable drawable) => camera.Layers.Contains(drawable.Node.Layer) && drawable switch
+    {
+        MeshRenderer mesh => (mesh.WaterPasses & camera.WaterPass) == camera.WaterPass,
+        ParticleEmitter { Count: 0 } => false,
+        _ => camera.WaterPass == WaterPasses.None,
+    };
+
+    static DrawStage StageOf(Drawable drawable, Bounds bounds, in Outlook outlook)
+    {
+        if (drawable.Material.Shading == Shading.Water)
+            return DrawStage.Water;
+        if (drawable.Material.IsBlended || drawable is not MeshRenderer mesh)
+            return DrawStage.Blended;
+        if (outlook.IsSubmerged || outlook.IsMirrored || bounds.Min.Y >= outlook.WaterLevel)
+            return DrawStage.Solid;
+        if ((mesh.WaterPasses & WaterPasses.Refraction) == 0)
+            return DrawStage.Swimming;
+        return bounds.Min.Y < outlook.WaterLevel - WadingDepth ? DrawStage.Wading : DrawStage.Solid;
+    }
+
+    void AddIfSeen(Drawable drawable, in Outlook outlook)
+    {
+        var bounds = drawable.Bounds;
+        var size = bounds.Size.Length();
+        var reach = new Vector3(drawable is MeshRenderer { Deformers.Count: > 0 } ? size / 2f : 0f);
+        var distance = Vector3.Distance(outlook.Eye, Vector3.Clamp(outlook.Eye, bounds.Min, bounds.Max));
+        var leastSize = outlook.Camera.WaterPass == WaterPasses.None ? LeastSize : LeastSizeInWaterPass;
+        if (distance > drawable.DrawDistance || size * outlook.Zoom < 2f * leastSize * distance
+            || !outlook.Frustum.Touches(new(bounds.Min - reach, bounds.Max + reach)))
+            return;
+
+        var stage = StageOf(drawable, bounds, outlook);
+        var isHiddenByWater = outlook.IsSubmerged
+            ? bounds.Min.Y > outlook.WaterLevel && stage != DrawStage.Water
+            : bounds.Max.Y < outlook.WaterLevel && stage is DrawStage.Solid or DrawStage.Wading;
+        if (isHiddenByWater)
+            return;
+
+        entries.Add(stage is DrawStage.Blended or DrawStage.Swimming
+            ? new(drawable, stage, drawable.Material.RenderQueue, -Vector3.Distance(outlook.Eye, bounds.Center))
+            : new(drawable, stage, 0, distance));
+    }
+
+    public readonly record struct Entry(Drawable Drawable, DrawStage Stage, int Queue, float Rank);
+}

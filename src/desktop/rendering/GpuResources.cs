@@ -1,0 +1,92 @@
+using BassFishing.Engine.Graphics;
+using Raylib_cs;
+using Mesh = BassFishing.Engine.Graphics.Meshes.Mesh;
+
+namespace BassFishing.Desktop.Rendering;
+
+/// <summary>The shaders, meshes and textures that the 3D view has in graphics memory.</summary>
+sealed class GpuResources : IDisposable
+{
+    const int PicturesKept = 600;
+
+    /// <summary>Painting a texture again would make a picture late, so they are kept for longer.</summary>
+    const int PicturesPaintingsKept = 12_000;
+
+    readonly Dictionary<(string Name, string? Variant, bool IsSubmerged), ShaderProgram> programs = [];
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(PicturesKept, mesh => new(mesh), mesh => mesh.Dispose());
+    readonly GpuCache<PaintedTexture, Texture2D> paintings = new(PicturesPaintingsKept, Upload, Raylib.UnloadTexture);
+    readonly GpuCache<RenderTexture, RenderTexture2D> targets = new(PicturesKept, CreateTarget, Raylib.UnloadRenderTexture);
+
+    public GpuMesh Of(Mesh mesh) => meshes[mesh];
+
+    public RenderTexture2D TargetOf(RenderTexture texture) => targets[texture];
+
+    /// <summary>Plain white stands in for no texture.</summary>
+    public Texture2D Of(Texture? texture) => texture switch
+    {
+        PaintedTexture painted => paintings[painted],
+        RenderTexture rendered => targets[rendered].Texture,
+        _ => new() { Id = Rlgl.GetTextureIdDefault() },
+    };
+
+    /// <summary>Variants are compiled on first use.</summary>
+    public ShaderProgram ProgramFor(Shading shading, bool hasTexture, bool isSubmerged)
+    {
+        (string Name, string? Variant, bool IsSubmerged) key = shading switch
+        {
+            Shading.Sky => ("sky", null, false),
+            Shading.Water => ("water", null, isSubmerged),
+            Shading.Repainted => ("surface", hasTexture && !isSubmerged ? "REPAINTED" : null, isSubmerged),
+            _ => ("surface", hasTexture ? "TEXTURED" : null, isSubmerged),
+        };
+        return programs.TryGetValue(key, out var program)
+            ? program
+            : programs[key] = new(key.Name, key.Variant ?? "PLAIN", key.IsSubmerged ? "SUBMERGED" : "DRY");
+    }
+
+    public void EndPicture()
+    {
+        meshes.EndPicture();
+        paintings.EndPicture();
+        targets.EndPicture();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        paintings.Dispose();
+        targets.Dispose();
+        foreach (var program in programs.Values)
+            program.Dispose();
+    }
+
+    static unsafe Texture2D Upload(PaintedTexture painted)
+    {
+        Texture2D texture;
+        fixed (byte* pixels = painted.Paint())
+            texture = Raylib.LoadTextureFromImage(
+                new() { Data = pixels, Width = painted.Width, Height = painted.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+
+        if (painted.HasMipmaps)
+            Raylib.GenTextureMipmaps(ref texture);
+        SetSampling(texture, painted.RepeatsAcross, painted.RepeatsDown);
+        return texture;
+    }
+
+    static RenderTexture2D CreateTarget(RenderTexture texture)
+    {
+        // A target can be asked for in the middle of drawing to another.
+        var current = Rlgl.GetActiveFramebuffer();
+        var target = Raylib.LoadRenderTexture(texture.Width, texture.Height);
+        SetSampling(target.Texture, repeatsAcross: false, repeatsDown: false);
+        Rlgl.EnableFramebuffer(current);
+        return target;
+    }
+
+    static void SetSampling(Texture2D texture, bool repeatsAcross, bool repeatsDown)
+    {
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_WRAP_S, repeatsAcross ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_WRAP_T, repeatsDown ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+    }
+}

@@ -1,0 +1,126 @@
+using BassFishing.Content.Shaders;
+using BassFishing.Engine.Graphics;
+using Raylib_cs;
+
+namespace BassFishing.Desktop.Rendering;
+
+/// <summary>Draws a game's cameras: into their textures, or into one picture that it then scales to the window.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    readonly GpuResources gpu = new();
+    readonly CameraPainter painter;
+    readonly Shader present = Raylib.LoadShaderFromMemory(null, ShaderSources.Read("present.frag"));
+    readonly List<Camera> cameras = [];
+    readonly Stack<DrawQueue> spareQueues = [];
+    readonly Action<Camera> render;
+    HashSet<MeshRenderer> seen = [];
+    HashSet<MeshRenderer> seenBefore = [];
+    RenderTexture picture = new("Picture", 1, 1);
+    MeshRenderer? water;
+
+    public SceneRenderer() => (painter, render) = (new(gpu), Render);
+
+    /// <summary>Fills the window with the 3D view, displaced by some pixels, or with black when no camera draws to it.</summary>
+    public void Draw(World world, Vector2 offset)
+    {
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        FitPicture(world.View, window);
+        Survey(world.View);
+        Rlgl.DrawRenderBatchActive();
+
+        var hasPicture = false;
+        foreach (var camera in cameras)
+        {
+            hasPicture |= camera.Target is null;
+            Render(camera);
+        }
+
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (hasPicture)
+            Present(window, offset);
+        else
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        NoteWhatLeftTheView();
+        gpu.EndPicture();
+    }
+
+    /// <summary>What a camera has drawn into a texture, with the bottom row first.</summary>
+    public Texture2D TextureOf(RenderTexture texture) => gpu.Of(texture);
+
+    public void Dispose()
+    {
+        Raylib.UnloadShader(present);
+        painter.Dispose();
+        gpu.Dispose();
+    }
+
+    void FitPicture(View view, Vector2 window)
+    {
+        window = Vector2.Max(window, Vector2.One);
+        view.ScreenAspect = window.X / window.Y;
+        var width = Math.Min((int)window.X, view.MaxRenderWidth);
+        var height = Math.Max((int)MathF.Round(width / view.ScreenAspect), 1);
+        if (picture.Width == width && picture.Height == height)
+            return;
+
+        gpu.Free(picture);
+        picture = new(picture.Name, width, height);
+    }
+
+    void Survey(View view)
+    {
+        cameras.Clear();
+        cameras.AddRange(view.Cameras);
+        cameras.Sort(static (a, b) => (a.Target is null, a.Depth).CompareTo((b.Target is null, b.Depth)));
+
+        water = null;
+        for (var i = 0; i < view.Drawables.Count && water is null; i++)
+            if (view.Drawables[i] is MeshRenderer { Material.Shading: Shading.Water } found)
+                water = found;
+    }
+
+    void Render(Camera camera)
+    {
+        var hasWater = water is not null && (camera.WaterPass != WaterPasses.None || camera.Layers.Contains(water.Node.Layer));
+        var outlook = new Outlook(camera, hasWater ? water : null);
+        var queue = spareQueues.TryPop(out var spare) ? spare : new();
+        queue.Fill(camera.World.View.Drawables, outlook);
+        foreach (var entry in queue.Entries)
+        {
+            if (entry.Drawable is not MeshRenderer mesh)
+                continue;
+
+            seen.Add(mesh);
+            mesh.IsVisible = true;
+
+            // From below, the water needs no pictures of its own.
+            if (!outlook.IsSubmerged)
+                mesh.AnnounceDraw(camera, render);
+        }
+
+        painter.Paint(queue, outlook, camera.Target ?? picture);
+        spareQueues.Push(queue);
+    }
+
+    void Present(Vector2 window, Vector2 offset)
+    {
+        var texture = gpu.Of(picture);
+        var margin = Vector2.Abs(offset);
+        Raylib.SetShaderValue(present, Raylib.GetShaderLocation(present, "texel"), Vector2.One / new Vector2(texture.Width, texture.Height),
+            ShaderUniformDataType.Vec2);
+        Raylib.BeginShaderMode(present);
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(
+            texture, new(0f, 0f, texture.Width, -texture.Height), new(offset - margin, window + 2f * margin), default, 0f, Raylib_cs.Color.White);
+        Raylib.EndShaderMode();
+        Rlgl.EnableColorBlend();
+    }
+
+    void NoteWhatLeftTheView()
+    {
+        foreach (var mesh in seenBefore)
+            mesh.IsVisible = seen.Contains(mesh);
+        (seenBefore, seen) = (seen, seenBefore);
+        seen.Clear();
+    }
+}
