@@ -16,6 +16,12 @@ sealed class GpuCache<TKey, TValue>(int picturesKept, Func<TKey, TValue> load, A
         }
     }
 
+    public void Free(TKey key)
+    {
+        if (entries.Remove(key, out var entry))
+            free(entry.Value);
+    }
+
     public void EndPicture()
     {
         if (++picture % picturesKept == 0)
@@ -27,12 +33,7 @@ sealed class GpuCache<TKey, TValue>(int picturesKept, Func<TKey, TValue> load, A
     void FreeUnusedSince(long since)
     {
         foreach (var (key, entry) in entries)
-        {
-            if (entry.LastUsed >= since)
-                continue;
-
-            free(entry.Value);
-            entries.Remove(key);
-        }
+            if (entry.LastUsed < since)
+                Free(key);
     }
 }

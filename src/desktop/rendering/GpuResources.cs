@@ -21,6 +21,8 @@ sealed class GpuResources : IDisposable
 
     public RenderTexture2D TargetOf(RenderTexture texture) => targets[texture];
 
+    public void Free(RenderTexture texture) => targets.Free(texture);
+
     /// <summary>Plain white stands in for no texture.</summary>
     public Texture2D Of(Texture? texture) => texture switch
     {

@@ -5,6 +5,9 @@ public sealed class Sunlight : Component
 {
     public Color Color { get; set; } = new(0.62f, 0.59f, 0.52f);
 
+    /// <summary>Factor on the colour.</summary>
+    public float Intensity { get; set; } = 1f;
+
     /// <summary>Falls on faces that look up.</summary>
     public Color SkyLight { get; set; } = new(0.56f, 0.60f, 0.68f);
 
