@@ -1,6 +1,7 @@
 using BassFishing.Content.Screens;
 using BassFishing.Content.Sounds;
 using BassFishing.Content.Scenes;
+using BassFishing.Content.Scenes.Ambience;
 using BassFishing.Engine.Hosting;
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Core;
@@ -52,6 +53,7 @@ public static class FishingGame
     static void AddAssets(World world)
     {
         world.Audio.Add(SoundBank.Cues);
+        SkyAndWater.AddAssets(world.Assets);
         InterfaceFiles.AddTo(world.Ui);
         Icons.AddTo(world.Ui.Sprites);
     }
@@ -67,5 +69,6 @@ public static class FishingGame
     {
         world.AddScene(FirstScene, _ => KeptObjects.AddTo(new Node(FirstScene)));
         world.AddScene(ShowcaseScene.Name, ShowcaseScene.Build);
+        world.AddScene(ModelsScene.Name, ModelsScene.Build);
     }
 }

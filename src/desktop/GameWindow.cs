@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using BassFishing.Content;
 using BassFishing.Desktop.Input;
+using BassFishing.Desktop.Rendering;
 using BassFishing.Desktop.Ui;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
@@ -14,6 +15,7 @@ public sealed class GameWindow : IDisposable
     const double ShakeSeconds = 0.3;
     const float ShakeShareOfHeight = 0.008f;
 
+    readonly SceneRenderer scene;
     readonly UiRenderer ui = new();
     double shakeEnd;
 
@@ -24,6 +26,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(size.Width, size.Height, FishingGame.Title);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+        scene = new();
     }
 
     public static (int Width, int Height) DefaultSize => (1280, 720);
@@ -96,13 +99,14 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         ui.Dispose();
+        scene.Dispose();
         Raylib.CloseWindow();
     }
 
     void Draw(World world)
     {
         world.MakeCurrent();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        scene.Draw(world, ShakeOffset);
         ui.Draw(world);
     }
 }

@@ -6,6 +6,7 @@ public sealed class Assets(Faults faults)
     readonly Dictionary<string, Lazy<object>> byPath = [];
 
     public IEnumerable<string> Paths => byPath.Keys;
+    public IEnumerable<Template> Models => byPath.Values.Select(asset => asset.Value).OfType<Template>();
 
     public void Add<T>(string path, Func<T> make) where T : class => byPath.Add(path, new(make));
 

@@ -54,7 +54,7 @@ public sealed class EnvManager : KV_SingletonBehaviour<EnvManager>
             row++;
 
         var visibility = Enum.IsDefined(waveParams.waveType_color) ? LineVisibility[row].ByColor[(int)waveParams.waveType_color] : 0f;
-        return Num.Clamp01(visibility * 1f); // STANDIN(core): TackleParams.Instance.tParams.lineToughnes / 100f
+        return Num.Clamp01(visibility * TackleParams.Instance.tParams.lineToughnes / 100f);
     }
 
     /// <summary>The light under water, 0 to 100, against which a lure's colour is rated.</summary>

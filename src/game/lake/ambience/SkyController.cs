@@ -38,7 +38,7 @@ public sealed class SkyController : KV_SingletonBehaviour<SkyController>
         var sky = EnvManager.Instance.skyParams;
 
         // A new player's first days are all fair mornings, night apart.
-        var (time, isCloudy) = IsDestroyed && sky.time != TimeOfDay.NIGHT // STANDIN(core): TimeManager.Instance.IsSkeltonMode()
+        var (time, isCloudy) = TimeManager.Instance.IsSkeltonMode() && sky.time != TimeOfDay.NIGHT
             ? (TimeOfDay.EMORNING, false)
             : (sky.time, sky.isCloudy);
         if (Skies.TryGetValue(time, out var clear))

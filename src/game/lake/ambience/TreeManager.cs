@@ -16,7 +16,7 @@ public sealed class TreeManager : KV_SingletonBehaviour<TreeManager>
     /// <summary>The shore and the hills, which would else stay green under snowy trees.</summary>
     public required Material ground;
 
-    public void UpdateTreeMaterials() => Dress(Seasons.Summer); // STANDIN(core): LakeEnvironmentalParamas.Instance.season
+    public void UpdateTreeMaterials() => Dress(LakeEnvironmentalParamas.Instance.season);
 
     public void Dress(Seasons season)
     {

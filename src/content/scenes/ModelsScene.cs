@@ -1,6 +1,6 @@
 using BassFishing.Engine.Graphics;
 
-namespace BassFishing.Content.Scenes.Development;
+namespace BassFishing.Content.Scenes;
 
 /// <summary>A development scene in which the registered models turn side by side, each scaled to fill its place.</summary>
 public sealed class ModelsScene : Component
@@ -15,7 +15,7 @@ public sealed class ModelsScene : Component
     /// <summary>Shows the models whose path begins with the setting's text.</summary>
     public static Node Build(World world)
     {
-        var prefix = world.Options.Settings.Text("development:models");
+        var prefix = world.Options.Settings.Text("development:models") ?? "";
         return Build([.. world.Assets.Models.Where(model => model.Name.StartsWith(prefix, StringComparison.Ordinal)).Select(model => model.Build())]);
     }
 
