@@ -21,4 +21,7 @@ public static class Layers
 
     /// <summary>Piers and banks that a lure can land on.</summary>
     public const int ReflectSubstanceCanLand = 8;
+
+    /// <summary>The unseen wall along the shore, which only the boat meets.</summary>
+    public const int BoatFence = 9;
 }

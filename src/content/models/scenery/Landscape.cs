@@ -1,0 +1,29 @@
+using BassFishing.Engine.Graphics.Meshes;
+
+namespace BassFishing.Content.Models.Scenery;
+
+/// <summary>Gathers all that never moves into few meshes, each small enough to be left out when it is out of sight.</summary>
+public sealed class Landscape
+{
+    readonly Dictionary<(Batch Batch, int X, int Z), MeshBuilder> chunks = [];
+    readonly List<Solid> solids = [];
+
+    /// <summary>The mesh into which things at that place go.</summary>
+    public MeshBuilder At(Batch batch, Vector3 place)
+    {
+        var key = (batch, (int)MathF.Round(place.X / batch.ChunkSize), (int)MathF.Round(place.Z / batch.ChunkSize));
+        return chunks.GetValueOrDefault(key) ?? (chunks[key] = new());
+    }
+
+    public void Place(Prop prop, Placement at, Color? tint = null)
+    {
+        foreach (var (batch, mesh) in prop.Parts)
+            At(batch, at.Position).Append(mesh, at.Position, at.Rotation, new(at.Scale), tint);
+        solids.AddRange(prop.Solids.Select(solid => solid.Placed(at)));
+    }
+
+    public MergedLandscape Merge() => new([.. chunks.Select(chunk => (chunk.Key.Batch, chunk.Value.Build()))], [.. solids]);
+}
+
+/// <summary>A finished <see cref="Landscape"/>, which any number of games can share.</summary>
+public sealed record MergedLandscape((Batch Batch, Mesh Mesh)[] Chunks, Solid[] Solids);

@@ -1,0 +1,61 @@
+using BassFishing.Content.Models.Nature;
+using BassFishing.Engine.Graphics.Meshes;
+
+namespace BassFishing.Content.Models.Structures;
+
+/// <summary>Things that float. Origins are on the waterline.</summary>
+public static class Floats
+{
+    public const float LogLength = 3.6f;
+    public const float LogRadius = 0.24f;
+
+    static readonly Color White = Color.Hex(0xF6F4EE), Iron = Color.Hex(0x33383F), Orange = Color.Hex(0xFF8A2B);
+
+    static readonly Lazy<Mesh[]> LazyBeacons =
+        new(() => [BuildBeacon(Color.Hex(0xE8382F), 1), BuildBeacon(Color.Hex(0x22B566), 2), BuildBeacon(Color.Hex(0xFFC83D), 3)]);
+
+    static readonly Lazy<Mesh> LazyFlag = new(BuildFlag), LazyLog = new(BuildLog);
+
+    static readonly Lazy<Mesh> LazyBall =
+        new(() => new MeshBuilder().Lathe([(0f, -0.2f, White), (0.2f, -0.1f, White), (0.24f, 0.06f, Orange), (0.16f, 0.22f, Orange), (0f, 0.28f, Orange)], 7).Build());
+
+    /// <summary>The tall buoys of the three deep spots: red, green and yellow, with one, two and three balls on top.</summary>
+    public static IReadOnlyList<Mesh> Beacons => LazyBeacons.Value;
+
+    /// <summary>A float with an orange pennant, by which a fishing spot is known.</summary>
+    public static Mesh Flag => LazyFlag.Value;
+
+    public static Mesh Ball => LazyBall.Value;
+
+    /// <summary>Lies along x.</summary>
+    public static Mesh Log => LazyLog.Value;
+
+    static Mesh BuildBeacon(Color paint, int balls)
+    {
+        var mesh = new MeshBuilder().Lathe(
+        [
+            (0.5f, -0.5f, Iron), (1f, -0.1f, Iron), (1f, 0.12f, paint), (1f, 0.45f, paint), (0.6f, 0.65f, paint), (0.5f, 1.4f, White),
+            (0.41f, 2.1f, paint), (0.32f, 2.8f, Iron), (0.45f, 2.85f, Iron), (0.05f, 3f, Iron), (0.05f, 3.2f + 0.7f * balls, Iron),
+        ]);
+        for (var ball = 0; ball < balls; ball++)
+            mesh.Sphere(Vector3.Up * (3.6f + 0.7f * ball), 0.33f, paint, 6);
+        return mesh.Build();
+    }
+
+    static Mesh BuildFlag() => new MeshBuilder()
+        .Lathe([(0.1f, -0.35f, White), (0.42f, -0.05f, White), (0.42f, 0.15f, Orange), (0.3f, 0.42f, Orange), (0.05f, 0.55f, White), (0.04f, 4.2f, White)], 7)
+        .TwoSided([new(0f, 4.15f, 0f), new(0.9f, 3.95f, 0.25f), new(0.9f, 3.2f, 0.25f), new(0f, 2.9f, 0f)], Orange)
+        .TwoSided([new(0.9f, 3.95f, 0.25f), new(1.9f, 3.55f, -0.25f), new(0.9f, 3.2f, 0.25f)], Orange)
+        .Build();
+
+    static Mesh BuildLog()
+    {
+        var end = Vector3.Right * LogLength / 2f;
+        return new MeshBuilder()
+            .Cone(-end, end, LogRadius * 1.1f, LogRadius * 0.85f, Trees.Bark, 7)
+            .Cone(-end * 1.01f, end * 1.01f, LogRadius * 0.85f, LogRadius * 0.65f, Timber.Plank, 7)
+            .Cone(end * 0.3f, end * 0.55f + new Vector3(0f, 0.75f, 0.2f), 0.1f, 0.04f, Trees.Bark, 4)
+            .Cone(-end * 0.5f, -end * 0.4f + new Vector3(0f, 0.4f, -0.3f), 0.08f, 0.05f, Trees.Bark, 4)
+            .Build();
+    }
+}

@@ -1,0 +1,30 @@
+using BassFishing.Content.Effects;
+using BassFishing.Content.Models.Nature;
+using BassFishing.Content.Models.Scenery;
+using BassFishing.Content.Scenes.Ambience;
+using BassFishing.Content.Scenes.Lake.Places;
+
+namespace BassFishing.Content.Scenes.Lake;
+
+/// <summary>The lake as a place: its ground, woods, landmarks and what floats and swims there, without the water and the sky.</summary>
+public static class LakeScenery
+{
+    static readonly Lazy<MergedLandscape> Landscape = new(() =>
+    {
+        var landscape = new Landscape();
+        Terrain.Draw(landscape);
+        Mountains.Raise(landscape);
+        Forest.Plant(landscape);
+        new Landmarks(landscape).Raise();
+        return landscape.Merge();
+    });
+
+    public static Node Build()
+    {
+        var (stage, fall) = (new SceneryStage("Lake"), LakeLayout.WaterFall);
+        stage.Add(Landscape.Value);
+        Terrain.AddColliders(stage.Node);
+        stage.Node.AddChild(WaterfallEffect.Build(fall.ToWorld(Landmarks.FallLip), fall.ToWorld(Landmarks.FallFoot), Landmarks.FallWidth));
+        return stage.Node;
+    }
+}

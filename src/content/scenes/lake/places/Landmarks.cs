@@ -1,0 +1,153 @@
+using BassFishing.Content.Models.Nature;
+using BassFishing.Content.Models.Scenery;
+using BassFishing.Content.Models.Structures;
+
+namespace BassFishing.Content.Scenes.Lake.Places;
+
+/// <summary>What stands at each spot: its cover, patch by patch, and whatever makes it known from across the lake.</summary>
+sealed class Landmarks(Landscape landscape)
+{
+    /// <summary>Where the waterfall leaves the cliff and meets the lake, in its spot's frame.</summary>
+    public static readonly Vector3 FallLip = new(0f, 15.6f, 27.5f), FallFoot = new(0f, 0f, 22.5f);
+
+    public const float FallWidth = 5.5f;
+
+    readonly Chance chance = new(51);
+
+    Func<Prop> Reeds => field ??= Forest.Assorted(Plants.Reeds, chance);
+
+    public void Raise()
+    {
+        foreach (var spot in LakeLayout.Spots)
+            foreach (var patch in spot.Patches)
+                AddCover(spot, patch);
+
+        AddMarina(LakeLayout.Sanbashi);
+        AddMarsh(LakeLayout.Ashi);
+        AddShrine(LakeLayout.Wand);
+        AddCrags(LakeLayout.WandKakeagari);
+        AddGorge(LakeLayout.WaterFall);
+        AddDrownedWood(LakeLayout.DeadTree);
+    }
+
+    static float DepthAt(Vector3 place) => LakeLayout.DepthAt(place.X, place.Z);
+
+    static Vector3 OnGround(Spot spot, float right, float ahead) => LakeLayout.Ground.Under(spot.At(right, ahead));
+
+    void AddCover(Spot spot, Patch patch)
+    {
+        var middle = new Placement(spot.ToWorld(patch.Center), spot.Heading);
+        switch (patch.Cover)
+        {
+            case Cover.Pier:
+                landscape.Place(Timber.Pier(patch.Width, patch.Length, DepthAt(spot.At(patch.Right, patch.Ahead - patch.Length / 2f)), chance), middle);
+                break;
+            case Cover.Lilies:
+                landscape.Place(Plants.Lilies(chance, patch.Width, patch.Length), middle);
+                break;
+            case Cover.Reeds:
+                Scatter(spot, patch, 2f, place => landscape.Place(Reeds(), Placement.Scattered(place, chance)));
+                break;
+            case Cover.Posts:
+                AddPosts(spot, patch);
+                break;
+            case Cover.DeadTree:
+                AddDrownedTree(middle.Position, 1.1f);
+                AddDrownedTree(middle.Of(new(patch.Width * 0.4f, 0f, patch.Length * 0.35f)), 0.5f);
+                break;
+            case Cover.Overhang:
+                foreach (var side in new[] { -0.27f, 0.27f })
+                    landscape.Place(Trees.Leaning(chance), new(OnGround(spot, patch.Right + side * patch.Width, 25.5f), spot.Heading + side * 40f, chance.Range(0.95f, 1.15f)));
+                break;
+            case Cover.Weed:
+                var weed = Forest.Assorted(Plants.Waterweed, chance);
+                Scatter(spot, patch, 1.8f, place => landscape.Place(weed(), Placement.Scattered(LakeLayout.Ground.Under(place), chance, 2f, 3.6f)));
+                break;
+        }
+    }
+
+    /// <summary>Visits a loose grid of places on the surface within a patch.</summary>
+    void Scatter(Spot spot, Patch patch, float spacing, Action<Vector3> visit)
+    {
+        for (var x = (spacing - patch.Width) / 2f; x < patch.Width / 2f; x += spacing)
+            for (var z = (spacing - patch.Length) / 2f; z <= patch.Length / 2f; z += spacing)
+                visit(spot.At(patch.Right + x, patch.Ahead + z) + chance.InsideUnitSphere().Flat * spacing * 0.6f);
+    }
+
+    void AddPosts(Spot spot, Patch patch) => Scatter(spot, patch, 1.9f, place =>
+        landscape.Place(Timber.Post(chance.Range(0.6f, 1.7f), DepthAt(place), chance.InsideUnitSphere().Flat * 0.1f), new(place)));
+
+    void AddDrownedTree(Vector3 place, float scale) =>
+        landscape.Place(Trees.Drowned(chance, DepthAt(place) / scale), new(place with { Y = MathF.Max(LakeLayout.Ground.HeightAt(place), 0f) }, chance.Range(0f, 360f), scale));
+
+    void AddMarina(Spot spot)
+    {
+        var (lamp, red) = (Buildings.LampPost(), Color.Hex(0xC2402F));
+        landscape.Place(Timber.Pier(5.6f, 6.4f, 2f, chance), new(spot.At(10.9f, 22f), spot.Heading));
+        OnDeck(Buildings.House(new(4.2f, 2.6f, 4f), Color.Hex(0x4F8FA6), red), 11f, 22.6f);
+        OnDeck(Buildings.Clutter(), 6f, 14.6f);
+        OnDeck(Buildings.Bench(), 1.5f, 15.2f);
+        OnDeck(lamp, -1.5f, 12.6f);
+        OnDeck(lamp, 4.5f, 24f);
+        landscape.Place(Timber.Rowboat(red), new(spot.At(2.6f, 21f), spot.Heading + 172f));
+        landscape.Place(Timber.Rowboat(Color.Hex(0x2F7FB5)), new(spot.At(11f, 16.8f), spot.Heading + 80f));
+
+        landscape.Place(Buildings.House(new(9f, 3.6f, 8f), Color.Hex(0xA9713F), red, footing: 2f), new(OnGround(spot, -3f, 44f) + Vector3.Up * 0.3f, spot.Heading - 12f));
+        landscape.Place(Buildings.House(new(5.5f, 2.8f, 6f), Color.Hex(0xE5D9BC), Color.Hex(0x3E6275), footing: 2f), new(OnGround(spot, -23f, 39f) + Vector3.Up * 0.3f, spot.Heading - 30f));
+        landscape.Place(lamp, new(OnGround(spot, 3f, 33f)));
+        landscape.Place(Trees.Cherry(chance), new(OnGround(spot, 14f, 37f)));
+        landscape.Place(Trees.Cherry(chance), new(OnGround(spot, -13f, 37f), Scale: 0.85f));
+
+        void OnDeck(Prop prop, float right, float ahead) => landscape.Place(prop, new(spot.ToWorld(new(right, Timber.PierHeight, ahead)), spot.Heading));
+    }
+
+    void AddMarsh(Spot spot)
+    {
+        Scatter(spot, new(Cover.Reeds, 0f, 29f, 66f, 14f), 2.6f, place =>
+        {
+            if (LakeLayout.Shore.Inland(place) is > -11f and < 3f)
+                landscape.Place(Reeds(), Placement.Scattered(place with { Y = MathF.Max(LakeLayout.Ground.HeightAt(place), 0f) }, chance, 1.05f, 1.5f));
+        });
+
+        var perch = spot.At(-5.5f, 14.5f);
+        landscape.Place(Timber.Post(0.8f, DepthAt(perch), radius: 0.17f), new(perch));
+        landscape.Place(Wildlife.Egret(), new(perch + Vector3.Up * 0.8f, spot.Heading + 100f, 1.1f));
+    }
+
+    void AddShrine(Spot spot)
+    {
+        var gate = spot.At(-1f, 28f);
+        landscape.Place(Timber.Gate(DepthAt(gate)), new(gate, spot.Heading, 1.25f));
+        foreach (var (right, ahead) in new[] { (-16f, 9f), (16f, 8f), (12f, 21f), (-17f, -2f), (18f, -3f) })
+            landscape.Place(Plants.Lilies(chance, 5f, 7f, Surface.LilyMass), new(spot.At(right, ahead), spot.Heading));
+        foreach (var right in new[] { -9f, 8f })
+            landscape.Place(Trees.Cherry(chance), new(OnGround(spot, right, 35f)));
+    }
+
+    void AddCrags(Spot spot)
+    {
+        (float Right, float Ahead, float Radius, float HalfHeight)[] crags =
+        [
+            (2f, 27f, 4.6f, 13f), (8.5f, 28.5f, 4.2f, 9.5f), (-4.5f, 28f, 4.2f, 8.5f), (14f, 29f, 3.8f, 6f), (-11f, 28.5f, 3.8f, 6f),
+            (-17f, 29f, 3f, 3.6f), (19.5f, 30f, 3f, 4f), (6f, 22.5f, 2.2f, 3.2f), (-1.5f, 22f, 1.8f, 2f), (10.5f, 21f, 1.5f, 1.7f),
+            (3.5f, 19.5f, 1.1f, 1.3f), (-14f, 23f, 1.6f, 1.7f),
+        ];
+        foreach (var (right, ahead, radius, halfHeight) in crags)
+            landscape.Place(Rocks.Crag(chance, radius, halfHeight), new(spot.ToWorld(new(right, halfHeight * 0.3f - 0.9f, ahead))));
+    }
+
+    void AddGorge(Spot spot)
+    {
+        (float Right, float Up, float Ahead, float Radius, float HalfHeight)[] crags =
+        [
+            (0f, 5f, 30f, 4.6f, 10.5f), (0f, 13f, 30.2f, 3.6f, 2.6f), (-6.4f, 8f, 29f, 4.2f, 11.5f), (6.4f, 7.5f, 29f, 4.2f, 11f),
+            (-12f, 4f, 28f, 4.4f, 10f), (12.5f, 4f, 28f, 4.4f, 9f), (-18f, 2f, 25f, 3.8f, 7f), (19f, 1.5f, 24.5f, 3.8f, 6f),
+            (-5.8f, 0f, 23.6f, 2.2f, 3f), (6f, 0f, 23.8f, 2f, 2.4f), (9.5f, -0.4f, 22f, 1.5f, 1.4f), (-9f, -0.3f, 23f, 1.6f, 1.6f),
+        ];
+        foreach (var (right, up, ahead, radius, halfHeight) in crags)
+            landscape.Place(Rocks.Crag(chance, radius, halfHeight), new(spot.ToWorld(new(right, up, ahead))), Color.Hex(0xD5DADD));
+    }
+
+    void AddDrownedWood(Spot spot) =>
+        Scatter(spot, new(Cover.DeadTree, 0f, 32f, 44f, 18f), 8.5f, place => AddDrownedTree(place, chance.Range(0.7f, 1.4f)));
+}

@@ -1,0 +1,127 @@
+using BassFishing.Content.Models.Nature;
+using BassFishing.Content.Models.Scenery;
+using BassFishing.Content.Models.Structures;
+using BassFishing.Content.Scenes.Ambience;
+using BassFishing.Engine.Graphics;
+using BassFishing.Engine.Graphics.Meshes;
+using BassFishing.Game.Core;
+using static BassFishing.Content.Scenes.PracticePool.PoolLayout;
+
+namespace BassFishing.Content.Scenes.PracticePool;
+
+/// <summary>The practice pool as a place: a tiled basin, banded by depth and marked by distance, in a park under the mountains.</summary>
+public static class PoolScenery
+{
+    const float Tile = 2f;
+    const float PavingWidth = 4f;
+    const float LawnReach = 520f;
+    const float MarkSpacing = 10f;
+
+    static readonly Color Aqua = Color.Hex(0x9FDDE6), Navy = Color.Hex(0x1F6E9C), White = Color.Hex(0xF4FAFC), Orange = Color.Hex(0xFF8A2B);
+    static readonly Color Paving = Color.Hex(0xE2D9C6), Lawn = Color.Hex(0x7FB552);
+
+    static readonly Batch Basin = new(Surface.Plain, float.PositiveInfinity, WaterPasses.Both, 1000f);
+
+    /// <summary>The basin's corners, clockwise from above.</summary>
+    static readonly Vector3[] Corners = [new(-HalfWidth, 0f, 0f), new(-HalfWidth, 0f, Length), new(HalfWidth, 0f, Length), new(HalfWidth, 0f, 0f)];
+
+    static readonly Vector3 Middle = new(0f, 0f, Length / 2f);
+
+    static readonly Lazy<MergedLandscape> Landscape = new(() =>
+    {
+        var (landscape, chance) = (new Landscape(), new Chance(61));
+        landscape.Place(BuildBasin(chance), new(Vector3.Zero));
+        Mountains.Raise(landscape);
+        Furnish(landscape, chance);
+        PlantPark(landscape, chance);
+        return landscape.Merge();
+    });
+
+    public static Node Build()
+    {
+        var stage = new SceneryStage("Pool");
+        stage.Add(Landscape.Value);
+        return stage.Node;
+    }
+
+    static Prop BuildBasin(Chance chance)
+    {
+        var basin = new Prop();
+        Vector3[][] floor = [.. Steps(0f, Length, Tile).Select(z => Steps(-HalfWidth, HalfWidth, Tile).Select(x => new Vector3(x, -Depth, z)).ToArray())];
+        basin[Basin].Sheet(floor, (row, column) => Aqua.Shaded((row + column) % 2 == 0 ? 1f : 0.92f));
+        foreach (var z in Steps(AnglerStand.Z + MarkSpacing, Length, MarkSpacing))
+            basin[Basin].Box(new(0f, -Depth, z), new(2f * HalfWidth, 0.04f, 0.3f), Navy)
+                .Box(new(-HalfWidth, -Depth / 2f, z), new(0.04f, Depth, 0.2f), Orange)
+                .Box(new(HalfWidth, -Depth / 2f, z), new(0.04f, Depth, 0.2f), Orange);
+        for (var side = 0; side < Corners.Length; side++)
+            AddSide(basin, Corners[side], Corners[(side + 1) % Corners.Length], chance);
+
+        basin[Batch.Outline(Surface.Ground)].Sheet([Surround(PavingWidth), Surround(LawnReach)], (_, _) => Lawn, wrap: true);
+        basin.Solids.Add(Solid.Block(Middle + Vector3.Down * (Depth + 1f), new(2f * LawnReach, 2f, 2f * LawnReach)) with { Layer = Layers.Terrain });
+        return basin;
+    }
+
+    // A wall with a band of tiles for each metre of depth, and the paving behind it.
+    static void AddSide(Prop basin, Vector3 from, Vector3 to, Chance chance)
+    {
+        var (along, length) = ((to - from).Normalized, Vector3.Distance(from, to));
+        var outward = Vector3.Cross(along, Vector3.Up);
+        float[] levels = [-Depth, .. Steps(MathF.Ceiling(-Depth), 0f, 1f), DeckHeight];
+        basin[Basin].Sheet(
+            [.. levels.Select(y => Steps(0f, length, Tile).Select(step => from + along * step + Vector3.Up * y).ToArray())],
+            (row, column) => levels[row] >= 0f ? Navy : Aqua.LerpTo(Navy, row % 2 * 0.3f).Shaded(column % 2 == 0 ? 1f : 0.95f));
+
+        var edge = from + Vector3.Up * DeckHeight;
+        basin[Batch.Outline(Surface.Roof)].Sheet(
+            [.. Steps(0f, PavingWidth, Tile / 2f).Select(back => Steps(0f, length + PavingWidth, Tile / 2f).Select(step => edge + along * step + outward * back).ToArray())],
+            (row, _) => row == 0 ? White : Paving.Shaded(chance.Range(0.92f, 1.03f)));
+
+        var size = Vector3.Abs(along) * (length + 2f * LawnReach) + Vector3.Abs(outward) * LawnReach + Vector3.Up * (Depth + DeckHeight);
+        basin.Solids.Add(Solid.Block((from + to + outward * LawnReach + Vector3.Up * (DeckHeight - Depth)) / 2f, size) with { Layer = Layers.Terrain });
+    }
+
+    static void Furnish(Landscape landscape, Chance chance)
+    {
+        landscape.Place(Timber.Pier(4f, 3.2f, Depth, chance), new(new(0f, DeckHeight - Timber.PierHeight, 1.6f)));
+        landscape.Place(Buildings.House(new(12f, 3.6f, 8f), Color.Hex(0xE5D9BC), Color.Hex(0xC2402F)), new(new(0f, DeckHeight, Length + 11f)));
+        landscape.Place(Buildings.Clutter(), new(new(-5f, DeckHeight, -1.5f), 180f));
+
+        var (lamp, bench) = (Buildings.LampPost(), Buildings.Bench());
+        foreach (var z in Steps(AnglerStand.Z + MarkSpacing, Length, MarkSpacing))
+            foreach (var side in new[] { -1f, 1f })
+            {
+                landscape.Place(Signs.Board((int)(z - AnglerStand.Z)), new(new(side * (HalfWidth + 1f), DeckHeight, z), side * 25f));
+                landscape.Place(bench, new(new(side * (HalfWidth + 3.2f), DeckHeight, z - 4f), side * 90f));
+                landscape.Place(lamp, new(new(side * (HalfWidth + 3.5f), DeckHeight, z - 6f)));
+            }
+    }
+
+    static void PlantPark(Landscape landscape, Chance chance)
+    {
+        (Func<Chance, Prop>[] Kinds, float Back, float Spacing, float Scale)[] rows =
+        [
+            ([Trees.Bush], 5.5f, 2.6f, 0.9f),
+            ([Trees.Broadleaf, Trees.Cherry], 19f, 11f, 1f),
+            ([Trees.Conifer, Trees.Broadleaf, Trees.Conifer], 28f, 7f, 1.2f),
+            ([Trees.DistantConifer, Trees.DistantBroadleaf], 42f, 7f, 1.4f),
+            ([Trees.DistantConifer], 62f, 8f, 1.9f),
+        ];
+        foreach (var (kinds, back, spacing, scale) in rows)
+        {
+            var ring = Surround(back);
+            foreach (var (from, to) in ring.Zip([.. ring[1..], ring[0]]))
+                foreach (var step in Steps(spacing, Vector3.Distance(from, to), spacing))
+                {
+                    var place = from.MoveTowards(to, step) + chance.InsideUnitSphere().Flat * back * 0.12f;
+                    landscape.Place(kinds[chance.Range(0, kinds.Length)](chance), Placement.Scattered(place, chance, scale * 0.8f, scale * 1.15f));
+                }
+        }
+    }
+
+    /// <summary>The corners of the rectangle that lies so far back from the basin, at the height of the paving.</summary>
+    static Vector3[] Surround(float back) =>
+        [.. Corners.Select(corner => corner + Vector3.CopySign(new(back, 0f, back), corner - Middle) + Vector3.Up * DeckHeight)];
+
+    static IEnumerable<float> Steps(float from, float to, float step) =>
+        Enumerable.Range(0, (int)((to - from) / step + 0.01f) + 1).Select(i => from + i * step);
+}
