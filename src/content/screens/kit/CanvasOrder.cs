@@ -8,14 +8,15 @@ public static class CanvasOrder
     public const int Menu = 10;
     public const int Popup = 20;
 
-    /// <summary>The modal layer's covers, which block everything above this line.</summary>
+    /// <summary>The modal layer's covers, which block the canvases of lower order.</summary>
     public const int Cover = 100;
 
     /// <summary>For windows that stay usable while the screen is covered.</summary>
     public const int OverCover = 110;
 
+    public const int StackedNotices = 115;
     public const int Guide = 120;
 
-    /// <summary>The dialog, the notices and the spinner.</summary>
+    /// <summary>The dialog, the notice and the spinner.</summary>
     public const int Modal = 130;
 }

@@ -139,7 +139,7 @@ public static class Modifiers
 
     /// <summary>Makes it pulse for as long as it is shown.</summary>
     public static Node Blinking(this Node node) =>
-        node.With(new AlphaTween { From = 1f, To = 0.45f, Duration = 0.7f, Ease = Ease.InOut, Repeat = Repeat.PingPong, Enabled = true });
+        node.With(new AlphaTween { From = 1f, To = 0.55f, Duration = 0.7f, Ease = Ease.InOut, Repeat = Repeat.PingPong, Enabled = true });
 
     internal static Node Sized(this Node node, (float Width, float Height) size) => node.Sized(size.Width, size.Height);
 

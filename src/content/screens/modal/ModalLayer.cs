@@ -10,7 +10,7 @@ public static class ModalLayer
     const float CoverAlpha = 0.6f;
     const float TextWidth = 912f;
 
-    static readonly Color Solid = Palette.Panel.WithAlpha(0.97f);
+    static readonly Color Solid = Palette.Panel.WithAlpha(1f);
 
     public static Node Build()
     {
@@ -18,12 +18,12 @@ public static class ModalLayer
         return new Node("ModalLayer").With(new AudioManager()).With(layer).Holding(
             new Node("GUIColors").With(RuleColors.Make()),
             Kit.Canvas("Covers", CanvasOrder.Cover, Kit.Page("PlainCover").Blocking().Hidden().Out(out layer.faderOBJ), FadingCover(layer)),
+            Kit.Canvas("Notices", CanvasOrder.StackedNotices, StackedNotices().Out(out layer.info)),
             GuidePopup.Build(),
             Kit.Canvas("Modal", CanvasOrder.Modal,
                 Notice(layer).Out(out layer.faderInfo),
                 ButtonBar().Anchored(Edge.Bottom, 0f, 96f).Out(out layer.btns),
                 Dialog().Out(out layer.yesno),
-                StackedNotices().Out(out layer.info),
                 Kit.Image("spinner", (144f, 144f)).Hidden().Out(out layer.waitSprite)));
     }
 
@@ -92,10 +92,8 @@ public static class ModalLayer
     {
         var item = new InfoItem();
         return new Node("InfoItem").With(item).Holding(
-            Kit.Panel((600f, 72f),
-                    Kit.Image(out item.sps, (44f, 44f)).Anchored(Edge.Left, 18f),
-                    Kit.Small(out item.infoLabel).Tinted(Palette.Text).Sized(504f, 64f).Aligned(Edge.Left).Anchored(Edge.Right, 18f))
-                .Tinted(Solid).Set<Box>(box => box.BorderColor = Palette.Info.WithAlpha(0.6f))
-                .Pivoted(Edge.Left).SlidesIn(out item.tp, -660f, 0f));
+            Kit.Panel((0f, 72f), Kit.Row(18f, Kit.Image(out item.sps, (44f, 44f)), Kit.Small(out item.infoLabel).Tinted(Palette.Text)))
+                .Padded(24f, 0f).Tinted(Solid).Set<Box>(box => box.BorderColor = Palette.Info.WithAlpha(0.6f))
+                .Pivoted(Edge.Left).SlidesIn(out item.tp, -900f, 0f));
     }
 }

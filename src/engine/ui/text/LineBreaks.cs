@@ -3,7 +3,8 @@ namespace BassFishing.Engine.Ui;
 /// <summary>Where a line may end: after a space or a hyphen, and between Japanese characters that may be parted.</summary>
 static class LineBreaks
 {
-    const string NeverFirst = "、。，．・：；？！ー〜…）」』】〉》％℃々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;?!)%";
+    const string Stops = "、。，．・：；？！";
+    const string NeverFirst = Stops + "ー〜…）」』】〉》％℃々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;?!)%";
     const string NeverLast = "（「『【〈《(";
     const int FirstWideCharacter = 0x2E80;
 
@@ -18,6 +19,14 @@ static class LineBreaks
             || (before == '-' && char.IsLetter((char)after))
             || ((before >= FirstWideCharacter || after >= FirstWideCharacter) && !(IsKatakana(before) && IsKatakana(after)));
     }
+
+    /// <summary>Japanese reads best when broken between phrases: not before a word's ending, nor inside a compound.</summary>
+    public static bool IsBetweenPhrases(int before, int after) =>
+        Stops.Contains((char)before) || !(IsHiragana(after) || (IsKanji(before) && IsKanji(after)));
+
+    static bool IsHiragana(int character) => character is >= 'ぁ' and <= 'ゖ';
+
+    static bool IsKanji(int character) => character is >= 0x4E00 and <= 0x9FFF;
 
     // A run of katakana is one borrowed word.
     static bool IsKatakana(int character) => character is >= 'ァ' and <= 'ヺ' or 'ー';

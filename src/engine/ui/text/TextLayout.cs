@@ -14,6 +14,9 @@ public sealed class TextLayout
     const float LineHeight = 1.15f;
     const float BaselineBelowMiddle = 0.37f;
 
+    /// <summary>The share of its room that a line must fill before it may end early to keep a phrase whole.</summary>
+    const float ShortestPhraseLine = 0.7f;
+
     const float ShrinkStep = 0.95f;
     const float SmallestShare = 0.3f;
 
@@ -94,18 +97,22 @@ public sealed class TextLayout
 
     int FindLineEnd(int start, float room, ref bool wordsAreWhole)
     {
-        var (width, lastBreak, end) = (0f, start, start);
+        var (width, lastBreak, phraseBreak, end) = (0f, start, start, start);
         for (; end < letters.Count && CharacterAt(end) != '\n'; end++)
         {
             if (end > start && LineBreaks.IsAllowed(CharacterAt(end - 1), CharacterAt(end)))
+            {
                 lastBreak = end;
+                if (width >= room * ShortestPhraseLine && LineBreaks.IsBetweenPhrases(CharacterAt(end - 1), CharacterAt(end)))
+                    phraseBreak = end;
+            }
 
             width += letters[end].Glyph.Advance * FontSize;
             if (width <= room || end == start || LineBreaks.IsSpace(CharacterAt(end)))
                 continue;
 
             wordsAreWhole &= lastBreak > start;
-            return lastBreak > start ? lastBreak : end;
+            return phraseBreak > start ? phraseBreak : lastBreak > start ? lastBreak : end;
         }
         return end;
     }

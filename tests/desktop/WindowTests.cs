@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using BassFishing.Content;
+using BassFishing.Content.Scenes;
+using BassFishing.Content.Screens;
+using BassFishing.Playtest;
+using SkiaSharp;
+
+namespace BassFishing.Desktop.Tests;
+
+/// <summary>The real program in its real window, worked with xdotool and photographed with ImageMagick.</summary>
+public sealed class WindowTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("bass-fishing-");
+    readonly Process program;
+    readonly string window;
+
+    public WindowTests()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "BassFishing.Desktop.dll");
+        program = Process.Start("dotnet", [path, "--scene", ShowcaseScene.Name, "--lang", "en", "--data-dir", data.FullName]);
+        var found = "";
+        SpinWait.SpinUntil(() => program.HasExited || (found = Run("xdotool", $"search --onlyvisible --pid {program.Id}")) != "", Patience);
+        window = found;
+    }
+
+    public void Dispose()
+    {
+        program.Kill();
+        program.WaitForExit();
+        program.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Clicks_and_keys_shorter_than_a_picture_open_and_answer_a_dialog()
+    {
+        Assert.Equal(FishingGame.Title, Run("xdotool", $"getwindowname {window}"));
+        var (drop, opener, yes) = FindPlaces();
+        var (sky, ground) = (new Vector2(640f, 100f), new Vector2(640f, 560f));
+        AwaitPicture("the scene", at => IsOrange(at(drop)) && at(sky).Blue > 180 && at(ground).Green > at(ground).Blue + 30);
+
+        Run("xdotool", $"windowfocus {window} mousemove --window {window} {opener.X:0} {opener.Y:0} click --delay 0 1");
+        AwaitPicture("the dialog over a dimmed scene", at => IsOrange(at(yes)) && !IsOrange(at(drop)));
+
+        Run("xdotool", "key --delay 0 Return");
+        AwaitPicture("the scene again", at => IsOrange(at(drop)) && !IsOrange(at(yes)));
+
+        Run("xdotool", "click --delay 0 1");
+        AwaitPicture("the dialog after a click without a move", at => IsOrange(at(yes)));
+    }
+
+    /// <summary>Plays the same scene without a window to learn where three buttons are, beside their captions.</summary>
+    static (Vector2 Drop, Vector2 Opener, Vector2 Yes) FindPlaces()
+    {
+        using var game = new Playthrough(new() { Scene = ShowcaseScene.Name });
+        game.World.Ui.FitTo(new(GameWindow.DefaultSize.Width, GameWindow.DefaultSize.Height));
+        var (drop, opener) = (Find("ShowcaseDrop"), Find("ShowcaseDialog"));
+        game.Player.Tap("ShowcaseDialog");
+        return (drop, opener, Find("YesButton"));
+
+        Vector2 Find(string button) => Vector2.Transform(game.Player.Reach(button) - new Vector2(110f, 0f), game.World.Ui.CanvasToPixels);
+    }
+
+    static bool IsOrange(SKColor pixel) =>
+        Vector3.Distance(new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255f, new(Palette.Accent.R, Palette.Accent.G, Palette.Accent.B)) < 0.13f;
+
+    static string Run(string tool, string arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output.Trim();
+    }
+
+    void AwaitPicture(string what, Func<Func<Vector2, SKColor>, bool> shows) => Assert.True(
+        SpinWait.SpinUntil(() =>
+        {
+            var file = Path.Combine(data.FullName, "window.bmp");
+            Run("import", $"-silent -window {window} \"BMP3:{file}\"");
+            using var picture = SKBitmap.Decode(file);
+            return shows(point => picture.GetPixel((int)point.X, (int)point.Y));
+        }, Patience),
+        $"The window never showed {what}.");
+}
