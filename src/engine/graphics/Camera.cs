@@ -57,7 +57,7 @@ public sealed class Camera : Component
         var clip = Vector4.Transform(point, ViewMatrix * ProjectionMatrix);
         var inView = new Vector2(clip.X, clip.Y) / MathF.Max(MathF.Abs(clip.W), Num.Tolerance) * 0.5f + new Vector2(0.5f);
         var onScreen = new Vector2(Viewport.X, Viewport.Y) + inView * new Vector2(Viewport.Width, Viewport.Height);
-        return new((onScreen - new Vector2(0.5f)) * World.View.CanvasSize, clip.W);
+        return new(World.Ui.FromViewport(onScreen), clip.W);
     }
 
     protected override void OnEnable() => World.View.Add(this);

@@ -1,16 +1,16 @@
+using BassFishing.Engine.Ui;
+
 namespace BassFishing.Engine.Graphics;
 
 /// <summary>What a running game offers to whoever draws it, and what it knows of the screen.</summary>
 public sealed class View(int seed)
 {
-    static readonly Vector2 DesignCanvas = new(1920f, 1080f);
-
     readonly List<Drawable> drawables = [];
     readonly List<Camera> cameras = [];
     readonly Chance effectSeeds = new(seed);
 
     /// <summary>The screen's width over its height; the host keeps it up to date.</summary>
-    public float ScreenAspect { get; set; } = DesignCanvas.X / DesignCanvas.Y;
+    public float ScreenAspect { get; set; } = UiSystem.DesignSize.X / UiSystem.DesignSize.Y;
 
     /// <summary>The most pixels across that the 3D view is rendered at before it is scaled to the screen.</summary>
     public int MaxRenderWidth { get; set; } = int.MaxValue;
@@ -20,9 +20,6 @@ public sealed class View(int seed)
 
     /// <summary>The cameras that are switched on.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
-
-    /// <summary>The screen in canvas units: the canvas, widened or heightened to the screen's shape.</summary>
-    public Vector2 CanvasSize => Vector2.Max(DesignCanvas, new(DesignCanvas.Y * ScreenAspect, DesignCanvas.X / ScreenAspect));
 
     internal int NextEffectSeed() => effectSeeds.Range(0, int.MaxValue);
 
