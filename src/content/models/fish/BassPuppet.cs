@@ -1,0 +1,126 @@
+using BassFishing.Engine.Graphics;
+using BassFishing.Engine.Physics;
+using BassFishing.Game.Lake.Fish.Body;
+using BassFishing.Game.Lake.Fish.States;
+using BassFishing.Game.Lure;
+
+namespace BassFishing.Content.Models.Fish;
+
+/// <summary>
+/// Animates the model of a fish. Swimming is worked out only when the fish is drawn, so a spot's hundreds cost nothing; the
+/// component itself runs from a strike on, when the model follows the abrupt turns of the fight smoothly, and jumps.
+/// </summary>
+sealed class BassPuppet : BassAnimeEvenet
+{
+    /// <summary>Metres from the camera within which a fish is drawn in detail and bends.</summary>
+    const float NearDistance = 9f;
+
+    /// <summary>Metres beyond which the water's glare hides a fish that takes no interest in the lure.</summary>
+    const float IdleDrawDistance = 15f;
+
+    const float FollowRate = 14f;
+    const float ShakeSeconds = 0.6f;
+    const float ShakeDegrees = 24f;
+    const float ShakesPerSecond = 6.5f;
+
+    /// <summary>Metres of height in a jump: so many, and so many for each metre of fish.</summary>
+    const float LeastJump = 0.55f, JumpPerMetre = 0.9f;
+
+    // Both over the speed in metres per frame.
+    static readonly Curve BeatsPerSecond = Curve.Linear((0f, 0.7f), (0.03f, 2.6f), (0.2f, 5.5f));
+    static readonly Curve TailSwing = Curve.Linear((0f, 0.035f), (0.03f, 0.1f), (0.2f, 0.15f));
+
+    public required MeshRenderer model;
+
+    readonly WaveDeformer wave = BassModel.Spine();
+    Deformer[]? bending;
+    float drawnAt;
+    float shakeLeft;
+    Vector3 shownPosition;
+    Quaternion shownRotation;
+
+    /// <summary>Upward speed, during a jump.</summary>
+    float? climb;
+
+    bool IsThrashing => shakeLeft > 0f || climb is not null;
+
+    public override void OneShotAnime(BassMove move)
+    {
+        if (!Enabled)
+            (shownPosition, shownRotation, Enabled) = (bass.Node.Position, bass.Node.Rotation, true);
+
+        if (move == BassMove.Jump)
+            climb = MathF.Sqrt(2f * PhysicsWorld.Gravity.Y * MathF.Min(shownPosition.Y - LeastJump - JumpPerMetre * bass.Size, 0f));
+        else if (shakeLeft <= 0f)
+            Shake();
+    }
+
+    public override void Reset()
+    {
+        (Enabled, speed, shakeLeft, climb) = (false, 0f, 0f, null);
+        (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    }
+
+    public override void ShowInterest(bool isInterested) => model.DrawDistance = isInterested ? float.PositiveInfinity : IdleDrawDistance;
+
+    protected override void OnCreate() => model.WillDraw += (camera, _) => Pose(Vector3.Distance(camera.Node.Position, Node.Position));
+
+    protected override void OnAnimate()
+    {
+        var follow = 1f - MathF.Exp(-FollowRate * Time.Delta);
+        var heading = bass.Node.Rotation;
+        if (climb is { } rising)
+            heading *= Fly(rising);
+        else
+            shownPosition = shownPosition.LerpTo(bass.Node.Position, follow);
+
+        shakeLeft -= Time.Delta;
+        shownRotation = shownRotation.SlerpTo(heading, follow);
+        var shake = IsThrashing ? ShakeDegrees * MathF.Sin(Time.Now * ShakesPerSecond * MathF.Tau) : 0f;
+        (Node.Position, Node.Rotation) = (shownPosition, shownRotation * Quaternion.Euler(0f, shake, shake / 2f));
+        if (!IsThrashing && bass.bassState != BassState.Fight)
+            Reset();
+    }
+
+    void Shake()
+    {
+        shakeLeft = ShakeSeconds;
+        if (bass.bassState == BassState.Fight && bass.Steering.IsOnSuimen)
+            BreakSurface();
+    }
+
+    /// <summary>One frame of a jump. The fish goes up nose first, rolls over at the top and dives back in.</summary>
+    /// <returns>Its attitude.</returns>
+    Quaternion Fly(float rising)
+    {
+        var wasInWater = shownPosition.Y < 0f;
+        climb = rising + PhysicsWorld.Gravity.Y * Time.Delta;
+        shownPosition.Y += rising * Time.Delta;
+        if (wasInWater && shownPosition.Y >= 0f)
+            BreakSurface();
+        if (rising < 0f && shownPosition.Y < 0f)
+        {
+            climb = null;
+            OnJumped();
+        }
+        return Quaternion.Euler(Num.Clamp(-35f - 22f * rising, -80f, 70f), 0f, 0f);
+    }
+
+    void BreakSurface()
+    {
+        World.Audio.Play("jabajaba");
+        LureSpawner.Instance.OnJumpInWater(shownPosition, bass.Size);
+    }
+
+    void Pose(float distance)
+    {
+        var isDetailed = distance < NearDistance || bass.bassState != BassState.Stay;
+        var isMouthOpen = IsThrashing || bass.bassState == BassState.Bite;
+        model.Mesh = !isDetailed ? BassMeshes.Far : isMouthOpen ? BassMeshes.Gaping : BassMeshes.Near;
+        model.Deformers = isDetailed ? bending ??= [wave] : [];
+
+        var pace = IsThrashing ? TailSwing.End : speed;
+        wave.Phase = Num.Repeat(wave.Phase + (Time.Now - drawnAt) * BeatsPerSecond.Evaluate(pace) / (0.6f + bass.Size), 1f);
+        (wave.Amplitude, drawnAt) = (TailSwing.Evaluate(pace), Time.Now);
+    }
+}
