@@ -1,4 +1,5 @@
 using BassFishing.Content.Screens;
+using BassFishing.Content.Screens.Catching;
 using BassFishing.Content.Sounds;
 using BassFishing.Content.Scenes;
 using BassFishing.Content.Scenes.Ambience;
@@ -56,6 +57,7 @@ public static class FishingGame
         SkyAndWater.AddAssets(world.Assets);
         InterfaceFiles.AddTo(world.Ui);
         Icons.AddTo(world.Ui.Sprites);
+        RankBadges.AddTo(world.Ui.Sprites);
     }
 
     static void SetContacts(PhysicsWorld physics)

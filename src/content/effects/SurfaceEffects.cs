@@ -1,3 +1,4 @@
+using BassFishing.Content.Models.Fish;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Physics;
 using BassFishing.Game.AppShell;
@@ -36,6 +37,8 @@ public static class SurfaceEffects
             LureInWater = AtPoint("LureInWater", 0f, ThreeRings),
             TraleBass = new("TraleBass", FishRipples),
             SplashTraleBass = new("SplashTraleBass", FishSpray),
+            bassObj = BassModel.Swimmer,
+            bassObjForPool = BassModel.Swimmer,
         });
     }
 

@@ -22,6 +22,9 @@ public static class Layers
     /// <summary>Piers and banks that a lure can land on.</summary>
     public const int ReflectSubstanceCanLand = 8;
 
+    /// <summary>The fish on the catch card, which only its own camera sees.</summary>
+    public const int Trophy = 12;
+
     /// <summary>The unseen wall along the shore, which only the boat meets.</summary>
     public const int BoatFence = 9;
 }

@@ -36,8 +36,7 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
     public required Template SplashTrale;
     public required Template LureInWater;
 
-    // STANDIN(fish): required once the bass has a model.
-    public Template? bassObj, bassObjForPool;
+    public required Template bassObj, bassObjForPool;
 
     Routine? loading;
 
@@ -85,11 +84,14 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
 
     public Bass? SpawnBassForPoolOnPoint(BassParameters parameters) => SpawnBass(bassObjForPool, parameters);
 
+    /// <summary>Builds lake fish while the scene loads, so that stocking a spot later is quick.</summary>
+    public void ReserveBass(int count) => Pool.Preload(bassObj, count);
+
     public void DespawnBass(Node fish) => Pool.Despawn(fish);
 
-    Bass? SpawnBass(Template? body, BassParameters parameters)
+    Bass? SpawnBass(Template body, BassParameters parameters)
     {
-        var fish = body is null ? null : Pool.Spawn(body, parameters.spawnedPosiion, Quaternion.Identity).Get<Bass>();
+        var fish = Pool.Spawn(body, parameters.spawnedPosiion, Quaternion.Identity).Get<Bass>();
         fish?.Init(parameters);
         return fish;
     }

@@ -58,7 +58,7 @@ static class AnglerRig
     static BassActiveTrigger FishActivator(Node player)
     {
         var lane = player.AddChild(new Node("BassEnabler") { Active = false });
-        lane.Add(new BoxCollider { Size = new(8f, 30f, 64f), Center = new(0f, -12f, 32f), IsTrigger = true, Detects = LayerMask.Of(Layers.Bass) });
+        lane.Add(new BoxCollider { Size = new(24f, 30f, 66f), Center = new(0f, -12f, 31f), IsTrigger = true, Detects = LayerMask.Of(Layers.Bass) });
         return lane.Add(new BassActiveTrigger());
     }
 

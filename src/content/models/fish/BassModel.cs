@@ -12,8 +12,8 @@ public static class BassModel
 {
     static readonly Vector3 Mouth = new(0f, 0f, 0.47f);
 
-    /// <summary>A fish for the object pool, at the lake and in the practice pool alike.</summary>
-    public static Template Swimmer(Material material) => new("Bass", () => BuildSwimmer(material));
+    /// <summary>A fish for the object pool, at the lake and in the practice pool alike. Its set-up gives it its material.</summary>
+    public static Template Swimmer { get; } = new("Bass", BuildSwimmer);
 
     /// <param name="glow">The least light that the fish has.</param>
     public static Material Skin(float glow) => new() { MainTexture = BassSkin.Texture, Gloss = 0.45f, Glow = glow, TwoSided = true };
@@ -21,7 +21,7 @@ public static class BassModel
     /// <summary>A fish that hangs by its open mouth from the origin, showing its side to -z.</summary>
     public static Node Trophy()
     {
-        var (skin, spine, upright) = (Skin(glow: 0f), Spine(), Quaternion.Euler(0f, -55f, 0f) * Quaternion.Euler(-90f, 0f, 0f));
+        var (skin, spine, upright) = (Skin(glow: 0.75f), Spine(), Quaternion.Euler(0f, -55f, 0f) * Quaternion.Euler(-90f, 0f, 0f));
         var body = new Node("Trophy") { LocalRotation = upright, LocalPosition = upright * -Mouth };
         var jaw = body.AddChild("Jaw");
         body.Add(new MeshRenderer { Mesh = BassMeshes.Trophy, Material = skin, Deformers = [spine], WaterPasses = WaterPasses.None });
@@ -39,14 +39,14 @@ public static class BassModel
         .Drive(phase => spine.Phase = phase, (0f, 0f), (1.2f, 3.2f), (4f, 4f))
         .Drive(swing => spine.Amplitude = swing, (0f, 0.04f), (0.4f, 0.15f), (1.4f, 0.06f), (4f, 0.04f));
 
-    static Node BuildSwimmer(Material material)
+    static Node BuildSwimmer()
     {
         var fish = new Node("Bass") { Layer = Layers.Bass };
         fish.Add(new Body { IsKinematic = true });
         fish.Add(new SphereCollider { Radius = 0.4f });
 
         var pose = fish.AddChild(new Node("Model") { Layer = Layers.Bass });
-        var model = pose.Add(new MeshRenderer { Mesh = BassMeshes.Far, Material = material, WaterPasses = WaterPasses.None });
+        var model = pose.Add(new MeshRenderer { Mesh = BassMeshes.Far, WaterPasses = WaterPasses.None });
         var puppet = pose.Add(new BassPuppet { model = model, Enabled = false });
         puppet.bass = fish.Add(new Bass { _model = model, anime = puppet, mousePos = pose.AddChild("Mouth", Mouth) });
         return fish;

@@ -16,7 +16,7 @@ static class BassSkin
         new PaintedTexture("BassSkin", 768, 256, uv => Paint(uv.X - 0.5f, (uv.Y - 0.5f) / UvPerMetreUp)) { HasMipmaps = true };
 
     const float UvPerMetreUp = 3f;
-    const float ScaleSize = 0.0135f;
+    const float ScaleSize = 0.021f;
 
     static readonly Color Ink = Color.Hex(0x18261A);
     static readonly Color Throat = Color.Hex(0x5A2226);
@@ -45,6 +45,7 @@ static class BassSkin
         var height = Num.InverseLerp(BassShape.BellyAt(MathF.Min(z, BassShape.JawHinge.Z)), BassShape.BackAt(z), y);
         var pastGill = z - (0.225f + 5.5f * (y - 0.005f) * (y - 0.005f));
         var skin = Countershade(height).LerpTo(Ink, pastGill < 0f ? BodyMarks(z, y, height) : HeadMarks(z, y));
+        skin = skin.LerpTo(Olive.Shaded(0.85f), Num.Ease(BassShape.TailRoot + 0.035f, BassShape.TailRoot, z));
         if (pastGill < 0f)
             return skin.Shaded(Scales(z, y) * Num.Lerp(1f, 0.55f, Num.Ease(-0.014f, 0f, pastGill) * Num.Ease(0.95f, 0.75f, height)));
         return Lip(skin.Shaded(1f + 0.14f * Num.Ease(0.014f, 0f, pastGill)), z, -belowLip);
@@ -87,12 +88,11 @@ static class BassSkin
         return skin.LerpTo(Color.Hex(0xB4BC80), Num.Ease(0f, -0.003f, outside)).LerpTo(Ink, 0.6f * Num.Ease(0.003f, 0f, MathF.Abs(outside)));
     }
 
-    /// <summary>Overlapping rows, each scale darker at its hind rim.</summary>
+    /// <summary>Slanting rows, each scale darker at its hind rim.</summary>
     static float Scales(float z, float y)
     {
-        var column = MathF.Floor(z / ScaleSize);
-        var inScale = new Vector2(z / ScaleSize - column - 1f, Num.Repeat(y / ScaleSize + column / 2f, 1f) - 0.5f);
-        return 1.05f - 0.2f * Num.Ease(0.6f, 1.05f, inScale.Length());
+        var inScale = new Vector2(Num.Repeat((z + y) / ScaleSize, 1f), Num.Repeat((z - y) / ScaleSize, 1f));
+        return 1.07f - 0.2f * Num.Ease(0.35f, 0.7f, Vector2.Distance(inScale, new(0.62f)));
     }
 
     static float Mottle(float x, float y) => NoiseField.Smooth(new(x, y));

@@ -65,24 +65,39 @@ public static class LakeSpots
         {
             SpotId.Sanbashi => new Point_Sanbashi
             {
-                areas_sanbashi = areas(Cover.Pier), areas_lily = lilies, areas_openwater = open, areas_kakeagari = dropOff,
+                areas_sanbashi = areas(Cover.Pier),
+                areas_lily = lilies,
+                areas_openwater = open,
+                areas_kakeagari = dropOff,
             },
             SpotId.Ashi => new Point_Ashi
             {
-                areas_kui = posts, areas_Ashi = areas(Cover.Reeds), areas_openwater = open, areas_kakeagari = dropOff,
+                areas_kui = posts,
+                areas_Ashi = areas(Cover.Reeds),
+                areas_openwater = open,
+                areas_kakeagari = dropOff,
             },
             SpotId.Wand => new Point_Wand
             {
-                areas_kui = posts, areas_lily = lilies, areas_openwater = open, areas_floatingtree = areas(Cover.FloatingLogs),
+                areas_kui = posts,
+                areas_lily = lilies,
+                areas_openwater = open,
+                areas_floatingtree = areas(Cover.FloatingLogs),
             },
             SpotId.WandKakeagari => new Point_WandKakeagari
             {
-                areas_kui = posts, areas_KakeAgariDeep = areas(Cover.DeepDropOff), areas_openwater = open, areas_kakeagari = dropOff,
+                areas_kui = posts,
+                areas_KakeAgariDeep = areas(Cover.DeepDropOff),
+                areas_openwater = open,
+                areas_kakeagari = dropOff,
             },
             SpotId.Overhang => new Point_Overhang
             {
-                areas_deadtree = areas(Cover.DeadTree), areas_overhang = areas(Cover.Overhang), areas_openwater = open,
-                areas_kakeagari = dropOff, areas_kakeagariDeep = areas(Cover.DeepDropOff),
+                areas_deadtree = areas(Cover.DeadTree),
+                areas_overhang = areas(Cover.Overhang),
+                areas_openwater = open,
+                areas_kakeagari = dropOff,
+                areas_kakeagariDeep = areas(Cover.DeepDropOff),
             },
             SpotId.WaterFall => new Point_WaterFall { areas_kui = posts, areas_waterfall = areas(Cover.Waterfall), areas_openwater = open },
             SpotId.DeadTree => new Point_DeadTree { areas_deadtree = areas(Cover.DeadTree), areas_openwater = open, areas_kakeagari = dropOff },

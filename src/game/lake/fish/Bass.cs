@@ -90,6 +90,7 @@ public sealed class Bass : StatefulObjectBase<Bass, BassState>
     {
         (bassState, timeEvery) = (state, 0f);
         ResetElapsedTime();
+        anime.ShowInterest(state != BassState.Stay);
         base.ChangeState(state);
     }
 

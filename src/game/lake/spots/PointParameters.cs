@@ -88,6 +88,8 @@ public abstract class PointParameters : Component, ITriggerListener
         InitPoint();
     }
 
+    protected override void OnStart() => LureSpawner.Instance.ReserveBass(bassAmount);
+
     void InitPoint()
     {
         var lake = LakeEnvironmentalParamas.Instance;

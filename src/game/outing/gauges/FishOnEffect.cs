@@ -61,9 +61,7 @@ public sealed class FishOnEffect : KV_SingletonBehaviour<FishOnEffect>
             return;
         }
 
-        // A fish hooked close to the boat can be landed before the banner has gone, and then nothing would close the gauge.
-        if (FishingStateManger.Instance.currentMode == GameMode.Fight)
-            FishingStateManger.Instance.OnHideFishOn();
+        FishingStateManger.Instance.OnHideFishOn();
         FishOnlabel.Node.Active = false;
     }
 }

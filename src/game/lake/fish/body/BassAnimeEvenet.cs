@@ -13,6 +13,9 @@ public abstract class BassAnimeEvenet : Component
 
     public abstract void OneShotAnime(BassMove move);
 
+    /// <summary>Whether the fish is after the lure, or on its way back from it.</summary>
+    public abstract void ShowInterest(bool isInterested);
+
     /// <summary>Drops whatever move was under way, for a body that starts a new life.</summary>
     public abstract void Reset();
 

@@ -1,0 +1,57 @@
+using BassFishing.Content.Models.Fish;
+using BassFishing.Content.Scenes.PracticePool;
+using BassFishing.Content.Screens.Catching;
+using BassFishing.Engine.Graphics;
+using BassFishing.Engine.Physics;
+using BassFishing.Game.Lake.Fish;
+using BassFishing.Game.Lake.Spots;
+using BassFishing.Game.Lake.Spots.Areas;
+using BassFishing.Game.Outing.Gauges;
+using BassFishing.Game.Outing.Results;
+
+namespace BassFishing.Content.Scenes.Fish;
+
+/// <summary>The fish of an outing and the screens of a catch, with the parts that the outing's manager is wired to.</summary>
+public sealed class FishRig
+{
+    public FishRig(bool isPool, Node mainCamera)
+    {
+        var display = TrophyDisplay.Build(mainCamera);
+        Node.AddChild(display.Node);
+        Node.AddChild(FightScreen.Build(out Gauge));
+        Node.AddChild((Card = CatchCard.Build(display)).Node);
+        Node.AddChild((EndPanel = Screens.Catching.EndPanel.Build()).Node);
+        if (isPool)
+        {
+            Node.AddChild(PoolFish());
+            return;
+        }
+
+        Node.AddChild(LakeSpots.Build(out StartSpot));
+        Node.AddChild(OutingCounters.Build());
+    }
+
+    public readonly Node Node = new("Fish");
+    public readonly TentionMeter Gauge;
+    public readonly FishResult Card;
+    public readonly FinalResultPanel EndPanel;
+
+    /// <summary>None in the pool.</summary>
+    public readonly PointParameters? StartSpot;
+
+    public readonly Material InWater = BassModel.Skin(glow: 0.35f);
+
+    /// <summary>Brighter, so that the fish on the line can be followed at any depth and hour.</summary>
+    public readonly Material Fighting = BassModel.Skin(glow: 0.95f);
+
+    /// <summary>How hard a hooked fish is drawn in, over the metres by which the line is stretched.</summary>
+    public static Curve Pull { get; } = Curve.Linear((0f, 0.02f), (2f, 0.16f), (8f, 0.3f));
+
+    static Node PoolFish()
+    {
+        var water = new Node("PoolFish") { LocalPosition = PoolLayout.FishWater.Center };
+        var box = water.Add(new BoxCollider { Size = PoolLayout.FishWater.Size, Enabled = false });
+        water.Add(new BassPositionForPool { rp = water.Add(new RandomPosition { col = box }), spawnBass = 14, size = 45f });
+        return water;
+    }
+}
