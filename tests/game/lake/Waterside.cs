@@ -1,0 +1,24 @@
+using BassFishing.Content.Effects;
+using BassFishing.Content.Scenes;
+using BassFishing.Content.Scenes.Ambience;
+using BassFishing.Playtest;
+
+namespace BassFishing.Game.Tests.Lake;
+
+/// <summary>A game with water, sky and surface effects, but no outing.</summary>
+static class Waterside
+{
+    public static Playthrough Start(int dayFromInstall = 5, int month = 4)
+    {
+        var game = new Playthrough(new()
+        {
+            Scene = ShowcaseScene.Name,
+            Now = new(2027, month, 10, 12, 0, 0),
+            Prepare = new PreparedSave { DayFromInstall = dayFromInstall }.WriteTo,
+        });
+        game.World.AddScene(nameof(Waterside), _ => new Node(nameof(Waterside)).Holding(SkyAndWater.Build(), SurfaceEffects.Spawner().Node));
+        game.World.LoadScene(nameof(Waterside));
+        game.Step();
+        return game;
+    }
+}
