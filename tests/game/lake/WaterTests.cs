@@ -58,7 +58,7 @@ public sealed class WaterTests : IDisposable
     [InlineData(0.1f, (WAVETYPE_COLOR)4, 100f, 0f)]
     public void A_thick_line_shows_in_clear_water(float murk, WAVETYPE_COLOR colour, float toughness, float expected)
     {
-        game.World.Scene.Add(new TackleParams()).tParams.lineToughnes = toughness;
+        game.World.Scene.Add(new TackleParams { lineColors = [] }).tParams.lineToughnes = toughness;
         EnvManager.Instance.waveParams = new() { waveClearness = murk, waveType_color = colour };
 
         Assert.Equal(expected, EnvManager.Instance.GetEnvFactorForLine(), 1e-5f);

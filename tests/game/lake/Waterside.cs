@@ -1,6 +1,7 @@
 using BassFishing.Content.Effects;
 using BassFishing.Content.Scenes;
 using BassFishing.Content.Scenes.Ambience;
+using BassFishing.Content.Screens;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Lake;
