@@ -1,3 +1,5 @@
+using BassFishing.Content.Models.Tackle;
+using BassFishing.Content.Models.Tackle.Pictures;
 using BassFishing.Content.Screens;
 using BassFishing.Content.Screens.Catching;
 using BassFishing.Content.Sounds;
@@ -58,6 +60,8 @@ public static class FishingGame
         InterfaceFiles.AddTo(world.Ui);
         Icons.AddTo(world.Ui.Sprites);
         RankBadges.AddTo(world.Ui.Sprites);
+        TacklePictures.AddTo(world.Ui.Sprites);
+        LureModels.AddTo(world.Assets);
     }
 
     static void SetContacts(PhysicsWorld physics)

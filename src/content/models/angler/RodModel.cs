@@ -23,7 +23,7 @@ static class RodModel
 
     static readonly Color Steel = Color.Hex(0xC9D6DF), Black = Color.Hex(0x1C2024), Cork = Color.Hex(0xD2A86E);
 
-    static readonly Design[] Designs =
+    public static readonly Design[] Designs =
     [
         //  blank                trim                 grip   reel                 radius   reel on top
         new(Color.Hex(0x1E3C5C), Color.Hex(0x35C4E8), Cork,  Steel,               0.0115f, false),
@@ -115,7 +115,7 @@ static class RodModel
         (0.025f, 0.019f, Black), (0.036f, 0.02f, design.Reel), (0.036f, 0.036f, design.Trim), (0.022f, 0.046f, design.Trim),
     ], 10, design.ReelAt, Vector3.Right);
 
-    readonly record struct Design(Color Blank, Color Trim, Color Grip, Color Reel, float Radius, bool IsBaitcaster)
+    public readonly record struct Design(Color Blank, Color Trim, Color Grip, Color Reel, float Radius, bool IsBaitcaster)
     {
         public Vector3 ReelAt => IsBaitcaster ? new(0f, 0.05f, 0.075f) : new(0f, -0.1f, 0.03f);
 

@@ -1,0 +1,76 @@
+using BassFishing.Content.Models.Tackle.Pictures;
+using BassFishing.Content.Screens;
+using BassFishing.Engine.Graphics;
+using BassFishing.Engine.Ui;
+using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Lure;
+
+namespace BassFishing.Playtest.Tours;
+
+/// <summary>All tackle laid out: sheets of the shop's pictures, and a close view of each family of lure models.</summary>
+public sealed class LuresChapter : Chapter
+{
+    const string Scene = "Display";
+
+    public override bool ShowsText => false;
+
+    public override void Play(Tour tour)
+    {
+        var game = tour.Start(new());
+        var display = new Node(Scene);
+        game.World.AddScene(Scene, _ => display);
+
+        foreach (var (page, names) in LureDatas.itemSprites.Chunk(24).Index())
+            Show($"hard-pictures-{page + 1}", Sheet(6, (310, 250), names.Select(name => Picture(name, TacklePictures.HardAtlas, (296, 230)))));
+        Show("soft-pictures", Sheet(6, (310, 250), Enumerable.Range(0, 4 * RigDatas.RigID.Length).Select(RiggedPicture)));
+        Show("rod-rig-and-line-pictures", Sheet(6, (310, 250),
+            RigDatas.itemSprites.Concat(LineDatas.itemSprites.Distinct()).Concat(RodsDatas.itemSprites).Select(name => Picture(name, "", (296, 230)))));
+
+        foreach (var family in LureDatas.itemTittles.Index().GroupBy(lure => LureDatas.family[lure.Index], lure => lure.Item))
+            Show(family.First().Split(' ')[0], Models(game.World, family.Select(LureSpawner.HardName)));
+        foreach (var rows in Enumerable.Range(0, SoftLureDatas.itemType.Length).GroupBy(row => SoftLureDatas.itemType[row]))
+            Show($"{rows.Key}".ToLowerInvariant(), Models(game.World, SoftLureDatas.RigsOf(rows.First()).Select((rig, i) =>
+                LureSpawner.SoftName(SoftLureDatas.itemTittles[rows.ElementAt(i % rows.Count())], rig))));
+
+        void Show(string name, Node content)
+        {
+            display = content;
+            game.World.LoadScene(Scene);
+            game.Step(2);
+            tour.Shot(name);
+        }
+    }
+
+    static Node Sheet(int columns, Extent cell, IEnumerable<Node> pictures) =>
+        Kit.Canvas(Scene, 0, Kit.Plate((0, 0), Palette.Card).Stretched(), Kit.Grid(columns, cell, pictures));
+
+    static Node Picture(string name, string atlas, Extent size) => Kit.Image(name, size).Set<Sprite>(sprite => sprite.Atlas = atlas);
+
+    /// <summary>A line to each body and a column to each rig, going through the body's colours.</summary>
+    static Node RiggedPicture(int cell)
+    {
+        const float Zoom = 0.68f;
+        var (type, rig) = ((SoftLureType)(cell / RigDatas.RigID.Length), cell % RigDatas.RigID.Length);
+        var rows = Enumerable.Range(0, SoftLureDatas.itemType.Length).Where(row => SoftLureDatas.itemType[row] == type).ToList();
+        var (bodySize, rigSize, at) = (TacklePictures.SoftLureSize * Zoom, TacklePictures.RigSize * Zoom, RigPositionDefines.GetRigPos(rig, type) * Zoom);
+        var body = Picture(SoftLureDatas.itemSprites[rows[rig % rows.Count]], TacklePictures.SoftAtlas, (bodySize.X, bodySize.Y));
+        var hook = Picture(RigDatas.itemSprites[rig], "", (rigSize.X, rigSize.Y)).At(at.X, at.Y).Turned(RigPositionDefines.GetRigRot(rig, type).Z);
+        hook.Active = SoftLureDatas.RigsOf(rows[0]).Contains(rig);
+        return Kit.Group((bodySize.X, bodySize.Y), RigPositionDefines.GetShouldShowBack(rig, type) ? [hook, body] : [body, hook]);
+    }
+
+    static Node Models(World world, IEnumerable<string> names)
+    {
+        const int Columns = 3;
+        var stand = new Node(Scene);
+        stand.AddChild(new Node("Sun") { LocalEulerAngles = new(40f, 20f, 0f) }).Add(new Sunlight());
+        stand.AddChild("Camera", new(0f, 0f, -1.3f)).Add(new Camera { FieldOfView = 28f, Clear = CameraClear.Color, Background = Palette.Card });
+        foreach (var (i, name) in names.Index())
+        {
+            var model = world.Assets.Load<Template>(LureSpawner.LureFolder + name)!.Instantiate(stand);
+            model.LocalPosition = new(i % Columns * 0.37f - 0.5f, 0.2f - i / Columns * 0.19f, 0f);
+            model.LocalEulerAngles = new(15f, 180f - i * 14f, 0f);
+        }
+        return stand;
+    }
+}
