@@ -41,10 +41,10 @@ public sealed class LuresChapter : Chapter
         }
     }
 
-    static Node Sheet(int columns, Extent cell, IEnumerable<Node> pictures) =>
+    static Node Sheet(int columns, (float, float) cell, IEnumerable<Node> pictures) =>
         Kit.Canvas(Scene, 0, Kit.Plate((0, 0), Palette.Card).Stretched(), Kit.Grid(columns, cell, pictures));
 
-    static Node Picture(string name, string atlas, Extent size) => Kit.Image(name, size).Set<Sprite>(sprite => sprite.Atlas = atlas);
+    static Node Picture(string name, string atlas, (float, float) size) => Kit.Image(name, size).Set<Sprite>(sprite => sprite.Atlas = atlas);
 
     /// <summary>A line to each body and a column to each rig, going through the body's colours.</summary>
     static Node RiggedPicture(int cell)
@@ -64,7 +64,7 @@ public sealed class LuresChapter : Chapter
         const int Columns = 3;
         var stand = new Node(Scene);
         stand.AddChild(new Node("Sun") { LocalEulerAngles = new(40f, 20f, 0f) }).Add(new Sunlight());
-        stand.AddChild("Camera", new(0f, 0f, -1.3f)).Add(new Camera { FieldOfView = 28f, Clear = CameraClear.Color, Background = Palette.Card });
+        stand.AddChild("Camera", new(0f, 0f, -1.3f)).Add(new Camera { FieldOfView = 28f, Background = Palette.Card });
         foreach (var (i, name) in names.Index())
         {
             var model = world.Assets.Load<Template>(LureSpawner.LureFolder + name)!.Instantiate(stand);
