@@ -69,6 +69,7 @@ public static class FishingGame
         physics.SetContact(Layers.Bass, LayerMask.All, LayerContact.None);
         physics.SetContact(Layers.Rure, LayerMask.Of(Layers.Bass), LayerContact.Reported);
         physics.SetContact(Layers.Rure, LayerMask.Of(Layers.Boat), LayerContact.None);
+        physics.SetContact(Layers.ReflectSubstance, LayerMask.All.Without(Layers.Rure, Layers.Boat), LayerContact.None);
         physics.SetContact(Layers.BoatFence, LayerMask.All.Without(Layers.Boat), LayerContact.None);
         physics.SetContact(Layers.Boat, LayerMask.Of(Layers.Terrain), LayerContact.None);
     }

@@ -1,3 +1,4 @@
+using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
 
 namespace BassFishing.Content.Models.Scenery;
@@ -22,7 +23,19 @@ public sealed class Landscape
         solids.AddRange(prop.Solids.Select(solid => solid.Placed(at)));
     }
 
-    public MergedLandscape Merge() => new([.. chunks.Select(chunk => (chunk.Key.Batch, chunk.Value.Build()))], [.. solids]);
+    public MergedLandscape Merge() => new([.. chunks.Select(chunk => (chunk.Key.Batch, Trimmed(chunk.Key.Batch, chunk.Value.Build())))], [.. solids]);
+
+    // A mesh that is wholly on one side of the surface is far cheaper to draw than one that dips through it.
+    static Mesh Trimmed(Batch batch, Mesh mesh)
+    {
+        const float JustUnder = -0.005f;
+        var lowest = batch.Passes.HasFlag(WaterPasses.Refraction) ? float.MinValue : 0f;
+        var highest = batch.Passes == WaterPasses.Refraction ? JustUnder : float.MaxValue;
+        foreach (ref var position in mesh.Positions.AsSpan())
+            position.Y = Num.Clamp(position.Y, lowest, highest);
+        mesh.MarkChanged();
+        return mesh;
+    }
 }
 
 /// <summary>A finished <see cref="Landscape"/>, which any number of games can share.</summary>

@@ -16,16 +16,11 @@ public static class Floats
 
     static readonly Lazy<Mesh> LazyFlag = new(BuildFlag), LazyLog = new(BuildLog);
 
-    static readonly Lazy<Mesh> LazyBall =
-        new(() => new MeshBuilder().Lathe([(0f, -0.2f, White), (0.2f, -0.1f, White), (0.24f, 0.06f, Orange), (0.16f, 0.22f, Orange), (0f, 0.28f, Orange)], 7).Build());
-
     /// <summary>The tall buoys of the three deep spots: red, green and yellow, with one, two and three balls on top.</summary>
     public static IReadOnlyList<Mesh> Beacons => LazyBeacons.Value;
 
     /// <summary>A float with an orange pennant, by which a fishing spot is known.</summary>
     public static Mesh Flag => LazyFlag.Value;
-
-    public static Mesh Ball => LazyBall.Value;
 
     /// <summary>Lies along x.</summary>
     public static Mesh Log => LazyLog.Value;

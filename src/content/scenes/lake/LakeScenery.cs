@@ -25,6 +25,8 @@ public static class LakeScenery
         stage.Add(Landscape.Value);
         Terrain.AddColliders(stage.Node);
         stage.Node.AddChild(WaterfallEffect.Build(fall.ToWorld(Landmarks.FallLip), fall.ToWorld(Landmarks.FallFoot), Landmarks.FallWidth));
+        stage.Node.AddChild(Flotsam.Build());
+        stage.Node.AddChild(OrnamentalCarp.Build(LakeLayout.Sanbashi.At(-4f, 5f)));
         return stage.Node;
     }
 }

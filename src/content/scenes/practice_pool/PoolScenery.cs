@@ -41,6 +41,7 @@ public static class PoolScenery
     {
         var stage = new SceneryStage("Pool");
         stage.Add(Landscape.Value);
+        stage.Node.AddChild(OrnamentalCarp.Build(new(-6f, 0f, 7f)));
         return stage.Node;
     }
 
