@@ -1,0 +1,106 @@
+using BassFishing.Content.Models.Angler;
+using BassFishing.Content.Scenes.Ambience;
+using BassFishing.Content.Scenes.Boat;
+using BassFishing.Content.Scenes.Lure;
+using BassFishing.Content.Scenes.PracticePool;
+using BassFishing.Content.Screens;
+using BassFishing.Content.Screens.Modal;
+using BassFishing.Content.Screens.Outing;
+using BassFishing.Engine.Graphics;
+using BassFishing.Game.Core;
+using BassFishing.Game.Lake.Spots;
+using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Outing;
+using BassFishing.Game.Outing.Line;
+using BassFishing.Game.Outing.Tutorials;
+using BassFishing.Game.TackleMenus;
+
+namespace BassFishing.Content.Scenes.Outing;
+
+/// <summary>The two places to fish, the lake and the practice pool, and all that an outing has in both.</summary>
+public static class OutingScene
+{
+    public const string LakeName = "FishingScene", PoolName = "PoolScene";
+
+    /// <summary>White, blue, green and yellow, all pale enough to stand out against the water.</summary>
+    static readonly Color[] LineColors = [Color.Hex(0xFFFFFF), Color.Hex(0xB4E6FF), Color.Hex(0xB8FF8C), Color.Hex(0xFFEE58)];
+
+    public static void AddTo(World world)
+    {
+        RodModel.AddTo(world.Assets);
+        TurnArrows.AddTo(world.Ui.Sprites);
+        world.Assets.Add(LineScript.MaterialPath, () => new Material(Shading.Transparent));
+        world.AddScene(LakeName, BuildLake);
+        world.AddScene(PoolName, BuildPool);
+    }
+
+    static Node BuildLake(World world)
+    {
+        var scene = new Node(LakeName).Holding(SkyAndWater.Build().Out(out WaterSurface water));
+        // STANDIN(lake): scene.AddChild(LakeScenery.Build(world));
+        PointParameters? startSpot = null; // STANDIN(fish): add the ten spots, and take LakeLayout.StartSpot's
+
+        var boat = new BoatRig(water);
+        scene.AddChild(boat.Node);
+        AddOuting(scene, boat.CastingPlace, boat).currentPointArea = startSpot;
+        return scene;
+    }
+
+    static Node BuildPool(World world)
+    {
+        var scene = new Node(PoolName).Holding(SkyAndWater.Build());
+        // STANDIN(lake): scene.AddChild(PoolScenery.Build(world));
+        // STANDIN(fish): add the pool's BassPositionForPool
+
+        AddOuting(scene, scene.AddChild("CastingPlace", PoolLayout.AnglerStand), boat: null).Node.Add(new FishingStateManagerPool());
+        return scene;
+    }
+
+    static FishingStateManger AddOuting(Node scene, Node castingPlace, BoatRig? boat)
+    {
+        var isPool = boat is null;
+        var lure = LureRig.Build(isPool);
+        var camera = OutingCameras.Main();
+        AnglerRig.Build(castingPlace, boat, lure.Node);
+
+        var catchScreens = new CatchScreens(camera.Node, isPool);
+        scene.Holding(
+            ModalLayer.Build(),
+            lure.Node.Parent!,
+            camera.Node.Parent!,
+            OutingCameras.LureMarker(),
+            new Node("Line").With(new LineScript()),
+            new Node("Tackle").With(new TackleParams { lineColors = LineColors }),
+            ControlsScreen.Build(boat?.Helm.Node, out var modeButton),
+            catchScreens.Node);
+        if (isPool)
+            scene.AddChild(OutingCameras.SideView(lure.Node));
+
+        var windows = scene.AddChild("Windows"); // STANDIN(shell), STANDIN(ui): the tutorials and the field tackle menu
+
+        // Last, so that everything it commands has been created when it starts the outing.
+        return scene.AddChild("Outing").Add(new FishingStateManger
+        {
+            isPoolMode = isPool,
+            isDebugMode = false,
+            castMoveBtn = modeButton,
+            boatLever = boat?.Helm.Lever,
+            steeringWheel = boat?.Helm.Wheel,
+            tentionMeter = catchScreens.Gauge,
+            fishResult = catchScreens.Card,
+            finalResultPanel = catchScreens.EndPanel,
+            m_RodMoveCurveBass = Curve.Linear((0f, 0f), (0.5f, 0.04f), (2f, 0.12f)), // STANDIN(fish)
+            bassMatInWater = new(), // STANDIN(fish)
+            bassMatFight = new(), // STANDIN(fish)
+            lureCM = windows.Add(new LureCM()),
+            tutor_Boat = windows.Add(new Tutor_Boat()),
+            tutor_Cast = windows.Add(new Tutor_Cast()),
+            tutor_Lure = windows.Add(new Tutor_Lure()),
+            tutor_Rods = windows.Add(new Tutor_Rods()),
+            tutor_Hit = windows.Add(new Tutor_Hit()),
+            tutor_Fight = windows.Add(new Tutor_Fight()),
+            tackleBtn = windows.Add(new TackleBtn()),
+            tackleMenu = windows.Add(new EquipLure()),
+        });
+    }
+}
