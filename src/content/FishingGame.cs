@@ -77,6 +77,7 @@ public static class FishingGame
     static void AddScenes(World world)
     {
         world.AddScene(FirstScene, _ => KeptObjects.AddTo(new Node(FirstScene)));
+        OutingScene.AddTo(world);
         world.AddScene(ShowcaseScene.Name, ShowcaseScene.Build);
         world.AddScene(ModelsScene.Name, ModelsScene.Build);
     }

@@ -1,3 +1,5 @@
+using BassFishing.Content.Scenes.Lake;
+using BassFishing.Content.Scenes.Outing;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests;
@@ -6,4 +8,26 @@ namespace BassFishing.Game.Tests;
 static class TestGame
 {
     public static Playthrough InScene(string scene, int seed = 1) => new(new() { Scene = scene, Seed = seed });
+
+    /// <summary>On the casting deck at the first spot, facing its landmark and ready to cast.</summary>
+    public static Playthrough AtTheLake(int seed = 1, PreparedSave? save = null)
+    {
+        var game = AtTheWheel(seed, save);
+        game.Angler.ChangeMode();
+        game.Angler.AimAt(LakeLayout.StartSpot.Landmark);
+        return game;
+    }
+
+    /// <summary>As an outing at the lake begins.</summary>
+    public static Playthrough AtTheWheel(int seed = 1, PreparedSave? save = null) => OnAnOuting(OutingScene.LakeName, seed, save);
+
+    /// <summary>Ready to cast in the practice pool.</summary>
+    public static Playthrough InThePool(int seed = 1, PreparedSave? save = null) => OnAnOuting(OutingScene.PoolName, seed, save);
+
+    static Playthrough OnAnOuting(string scene, int seed, PreparedSave? save)
+    {
+        var game = new Playthrough(new() { Scene = scene, Seed = seed, Prepare = (save ?? new()).WriteTo });
+        game.Angler.AwaitStart();
+        return game;
+    }
 }

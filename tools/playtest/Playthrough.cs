@@ -17,6 +17,7 @@ public sealed class Playthrough : IDisposable
     {
         Clock = new(new DateTimeOffset(start.Now, TimeSpan.Zero));
         Player = new(this);
+        Angler = new(this);
         Device = new() { Language = start.Language };
         options = new()
         {
@@ -47,6 +48,7 @@ public sealed class Playthrough : IDisposable
     }
 
     public ScriptedPlayer Player { get; }
+    public ScriptedAngler Angler { get; }
     public FakeTimeProvider Clock { get; }
     public HeadlessDevice Device { get; }
     public MemoryLog Log { get; } = new();

@@ -6,9 +6,6 @@ using BassFishing.Game.Outing.Angler;
 
 namespace BassFishing.Content.Models.Angler;
 
-/// <summary>Where the angler sits to drive, and where his hands go.</summary>
-readonly record struct Helm(Node Seat, Node LeftHand, Node RightHand);
-
 /// <summary>Puts the angler, his rod and their controllers together.</summary>
 static class AnglerRig
 {
@@ -17,8 +14,8 @@ static class AnglerRig
 
     static readonly Vector3 AfterTheCast = new(84f, 0f, 0f);
 
-    /// <summary>Builds him on the casting place. Without a helm he never sits down.</summary>
-    public static Player Build(Node castingPlace, Helm? helm, Node lure)
+    /// <summary>Builds him on the casting place. Without a boat he never sits down.</summary>
+    public static Player Build(Node castingPlace, BoatRig? boat, Node lure)
     {
         var node = castingPlace.AddChild("Player");
         var figure = new AnglerFigure();
@@ -30,7 +27,6 @@ static class AnglerRig
         var rod = BuildController(node, rodParent, model.Node, lure);
         rodParent.Add(new RodMount { hand = figure.RodSocket, rodRoot = rod.rodRootOBJ });
 
-        var (seat, leftHand, rightHand) = helm ?? new(node, figure.Hips, figure.Hips);
         return node.Add(new Player
         {
             playerAnimate = AnglerClips.AddTo(figure, rod.bend),
@@ -39,9 +35,9 @@ static class AnglerRig
             rightHandGrip = figure.RightGrip,
             PlayerLeftHand = figure.RodSocket,
             playerPos_Cast = node.AddChild("CastingPlace"),
-            playerPos_Seat = node.AddChild("Seat", node.InverseTransformPoint(seat.Position)),
-            leftHandEffecterTarget_Seat = leftHand,
-            rightHandEffecterTarget_Seat = rightHand,
+            playerPos_Seat = node.AddChild("Seat", node.InverseTransformPoint((boat?.Seat ?? node).Position)),
+            leftHandEffecterTarget_Seat = boat?.LeftHandHold ?? figure.Hips,
+            rightHandEffecterTarget_Seat = boat?.RightHandHold ?? figure.Hips,
             leftArmChaninBendGoal_Cast = node.AddChild("LeftElbow", new(-0.5f, 0.8f, 0.15f)),
             rightArmChaninBendGoal_Cast = node.AddChild("RightElbow", new(0.6f, 0.8f, -0.1f)),
             rodParams = model,

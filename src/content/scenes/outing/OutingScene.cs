@@ -1,6 +1,8 @@
 using BassFishing.Content.Models.Angler;
 using BassFishing.Content.Scenes.Ambience;
 using BassFishing.Content.Scenes.Boat;
+using BassFishing.Content.Scenes.Fish;
+using BassFishing.Content.Scenes.Lake;
 using BassFishing.Content.Scenes.Lure;
 using BassFishing.Content.Scenes.PracticePool;
 using BassFishing.Content.Screens;
@@ -8,7 +10,6 @@ using BassFishing.Content.Screens.Modal;
 using BassFishing.Content.Screens.Outing;
 using BassFishing.Engine.Graphics;
 using BassFishing.Game.Core;
-using BassFishing.Game.Lake.Spots;
 using BassFishing.Game.Lake.Water;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Line;
@@ -30,28 +31,22 @@ public static class OutingScene
         RodModel.AddTo(world.Assets);
         TurnArrows.AddTo(world.Ui.Sprites);
         world.Assets.Add(LineScript.MaterialPath, () => new Material(Shading.Transparent));
-        world.AddScene(LakeName, BuildLake);
-        world.AddScene(PoolName, BuildPool);
+        world.AddScene(LakeName, _ => BuildLake());
+        world.AddScene(PoolName, _ => BuildPool());
     }
 
-    static Node BuildLake(World world)
+    static Node BuildLake()
     {
-        var scene = new Node(LakeName).Holding(SkyAndWater.Build().Out(out WaterSurface water));
-        // STANDIN(lake): scene.AddChild(LakeScenery.Build(world));
-        PointParameters? startSpot = null; // STANDIN(fish): add the ten spots, and take LakeLayout.StartSpot's
-
+        var scene = new Node(LakeName).Holding(SkyAndWater.Build().Out(out WaterSurface water), LakeScenery.Build());
         var boat = new BoatRig(water);
         scene.AddChild(boat.Node);
-        AddOuting(scene, boat.CastingPlace, boat).currentPointArea = startSpot;
+        AddOuting(scene, boat.CastingPlace, boat);
         return scene;
     }
 
-    static Node BuildPool(World world)
+    static Node BuildPool()
     {
-        var scene = new Node(PoolName).Holding(SkyAndWater.Build());
-        // STANDIN(lake): scene.AddChild(PoolScenery.Build(world));
-        // STANDIN(fish): add the pool's BassPositionForPool
-
+        var scene = new Node(PoolName).Holding(SkyAndWater.Build(), PoolScenery.Build());
         AddOuting(scene, scene.AddChild("CastingPlace", PoolLayout.AnglerStand), boat: null).Node.Add(new FishingStateManagerPool());
         return scene;
     }
@@ -63,7 +58,7 @@ public static class OutingScene
         var camera = OutingCameras.Main();
         AnglerRig.Build(castingPlace, boat, lure.Node);
 
-        var catchScreens = new CatchScreens(camera.Node, isPool);
+        var fish = new FishRig(isPool, camera.Node);
         scene.Holding(
             ModalLayer.Build(),
             lure.Node.Parent!,
@@ -72,7 +67,7 @@ public static class OutingScene
             new Node("Line").With(new LineScript()),
             new Node("Tackle").With(new TackleParams { lineColors = LineColors }),
             ControlsScreen.Build(boat?.Helm.Node, out var modeButton),
-            catchScreens.Node);
+            fish.Node);
         if (isPool)
             scene.AddChild(OutingCameras.SideView(lure.Node));
 
@@ -86,12 +81,13 @@ public static class OutingScene
             castMoveBtn = modeButton,
             boatLever = boat?.Helm.Lever,
             steeringWheel = boat?.Helm.Wheel,
-            tentionMeter = catchScreens.Gauge,
-            fishResult = catchScreens.Card,
-            finalResultPanel = catchScreens.EndPanel,
-            m_RodMoveCurveBass = Curve.Linear((0f, 0f), (0.5f, 0.04f), (2f, 0.12f)), // STANDIN(fish)
-            bassMatInWater = new(), // STANDIN(fish)
-            bassMatFight = new(), // STANDIN(fish)
+            tentionMeter = fish.Gauge,
+            fishResult = fish.Card,
+            finalResultPanel = fish.EndPanel,
+            m_RodMoveCurveBass = FishRig.Pull,
+            bassMatInWater = fish.InWater,
+            bassMatFight = fish.Fighting,
+            currentPointArea = fish.StartSpot,
             lureCM = windows.Add(new LureCM()),
             tutor_Boat = windows.Add(new Tutor_Boat()),
             tutor_Cast = windows.Add(new Tutor_Cast()),
