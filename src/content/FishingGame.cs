@@ -1,10 +1,11 @@
 using BassFishing.Content.Models.Tackle;
 using BassFishing.Content.Models.Tackle.Pictures;
+using BassFishing.Content.Scenes;
+using BassFishing.Content.Scenes.Ambience;
+using BassFishing.Content.Scenes.Outing;
 using BassFishing.Content.Screens;
 using BassFishing.Content.Screens.Catching;
 using BassFishing.Content.Sounds;
-using BassFishing.Content.Scenes;
-using BassFishing.Content.Scenes.Ambience;
 using BassFishing.Engine.Hosting;
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Core;

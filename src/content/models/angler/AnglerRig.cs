@@ -1,3 +1,4 @@
+using BassFishing.Content.Scenes.Boat;
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish;
