@@ -29,6 +29,9 @@ sealed class DrawQueue
     const float LeastSizeInWaterPass = 0.012f;
     const float WadingDepth = 1f;
 
+    /// <summary>Metres. Anything larger is scenery, whose foot under the water is not meant to show.</summary>
+    const float LargestSwimmer = 3f;
+
     readonly List<Entry> entries = [];
 
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
@@ -77,7 +80,7 @@ sealed class DrawQueue
             return DrawStage.Blended;
         if (outlook.IsSubmerged || outlook.IsMirrored || bounds.Min.Y >= outlook.WaterLevel)
             return DrawStage.Solid;
-        if ((mesh.WaterPasses & WaterPasses.Refraction) == 0)
+        if ((mesh.WaterPasses & WaterPasses.Refraction) == 0 && bounds.Size.Length() < LargestSwimmer)
             return DrawStage.Swimming;
         return bounds.Min.Y < outlook.WaterLevel - WadingDepth ? DrawStage.Wading : DrawStage.Solid;
     }
