@@ -10,6 +10,7 @@ namespace BassFishing.Desktop.Tests;
 /// <summary>The real program in its real window, worked with xdotool and photographed with ImageMagick.</summary>
 public sealed class WindowTests : IDisposable
 {
+    static readonly Vector3 Orange = new(Palette.Accent.R, Palette.Accent.G, Palette.Accent.B);
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("bass-fishing-");
@@ -20,8 +21,8 @@ public sealed class WindowTests : IDisposable
     {
         var path = Path.Combine(AppContext.BaseDirectory, "BassFishing.Desktop.dll");
         program = Process.Start("dotnet", [path, "--scene", ShowcaseScene.Name, "--lang", "en", "--data-dir", data.FullName]);
-        var found = "";
-        SpinWait.SpinUntil(() => program.HasExited || (found = Run("xdotool", $"search --onlyvisible --pid {program.Id}")) != "", Patience);
+        var (search, found) = ($"search --onlyvisible --pid {program.Id}", "");
+        SpinWait.SpinUntil(() => program.HasExited || (found = Run("xdotool", search)) != "", Patience);
         window = found;
     }
 
@@ -60,11 +61,12 @@ public sealed class WindowTests : IDisposable
         game.Player.Tap("ShowcaseDialog");
         return (drop, opener, Find("YesButton"));
 
-        Vector2 Find(string button) => Vector2.Transform(game.Player.Reach(button) - new Vector2(110f, 0f), game.World.Ui.CanvasToPixels);
+        Vector2 Find(string button) =>
+            Vector2.Transform(game.Player.Reach(button) - new Vector2(110f, 0f), game.World.Ui.CanvasToPixels);
     }
 
     static bool IsOrange(SKColor pixel) =>
-        Vector3.Distance(new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255f, new(Palette.Accent.R, Palette.Accent.G, Palette.Accent.B)) < 0.13f;
+        Vector3.Distance(new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255f, Orange) < 0.13f;
 
     static string Run(string tool, string arguments)
     {

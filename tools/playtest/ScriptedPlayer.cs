@@ -27,7 +27,7 @@ public sealed class ScriptedPlayer(Playthrough game)
 
     public bool CanTap(string target) => AreasNamed(target).Any(area => AimAt(area) is not null);
 
-    /// <summary>Waits until the target stands still where a finger can reach it, scrolling it into view if need be, and taps it.</summary>
+    /// <summary>Scrolls the target into view, waits until it stands still where a finger can reach it, and taps it.</summary>
     public void Tap(string target) => TapAt(Reach(target, () => AreasNamed(target)));
 
     /// <summary>The same for the touch area on, around or within a node.</summary>

@@ -25,7 +25,8 @@ public static class ShowcaseScene
     public static Node Build(World world)
     {
         var body = new Body();
-        var crate = new Node("Crate").With(new MeshRenderer { Mesh = Crate.Value }).With(new BoxCollider { Size = Vector3.One }).With(body);
+        var crate = new Node("Crate").With(new MeshRenderer { Mesh = Crate.Value })
+            .With(new BoxCollider { Size = Vector3.One }).With(body);
         Drop();
 
         var sun = new Sunlight();
@@ -63,7 +64,8 @@ public static class ShowcaseScene
     {
         var steps = Enumerable.Range(-TerrainReach, 2 * TerrainReach + 1).ToList();
         List<Vector3[]> rows = [.. steps.Select(z => steps.Select(x => new Vector3(x, HeightAt(x, z), z)).ToArray())];
-        return new MeshBuilder().Sheet(rows, (row, column) => Color.Hex(0x5E9A48).LerpTo(Color.Hex(0xB5C46A), rows[row][column].Y / 3f)).Build();
+        return new MeshBuilder()
+            .Sheet(rows, (row, column) => Color.Hex(0x5E9A48).LerpTo(Color.Hex(0xB5C46A), rows[row][column].Y / 3f)).Build();
 
         static float HeightAt(float x, float z) => (x * x + z * z) * 0.012f + MathF.Sin(x * 0.9f) * MathF.Cos(z * 0.7f) * 0.3f;
     }

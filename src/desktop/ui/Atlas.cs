@@ -14,7 +14,7 @@ readonly record struct Region(uint Texture, Vector2 UvMin, Vector2 UvMax, Vector
     public Vector2 UvAt(Vector2 pixel) => UvMin + (UvMax - UvMin) * pixel / Size;
 }
 
-/// <summary>Packs small pictures onto shelves of shared textures, and gives large ones a texture each. Alpha is premultiplied.</summary>
+/// <summary>Packs small pictures onto shelves of shared textures; large ones get their own. Alpha is premultiplied.</summary>
 sealed unsafe class Atlas : IDisposable
 {
     public const int LargestSide = 4094;
@@ -34,10 +34,9 @@ sealed unsafe class Atlas : IDisposable
 
     public Region Add(int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(width + 2 * Region.Margin, height + 2 * Region.Margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = Blank(width + 2 * Region.Margin, height + 2 * Region.Margin);
         using (var canvas = new SKCanvas(bitmap))
         {
-            canvas.Clear();
             canvas.Translate(Region.Margin, Region.Margin);
             canvas.ClipRect(new(0f, 0f, width, height));
             paint(canvas);
@@ -65,6 +64,13 @@ sealed unsafe class Atlas : IDisposable
 
     public void Dispose() => Clear();
 
+    static SKBitmap Blank(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
     Shelf ShelfFor(int width, int height)
     {
         var step = height <= 64 ? 8 : 32;
@@ -74,8 +80,7 @@ sealed unsafe class Atlas : IDisposable
 
         if (pageFilled + height > PageSide)
         {
-            using var blank = new SKBitmap(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul);
-            blank.Erase(SKColors.Transparent);
+            using var blank = Blank(PageSide, PageSide);
             (page, pageFilled) = (NewTexture(blank), 0);
         }
 

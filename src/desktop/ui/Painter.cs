@@ -4,7 +4,10 @@ using Color = BassFishing.Engine.Maths.Color;
 
 namespace BassFishing.Desktop.Ui;
 
-readonly record struct Vertex(Vector2 Position, Vector2 Uv);
+readonly record struct Vertex(Vector2 Position, Vector2 Uv)
+{
+    public Vertex LerpTo(Vertex target, float t) => new(Position.LerpTo(target.Position, t), Uv.LerpTo(target.Uv, t));
+}
 
 /// <summary>
 /// Hands one graphic's polygons, given in its own space, to the batch. It cuts them to the clip rectangle and to the fill
@@ -144,7 +147,7 @@ sealed class Painter
         {
             var (from, to) = (Vector3.Dot(new(last.Position, 1f), cuts[cut]), Vector3.Dot(new(next.Position, 1f), cuts[cut]));
             if (from < 0f != to < 0f)
-                kept[count++] = new(last.Position.LerpTo(next.Position, from / (from - to)), last.Uv.LerpTo(next.Uv, from / (from - to)));
+                kept[count++] = last.LerpTo(next, from / (from - to));
             if (to >= 0f)
                 kept[count++] = next;
             last = next;

@@ -48,7 +48,9 @@ sealed class Rasters : IDisposable
         pictures.TryGetValue((art, size, fit), out var known) ? known : pictures[(art, size, fit)] = Rasterise(art, size, fit);
 
     public Region Of(byte[] encoded, Vector2 size) =>
-        pictures.TryGetValue((encoded, size, default), out var known) ? known : pictures[(encoded, size, default)] = Rasterise(encoded, size);
+        pictures.TryGetValue((encoded, size, default), out var known)
+            ? known
+            : pictures[(encoded, size, default)] = Rasterise(encoded, size);
 
     /// <summary>The size that the picture was drawn for, which gives its shape.</summary>
     public Vector2 NaturalSizeOf(SpriteArt art)

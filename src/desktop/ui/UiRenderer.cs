@@ -122,7 +122,8 @@ sealed class UiRenderer : IDisposable
         var outer = rect.Grown(new((shape.Overhang + Region.Margin) / painter.Density));
         var inner = rect.Grown(new(-shape.Corner / painter.Density));
         var reach = new Vector2(shape.Overhang + Region.Margin + shape.Corner);
-        ReadOnlySpan<Vector2> at = [outer.At(Edge.TopLeft), inner.At(Edge.TopLeft), inner.At(Edge.BottomRight), outer.At(Edge.BottomRight)];
+        ReadOnlySpan<Vector2> at =
+            [outer.At(Edge.TopLeft), inner.At(Edge.TopLeft), inner.At(Edge.BottomRight), outer.At(Edge.BottomRight)];
         ReadOnlySpan<Vector2> starts = [region.UvMin, region.UvAt(region.Size / 2f), region.UvAt(region.Size - reach)];
         ReadOnlySpan<Vector2> ends = [region.UvAt(reach), starts[1], region.UvMax];
         for (var y = 0; y < 3; y++)
@@ -182,6 +183,7 @@ sealed class UiRenderer : IDisposable
         var along = (to - from).Normalized;
         var side = new Vector2(-along.Y, along.X) * width / 2f * section.Size.Y / (section.Size.Y - 2 * Region.Margin);
         var (left, right) = (section.UvAt(section.Size * new Vector2(0.5f, 0f)), section.UvAt(section.Size * new Vector2(0.5f, 1f)));
-        painter.Polygon(section.Texture, [new(from + side, left), new(from - side, right), new(to - side, right), new(to + side, left)]);
+        painter.Polygon(section.Texture,
+            [new(from + side, left), new(from - side, right), new(to - side, right), new(to + side, left)]);
     }
 }

@@ -81,7 +81,8 @@ public sealed class LayoutTests : IDisposable
     {
         screen.World.Ui.Sprites.Add("frog", () => "common");
         screen.World.Ui.Sprites.Add("frog", () => "soft", atlas: "Soft");
-        var (soft, hard) = (screen.Add(new Sprite { SpriteName = "frog", Atlas = "Soft" }), screen.Add(new Sprite { SpriteName = "frog", Atlas = "Hard" }));
+        var soft = screen.Add(new Sprite { SpriteName = "frog", Atlas = "Soft" });
+        var hard = screen.Add(new Sprite { SpriteName = "frog", Atlas = "Hard" });
 
         screen.Step();
         Assert.Equal(("soft", "common"), (soft.Art!.ReadSvg(), hard.Art!.ReadSvg()));

@@ -20,13 +20,14 @@ sealed class Screen : IDisposable
         return (parent ?? Root).AddChild(name, new(x, y, 0f)).Add(widget);
     }
 
-    public TouchArea AddArea(string name, float x = 0f, float y = 0f, Node? parent = null) => Add(new Box(), x, y, parent, name).Node.Add(new Button
-    {
-        Pressed = _ => Events.Add($"{name} pressed"),
-        Dragged = _ => Events.Add($"{name} dragged"),
-        Released = _ => Events.Add($"{name} released"),
-        Clicked = () => Events.Add($"{name} clicked"),
-    });
+    public TouchArea AddArea(string name, float x = 0f, float y = 0f, Node? parent = null) =>
+        Add(new Box(), x, y, parent, name).Node.Add(new Button
+        {
+            Pressed = _ => Events.Add($"{name} pressed"),
+            Dragged = _ => Events.Add($"{name} dragged"),
+            Released = _ => Events.Add($"{name} released"),
+            Clicked = () => Events.Add($"{name} clicked"),
+        });
 
     /// <summary>Lays out, hands the input in all at once, and plays until it has been worked off.</summary>
     public void Play(Action<UiInput> act, int frames = 6)

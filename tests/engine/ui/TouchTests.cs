@@ -26,7 +26,9 @@ public sealed class TouchTests : IDisposable
             input.Release(2);
         });
 
-        Assert.Equal(["left pressed", "right pressed", "left dragged", "left released", "right released", "right clicked"], screen.Events);
+        Assert.Equal(
+            ["left pressed", "right pressed", "left dragged", "left released", "right released", "right clicked"],
+            screen.Events);
     }
 
     [Theory]
@@ -155,6 +157,7 @@ public sealed class TouchTests : IDisposable
     {
         protected override Vector2? Land(Keyboard keys) => keys.Direction == Vector2.Zero ? null : Vector2.Zero;
 
-        protected override Vector2? Move(Keyboard keys, Vector2 current) => keys.Direction == Vector2.Zero ? null : keys.Direction * 50f;
+        protected override Vector2? Move(Keyboard keys, Vector2 current) =>
+            keys.Direction == Vector2.Zero ? null : keys.Direction * 50f;
     }
 }

@@ -12,7 +12,9 @@ public sealed class InterfaceFilesTests
     {
         Assert.NotEmpty(InterfaceFiles.Texts);
         Assert.Empty(InterfaceFiles.Texts
-            .Where(entry => entry.Text is not { En: { } en, Ja: { } ja } || en + ja == "" || !PlaceholdersOf(en).SetEquals(PlaceholdersOf(ja)))
+            .Where(entry => entry.Text is not { En: { } en, Ja: { } ja }
+                || en + ja == ""
+                || !PlaceholdersOf(en).SetEquals(PlaceholdersOf(ja)))
             .Select(entry => entry.Key));
 
         static HashSet<string> PlaceholdersOf(string text) => [.. Regex.Matches(text, @"\{\d").Select(match => match.Value)];

@@ -39,14 +39,15 @@ public static class Kit
     public static Node Group(Extent size, params IEnumerable<Node> children) => Part("Group", new Widget(), children).Sized(size);
 
     public static Node Panel(Extent size, params IEnumerable<Node> children) =>
-        Part("Panel", new Box { Color = Palette.Panel, Radius = Corner, Border = 2f, BorderColor = Palette.Rim, Shadow = 24f }, children)
-            .Sized(size);
+        Part("Panel", Raised(Palette.Panel, shadow: 24f), children).Sized(size);
 
     /// <summary>A raised area on a panel; with <see cref="Modifiers.OnClick"/>, a list row.</summary>
-    public static Node Card(Extent size, params IEnumerable<Node> children) => Plate(size, Palette.Card, Corner, children).Named("Card");
+    public static Node Card(Extent size, params IEnumerable<Node> children) =>
+        Plate(size, Palette.Card, Corner, children).Named("Card");
 
     /// <summary>A sunken area on a panel.</summary>
-    public static Node Well(Extent size, params IEnumerable<Node> children) => Plate(size, Palette.Deep.WithAlpha(0.6f), Corner, children);
+    public static Node Well(Extent size, params IEnumerable<Node> children) =>
+        Plate(size, Palette.Deep.WithAlpha(0.6f), Corner, children);
 
     /// <summary>A plain shape; with <see cref="Box.Round"/>, a pill or a disc.</summary>
     public static Node Plate(Extent size, Color color, float radius = 0f, params IEnumerable<Node> children) =>
@@ -55,7 +56,8 @@ public static class Kit
     public static Node Divider(float width) => Plate((width, 2f), Palette.Rim);
 
     /// <summary>Darkens its whole parent and keeps touches from what is behind.</summary>
-    public static Node Shade(float alpha = 0.6f) => Plate((0f, 0f), Palette.Deep.WithAlpha(alpha)).Named("Shade").Stretched().Blocking();
+    public static Node Shade(float alpha = 0.6f) =>
+        Plate((0f, 0f), Palette.Deep.WithAlpha(alpha)).Named("Shade").Stretched().Blocking();
 
     public static Node Row(params IEnumerable<Node> children) => Row(2 * Gap, children);
 
@@ -68,7 +70,8 @@ public static class Kit
         Part("Column", new Widget(), children).With(new Stack { Spacing = spacing, IsVertical = true });
 
     public static Node Grid(int columns, Extent cell, params IEnumerable<Node> children) =>
-        Part("Grid", new Widget(), children).With(new Grid { Columns = columns, Cell = new(cell.Width, cell.Height), Spacing = new(Gap) });
+        Part("Grid", new Widget(), children)
+            .With(new Grid { Columns = columns, Cell = new(cell.Width, cell.Height), Spacing = new(Gap) });
 
     /// <summary>Pushes its neighbours apart in a row or column that was given a size.</summary>
     public static Node Spring() => Part("Spring", new Spring());
@@ -118,13 +121,13 @@ public static class Kit
 
     /// <summary>A button that shows anything.</summary>
     public static Node Button(Extent size, Color color, Action? onClick, params IEnumerable<Node> children) =>
-        Part("Button", new Box { Color = color, Gradient = Sheen, Radius = Corner, Border = 2f, BorderColor = Palette.Rim, Shadow = 8f }, children)
-            .Sized(size).OnClick(onClick);
+        Part("Button", Raised(color, shadow: 8f, Sheen), children).Sized(size).OnClick(onClick);
 
     public static Node Button(string? key, Action? onClick, float width = ButtonWidth) =>
         Button((width, TouchHeight), Palette.Control, onClick, Caption(key)).Named(key is null ? "Button" : $"{key}Button");
 
-    public static Node Button(out Label label, Action? onClick, float width = ButtonWidth) => Button(null, onClick, width).Out(out label);
+    public static Node Button(out Label label, Action? onClick, float width = ButtonWidth) =>
+        Button(null, onClick, width).Out(out label);
 
     /// <summary>The one orange action of a screen.</summary>
     public static Node MainButton(string? key, Action? onClick, float width = ButtonWidth) =>
@@ -155,8 +158,14 @@ public static class Kit
         ring = Ring(color ?? Palette.Info);
         return Part("RingGauge", Ring(Palette.Deep.WithAlpha(0.75f)), Part("Ring", ring).Stretched()).Sized(size, size);
 
-        Box Ring(Color paint) =>
-            new() { Color = Color.Clear, Radius = Box.Round, Border = thickness, BorderColor = paint, FillDirection = FillDirection.Clockwise };
+        Box Ring(Color paint) => new()
+        {
+            Color = Color.Clear,
+            Radius = Box.Round,
+            Border = thickness,
+            BorderColor = paint,
+            FillDirection = FillDirection.Clockwise,
+        };
     }
 
     /// <summary>A small pill around a word or a number.</summary>
@@ -180,6 +189,9 @@ public static class Kit
         return Well((width, TouchHeight), text, placeholder).Named("Input").With(input)
             .Set<Box>(box => (box.Border, box.BorderColor) = (2f, Palette.Control));
     }
+
+    static Box Raised(Color color, float shadow, Gradient? gradient = null) =>
+        new() { Color = color, Gradient = gradient, Radius = Corner, Border = 2f, BorderColor = Palette.Rim, Shadow = shadow };
 
     static Node Caption(string? key) => Heading(key).Stretched(2 * Gap, Gap);
 

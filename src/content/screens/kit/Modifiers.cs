@@ -29,7 +29,8 @@ public static class Modifiers
     /// <summary>Hands out the first component of the type on the part or within it.</summary>
     public static Node Out<T>(this Node node, out T component) where T : Component
     {
-        component = node.GetInChildren<T>().FirstOrDefault() ?? throw new InvalidOperationException($"{node} holds no {typeof(T).Name}.");
+        component = node.GetInChildren<T>().FirstOrDefault()
+            ?? throw new InvalidOperationException($"{node} holds no {typeof(T).Name}.");
         return node;
     }
 
@@ -138,8 +139,8 @@ public static class Modifiers
         node.With(tween = new() { From = Vector3.UnitZ, Duration = seconds, Ease = Ease.Overshoot });
 
     /// <summary>Makes it pulse for as long as it is shown.</summary>
-    public static Node Blinking(this Node node) =>
-        node.With(new AlphaTween { From = 1f, To = 0.55f, Duration = 0.7f, Ease = Ease.InOut, Repeat = Repeat.PingPong, Enabled = true });
+    public static Node Blinking(this Node node) => node.With(
+        new AlphaTween { From = 1f, To = 0.55f, Duration = 0.7f, Ease = Ease.InOut, Repeat = Repeat.PingPong, Enabled = true });
 
     internal static Node Sized(this Node node, (float Width, float Height) size) => node.Sized(size.Width, size.Height);
 

@@ -17,7 +17,9 @@ public static class ModalLayer
         var layer = new WaitAndCover { defalutTweenGoal = CoverAlpha };
         return new Node("ModalLayer").With(new AudioManager()).With(layer).Holding(
             new Node("GUIColors").With(RuleColors.Make()),
-            Kit.Canvas("Covers", CanvasOrder.Cover, Kit.Page("PlainCover").Blocking().Hidden().Out(out layer.faderOBJ), FadingCover(layer)),
+            Kit.Canvas("Covers", CanvasOrder.Cover,
+                Kit.Page("PlainCover").Blocking().Hidden().Out(out layer.faderOBJ),
+                FadingCover(layer)),
             Kit.Canvas("Notices", CanvasOrder.StackedNotices, StackedNotices().Out(out layer.info)),
             GuidePopup.Build(),
             Kit.Canvas("Modal", CanvasOrder.Modal,
@@ -79,7 +81,8 @@ public static class ModalLayer
                 Kit.Divider(TextWidth),
                 TapHint(Palette.Quiet))
             .Tinted(Solid).Padded(60f, 36f).SlidesIn(out notice.tp, 0f, 800f);
-        return Kit.Page("Notice", card).With(notice.ta).With(notice.tapArea).With(new Shortcut(Key.Enter, Key.Escape)).With(notice).Hidden();
+        return Kit.Page("Notice", card).With(notice.ta).With(notice.tapArea).With(new Shortcut(Key.Enter, Key.Escape))
+            .With(notice).Hidden();
     }
 
     static Node StackedNotices()

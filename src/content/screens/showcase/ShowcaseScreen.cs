@@ -36,9 +36,11 @@ static class ShowcaseScreen
         return Kit.Group((264f, 240f), Shape(Color.Clear, Palette.Quiet, [1f, 1f, 1f, 1f, 1f]),
             Shape(Palette.Info.WithAlpha(0.4f), Palette.Info, [0.9f, 0.5f, 0.8f, 0.4f, 0.7f]));
 
+        static Vector2 Spoke(float turns) => new(MathF.Sin(turns * MathF.Tau), MathF.Cos(turns * MathF.Tau));
+
         static Node Shape(Color fill, Color line, float[] values) => Kit.Part("Shape", new Polygon
         {
-            Points = [.. values.Select((value, i) => Vector2.Transform(Edge.Top * value * 120f, Matrix3x2.CreateRotation(-i * MathF.Tau / 5f)))],
+            Points = [.. values.Select((value, i) => Spoke(i / (float)values.Length) * value * 120f)],
             Color = fill,
             LineColor = line,
             LineWidth = 3f,
@@ -52,13 +54,17 @@ static class ShowcaseScreen
                 Kit.Button("ShowcaseNotice", () => Modal.ShowInfoPopup(ui.Text("ShowcaseNoticeText"), Info_IC.Warning), HalfWidth),
                 Kit.Button("ShowcaseWait", ShowWait, HalfWidth),
                 Kit.Button("ShowcaseGuide", () => CharaPopUp.Instance.ShowAshreyPU(ui.Text("ShowcaseGuideText"), true), HalfWidth)),
-            Kit.Tab("ShowcaseLanguage", () => ui.Texts.Language = ui.Texts.IsJapanese ? Localisation.English : Localisation.Japanese, Width))
+            Kit.Tab("ShowcaseLanguage", () => SwitchLanguage(ui.Texts), Width))
         .Padded(36f, 36f);
 
     static Node ListRow(int number) => Kit.Card((Width, Kit.TouchHeight),
-            Kit.Row(Kit.Icon(RowIcons[number % RowIcons.Length]).Tinted(Palette.Info), Kit.Body("ShowcaseRow")).Anchored(Edge.Left, 24f),
+            Kit.Row(Kit.Icon(RowIcons[number % RowIcons.Length]).Tinted(Palette.Info), Kit.Body("ShowcaseRow"))
+                .Anchored(Edge.Left, 24f),
             Kit.Badge(null, Palette.Gold).Says($"{number}").Anchored(Edge.Right, 24f))
         .Named($"Row{number}").OnClick(() => Modal.ShowInfoList($"{World.Current.Ui.Text("ShowcaseRow")} {number}"));
+
+    static void SwitchLanguage(Localisation texts) =>
+        texts.Language = texts.IsJapanese ? Localisation.English : Localisation.Japanese;
 
     static void Ask(UiSystem ui) => Modal.ShowYesNoPopup(
         ui.Text("ShowcaseDialog"), ui.Text("ShowcaseQuestion"), ui.Text("ShowcaseYes"), ui.Text("ShowcaseNo"),

@@ -29,5 +29,6 @@ public sealed class Button : TouchArea
         Widget.Brightness = Approach(Widget.Brightness, brightness, rate);
     }
 
-    static float Approach(float value, float goal, float rate) => MathF.Abs(goal - value) < 0.001f ? goal : Num.Lerp(value, goal, rate);
+    static float Approach(float value, float goal, float rate) =>
+        MathF.Abs(goal - value) < 0.001f ? goal : Num.Lerp(value, goal, rate);
 }
