@@ -1,4 +1,5 @@
 using System.Globalization;
+using BassFishing.Engine.Ui;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Core;
@@ -81,6 +82,14 @@ public static class KVGameUtils
     }
 
     public static int ClampInte(int val, int min, int max) => val < min ? min : val > max ? max : val;
+
+    /// <summary>An empty name hides the sprite.</summary>
+    public static void SetUISprite(Sprite sprite, string name)
+    {
+        sprite.Enabled = name != "";
+        if (sprite.Enabled)
+            sprite.SpriteName = name;
+    }
 
     public static void ActiveUIObject(Node node, bool state)
     {
