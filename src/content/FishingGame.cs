@@ -5,9 +5,11 @@ using BassFishing.Content.Scenes.Ambience;
 using BassFishing.Content.Scenes.Outing;
 using BassFishing.Content.Screens;
 using BassFishing.Content.Screens.Catching;
+using BassFishing.Content.Screens.Menu.Art;
 using BassFishing.Content.Sounds;
 using BassFishing.Engine.Hosting;
 using BassFishing.Engine.Physics;
+using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.Saving;
@@ -24,12 +26,12 @@ public static class FishingGame
 
     /// <summary>A game whose first frame loads the given scene.</summary>
     /// <exception cref="StartupException">A setting, the data folder or the scene name is unusable.</exception>
-    public static World Create(WorldOptions options, string scene = FirstScene)
+    public static World Create(WorldOptions options, string scene = FirstScene, Network? network = null)
     {
         var world = new World(options);
         try
         {
-            AddServices(world);
+            AddServices(world, network ?? new());
             AddAssets(world);
             SetContacts(world.Physics);
             AddScenes(world);
@@ -48,10 +50,11 @@ public static class FishingGame
         }
     }
 
-    static void AddServices(World world)
+    static void AddServices(World world, Network network)
     {
         world.Provide(new GameSettings(world.Options.Settings));
         LocalSave.Provide(world);
+        world.Provide(new OnlineServices(world, network, ServiceObjects.Products));
     }
 
     static void AddAssets(World world)
@@ -60,6 +63,7 @@ public static class FishingGame
         SkyAndWater.AddAssets(world.Assets);
         InterfaceFiles.AddTo(world.Ui);
         Icons.AddTo(world.Ui.Sprites);
+        MenuArt.AddTo(world.Ui.Sprites);
         RankBadges.AddTo(world.Ui.Sprites);
         TacklePictures.AddTo(world.Ui.Sprites);
         LureModels.AddTo(world.Assets);
@@ -77,7 +81,8 @@ public static class FishingGame
 
     static void AddScenes(World world)
     {
-        world.AddScene(FirstScene, _ => KeptObjects.AddTo(new Node(FirstScene)));
+        world.AddScene(FirstScene, LaunchScene.Build);
+        world.AddScene(SceneNames.Main, MainScene.Build);
         OutingScene.AddTo(world);
         world.AddScene(ShowcaseScene.Name, ShowcaseScene.Build);
         world.AddScene(ModelsScene.Name, ModelsScene.Build);

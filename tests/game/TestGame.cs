@@ -1,5 +1,6 @@
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Content.Scenes.Outing;
+using BassFishing.Game.Core;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests;
@@ -8,6 +9,14 @@ namespace BassFishing.Game.Tests;
 static class TestGame
 {
     public static Playthrough InScene(string scene, int seed = 1) => new(new() { Scene = scene, Seed = seed });
+
+    /// <summary>On the main menu, signed in, once the home page has slid in.</summary>
+    public static Playthrough AtTheMenu(PreparedSave? save = null, GameStart? start = null)
+    {
+        var game = new Playthrough((start ?? new()) with { Scene = SceneNames.Main, Prepare = (save ?? new()).WriteTo });
+        game.Run(0.6.Seconds());
+        return game;
+    }
 
     /// <summary>On the casting deck at the first spot, facing its landmark and ready to cast.</summary>
     public static Playthrough AtTheLake(int seed = 1, PreparedSave? save = null)

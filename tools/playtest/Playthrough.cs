@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using BassFishing.Content;
 using BassFishing.Engine.Hosting;
@@ -30,8 +31,7 @@ public sealed class Playthrough : IDisposable
             Strict = start.Strict,
         };
         start.Prepare?.Invoke(options);
-        world = FishingGame.Create(options, start.Scene);
-        Step();
+        Launch(start.Scene);
     }
 
     /// <summary>Raised after each frame.</summary>
@@ -51,6 +51,7 @@ public sealed class Playthrough : IDisposable
     public ScriptedAngler Angler { get; }
     public FakeTimeProvider Clock { get; }
     public HeadlessDevice Device { get; }
+    public ScriptedNetwork Network { get; } = new();
     public MemoryLog Log { get; } = new();
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("bass-fishing-").FullName;
 
@@ -94,14 +95,20 @@ public sealed class Playthrough : IDisposable
         world.Dispose();
         meanwhile?.Invoke();
         options = options with { Seed = options.Seed + 1 };
-        world = FishingGame.Create(options, scene);
-        Step();
+        Launch(scene);
     }
 
     public void Dispose()
     {
         world.Dispose();
         Directory.Delete(DataFolder, recursive: true);
+    }
+
+    [MemberNotNull(nameof(world))]
+    void Launch(string scene)
+    {
+        world = FishingGame.Create(options, scene, Network);
+        Step();
     }
 
     static int FramesIn(TimeSpan time) => (int)Math.Round(time.TotalSeconds * GameTime.FramesPerSecond);

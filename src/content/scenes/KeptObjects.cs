@@ -20,6 +20,9 @@ public static class KeptObjects
         var lake = new Node("LakeEnvironment");
         lake.Add(new LakeEnvironmentalParamas());
         scene.AddChild(lake);
+
+        scene.AddChild(ServiceObjects.Plugin());
+        scene.AddChild(ServiceObjects.CloudSignIn());
         return scene;
     }
 
@@ -35,5 +38,6 @@ public static class KeptObjects
         var isNewUser = DataManger.Instance.LoadOrCreate();
         LakeEnvironmentalParamas.Instance.InitWeather(isNewUser, isNewDay: false);
         DataManger.Instance.AffectLureHasTempData();
+        ServiceObjects.StartWithoutLaunch();
     }
 }

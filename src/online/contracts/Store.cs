@@ -10,5 +10,5 @@ public enum VerificationState { NotChecked, Verified, Failed }
 /// <summary>How a purchase went. The number is the store's receipt, 0 for one that did not go through.</summary>
 public sealed record StoreTransaction(string ProductId, TransactionState State, VerificationState Verification, long Number)
 {
-    public static StoreTransaction Cancelled(string productId) => new(productId, TransactionState.Failed, VerificationState.NotChecked, 0);
+    public static StoreTransaction Failure(string productId) => new(productId, TransactionState.Failed, VerificationState.NotChecked, 0);
 }

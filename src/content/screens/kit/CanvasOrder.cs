@@ -19,4 +19,7 @@ public static class CanvasOrder
 
     /// <summary>The dialog, the notice and the spinner.</summary>
     public const int Modal = 130;
+
+    /// <summary>The windows of the outside services.</summary>
+    public const int Sheet = 140;
 }

@@ -22,7 +22,7 @@ public static class Kit
     const float ButtonWidth = 336f;
     const float ScrollBarWidth = 2 * Gap;
 
-    static readonly Gradient Sheen = new(Color.White, Color.White.Shaded(0.84f));
+    public static readonly Gradient Sheen = new(Color.White, Color.White.Shaded(0.84f));
 
     /// <summary>The top of a screen, as large as the window.</summary>
     public static Node Canvas(string name, int order, params IEnumerable<Node> children) =>
@@ -81,10 +81,10 @@ public static class Kit
     {
         view = new() { content = content.Require<Widget>() };
         var thumb = Plate((8f, 0f), Palette.Quiet, Box.Round);
-        var track = Plate((8f, size.Height), Palette.Rim, Box.Round);
+        var track = Plate((8f, size.Height), Palette.Rim, Box.Round).With(new Anchor { StretchesY = true });
         var bar = Group((ScrollBarWidth, size.Height), track, thumb).Named("ScrollBar")
             .With(new ScrollBar { view = view, thumb = thumb.Require<Widget>() })
-            .Anchored(Edge.Right, -ScrollBarWidth);
+            .Along(Edge.Right, -ScrollBarWidth);
         return Group(size, Page("View", content).With(view), bar).Named("ScrollList");
     }
 

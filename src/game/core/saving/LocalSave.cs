@@ -6,8 +6,8 @@ namespace BassFishing.Game.Core.Saving;
 /// <summary>The player's save file in a data folder.</summary>
 public static class LocalSave
 {
-    public static SaveFile FileOf(WorldOptions options) =>
-        new(Path.Combine(options.DataFolder, DataManger.DataFilename), options.Settings.RequiredText("save:password"));
+    public static SaveFile FileOf(WorldOptions options, string name = DataManger.DataFilename) =>
+        new(Path.Combine(options.DataFolder, name), options.Settings.RequiredText("save:password"));
 
     /// <summary>Claims the game's data folder and provides its <see cref="SaveStore"/>, which commits once a frame.</summary>
     /// <exception cref="StartupException">Another game has the folder, or the disk fails.</exception>

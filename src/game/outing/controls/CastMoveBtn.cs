@@ -1,4 +1,6 @@
 using BassFishing.Game.AppShell.Modal;
+using BassFishing.Game.AppShell.Services;
+using BassFishing.Game.Core;
 
 namespace BassFishing.Game.Outing.Controls;
 
@@ -13,7 +15,7 @@ public sealed class CastMoveBtn : SlidingButton
         if (outing.isPoolMode)
         {
             WaitAndCover.Instance.CoverAll(isTween: true, tweenGoal: 1f);
-            World.LoadScene("MainScene"); // STANDIN(shell): KV_Plugin.Instance.LoadScene
+            KV_Plugin.Instance.LoadScene(SceneNames.Main);
         }
         else if (!outing.isPressingAnyHUD())
             outing.ChangeStateTo(isMove ? GameMode.Boat : GameMode.Cast);

@@ -1,5 +1,6 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Modal;
+using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 
@@ -112,7 +113,7 @@ public sealed class FinalResultPanel : Component
         }
 
         maxAttempt--;
-        OnScoreSubmitted(false); // STANDIN(shell): KV_Plugin.Instance.readerboadListener.SubmitScore(Totals.totalWeight, OnScoreSubmitted);
+        KV_Plugin.Instance.readerboadListener.SubmitScore(Totals.totalWeight, OnScoreSubmitted);
     }
 
     void OnScoreSubmitted(bool isSuccessed)
@@ -141,6 +142,6 @@ public sealed class FinalResultPanel : Component
         isLeaving = true;
         WaitAndCover.Instance.CoverAll(true);
         WaitAndCover.Instance.ShowWait();
-        World.LoadScene("MainScene"); // STANDIN(shell): KV_Plugin.Instance.LoadScene
+        KV_Plugin.Instance.LoadScene(SceneNames.Main);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BassFishing.Engine.Ui;
+using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lure;
@@ -55,7 +56,7 @@ public sealed class FishResult : Component
         Node.Active = false;
     }
 
-    public static void OnTapShare() { } // STANDIN(shell): => KV_Plugin.Instance.sharingListener.ShareScreenShotUsingShareSheet("");
+    public static void OnTapShare() => KV_Plugin.Instance.sharingListener.ShareScreenShotUsingShareSheet("", callback: null);
 
     protected override void OnCreate() => tweenAlpha.Finished += OnTweened;
 

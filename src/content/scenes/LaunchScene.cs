@@ -1,0 +1,14 @@
+using BassFishing.Content.Screens.Launch;
+using BassFishing.Content.Screens.Modal;
+using BassFishing.Content.Screens;
+using BassFishing.Game.AppShell.Launch;
+
+namespace BassFishing.Content.Scenes;
+
+/// <summary>The first scene: the loading screen, and the objects that stay for the whole run.</summary>
+public static class LaunchScene
+{
+    public static Node Build(World world) =>
+        KeptObjects.AddTo(new Node(FishingGame.FirstScene)).With(new ResolutionResizer())
+            .Holding(ModalLayer.Build(), MenuBackdrop.Build(), LoadingScreen.Build());
+}

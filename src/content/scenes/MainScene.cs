@@ -1,0 +1,12 @@
+using BassFishing.Content.Screens;
+using BassFishing.Content.Screens.Menu;
+using BassFishing.Content.Screens.Modal;
+using BassFishing.Game.Core;
+
+namespace BassFishing.Content.Scenes;
+
+/// <summary>The main menu, standing over the lake.</summary>
+public static class MainScene
+{
+    public static Node Build(World world) => new Node(SceneNames.Main).Holding(ModalLayer.Build(), MenuBackdrop.Build(), MenuFrame.Build());
+}

@@ -1,0 +1,73 @@
+using BassFishing.Content.Screens.Progression;
+using BassFishing.Engine.Ui;
+using BassFishing.Game.AppShell.Menu;
+using BassFishing.Game.AppShell.Menu.Pages;
+
+namespace BassFishing.Content.Screens.Menu;
+
+/// <summary>The main menu: its pages, its header, its tab bar and its popups, wired to the <see cref="MenuManager"/>.</summary>
+static class MenuFrame
+{
+    const float WalletWidth = 168f;
+
+    public static Node Build()
+    {
+        var frame = new MenuManager();
+        var home = new Menu_Home();
+        var pages = Kit.Group((1920f, 1080f),
+            HomePage.Build(home),
+            TacklePage.Build(frame).Out(out Menu_Tackle tackle),
+            MapPage.Build().Out(out frame.menu_Map),
+            ProgressionScreens.ShopPage().Out(out frame.menu_Shop),
+            TabBars.Main(frame),
+            Header(frame));
+        frame.menus = [home, tackle, frame.menu_Map, frame.menu_Shop];
+
+        return new Node("MenuManager").With(frame).Holding(
+            Kit.Canvas("Menu", CanvasOrder.Menu, pages),
+            Kit.Canvas("Popups", CanvasOrder.Popup, InformationPopup.Build().Out(out frame.settingsPopUp)),
+            ProgressionScreens.Popups(frame, home),
+            Tackle.TackleShopScreens.Walkthrough(frame, tackle));
+    }
+
+    static Node Header(MenuManager frame) => Kit.Group((1872f, MenuLayout.HeaderHeight),
+            Kit.Panel((96f, 96f), Kit.Image("loading_bass", (84f, 48f))).Set<Box>(disc => disc.Radius = Box.Round).Anchored(Edge.Left),
+            BackButton(frame.backToHome = new()).Anchored(Edge.Left),
+            new Node("NamePlateOrigin") { LocalPosition = new(0f, 36.91f, 0f) }.Holding(NamePlate()),
+            Kit.Row(Kit.Gap,
+                    ProgressionScreens.LoginBonusButton(frame),
+                    ProgressionScreens.WithUnreadBadge(frame, HeaderButton("Achievements", "menu_medal", frame.OnTapAchievement))
+                        .Out(out frame.achievementBtn),
+                    HeaderButton("Backup", "menu_cloud", frame.OnTapConfig).Out(out frame.configBtn),
+                    HeaderButton("Review", "menu_review", frame.OnReviewBtn).Out(out frame.reviewBtn),
+                    HeaderButton("Information", "menu_info", frame.OnTapInfo).Out(out frame.infoBtn))
+                .Anchored(Edge.Right))
+        .Named("Header").At(0f, MenuLayout.HeaderY);
+
+    static Node HeaderButton(string name, string icon, Action onClick) =>
+        Kit.Button((168f, MenuLayout.HeaderHeight), Palette.Card, onClick,
+                Kit.Icon(icon, 48f).At(0f, 15f),
+                Kit.Text($"Header{name}", Kit.TinySize, Palette.Silver, bold: true).Sized(156f, 34f).At(0f, -27f))
+            .Named($"{name}Button");
+
+    static Node BackButton(BackHomeBtn button) =>
+        Kit.IconButton("ic_home", button.OnTapped, MenuLayout.HeaderHeight).Named("BackHomeButton").Keys(Key.Escape)
+            .Set<TouchArea>(area => area.Enabled = false).With(button).SlidesIn(out button.tp, -180f, 0f, seconds: 0.2f).Hidden();
+
+    static Node NamePlate()
+    {
+        var plate = new UserName();
+        var contents = Kit.Panel((610f, MenuLayout.HeaderHeight),
+            Kit.Image(out plate.sp, (60f, 40f)).Anchored(Edge.Left, 24f),
+            Kit.Heading(out plate.lbl).Sized(252f, 76f).Aligned(Edge.Left).Anchored(Edge.Left, 102f),
+            Kit.Well((WalletWidth + 66f, 80f), Kit.Column(0f,
+                    Wallet("ic_gold", Palette.Gold, out plate.goldLb),
+                    Wallet("ic_silver", Palette.Silver, out plate.dolLb)))
+                .Anchored(Edge.Right, 8f));
+        return new Node("NamePlate").With(plate).Holding(contents.Pivoted(Edge.Left));
+    }
+
+    static Node Wallet(string coin, Color color, out Label amount) => Kit.Row(Kit.Gap / 2f,
+        Kit.Icon(coin, 30f),
+        Kit.Text(null, Kit.SmallSize, color, bold: true).Sized(WalletWidth, 38f).Aligned(Edge.Right).Out(out amount));
+}

@@ -1,0 +1,83 @@
+using BassFishing.Engine.Ui;
+
+namespace BassFishing.Game.AppShell.Menu;
+
+/// <summary>A page that slides and fades in and out. Its node is switched off while it is hidden.</summary>
+public class MenuContents : Component
+{
+    /// <summary>Seconds of the slide: in, then out.</summary>
+    public float[] tpsDuration = [0.5f, 0.1f];
+
+    /// <summary>Seconds of the fade: in, then out.</summary>
+    public float[] tasDuration = [0.4f, 0.3f];
+
+    public PositionTween MenuTPs = null!;
+    public AlphaTween MenuTAs = null!;
+
+    public event Action? onHide;
+    public event Action? onHideComplete;
+    public event Action? onShow;
+    public event Action? onShowComplete;
+
+    public bool isShow { get; protected set; }
+
+    public virtual void Show()
+    {
+        if (isShow)
+            return;
+
+        OnShowStart();
+        isShow = true;
+        Move(MenuTPs, MenuTAs, isIn: true);
+        MenuTPs.Finished = OnShowComplete;
+        Node.Active = true;
+        onShow?.Invoke();
+    }
+
+    public virtual void Hide()
+    {
+        if (!isShow)
+            return;
+
+        OnHideStart();
+        isShow = false;
+        Move(MenuTPs, MenuTAs, isIn: false);
+        MenuTPs.Finished = OnHideComplete;
+        onHide?.Invoke();
+    }
+
+    public virtual void OnHideComplete()
+    {
+        if (isShow)
+            return;
+
+        onHideComplete?.Invoke();
+        MenuManager.Optional?.currentShowingMenu?.Show();
+        Node.Active = isShow;
+    }
+
+    public virtual void OnShowComplete()
+    {
+        if (!isShow)
+            return;
+
+        onShowComplete?.Invoke();
+        MenuManager.Optional?.OnShowedContents(this);
+    }
+
+    protected virtual void OnShowStart() { }
+
+    protected virtual void OnHideStart() { }
+
+    /// <summary>Slides and fades one panel of the page.</summary>
+    protected void Move(PositionTween slide, AlphaTween fade, bool isIn)
+    {
+        (slide.Duration, fade.Duration) = isIn ? (tpsDuration[0], tasDuration[0]) : (tpsDuration[1], tasDuration[1]);
+
+        // A fade-out is cut short by the end of its slide, so it would otherwise come back in from half way.
+        if (isIn)
+            fade.ResetToStart();
+        slide.Play(isIn);
+        fade.Play(isIn);
+    }
+}

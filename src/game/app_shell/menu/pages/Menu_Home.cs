@@ -1,0 +1,89 @@
+using BassFishing.Engine.Ui;
+using BassFishing.Game.AppShell.Modal;
+using BassFishing.Game.AppShell.Services;
+using BassFishing.Game.Core;
+using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Progression.Leaderboards;
+using BassFishing.Game.Progression.Levels;
+using BassFishing.Game.Progression.Tournament;
+
+namespace BassFishing.Game.AppShell.Menu.Pages;
+
+/// <summary>The home page: level, division and prize on one panel, the month's ranking on the other.</summary>
+public sealed class Menu_Home : MenuContents
+{
+    static readonly Color OtherDivision = Color.White.Shaded(0.1764706f);
+
+    public PositionTween MenuTPsB = null!;
+    public AlphaTween MenuTAsB = null!;
+    public SetPlayerStats stats = null!;
+    public Label shoukinLb = null!;
+
+    /// <summary>By division. They and the marker share a parent.</summary>
+    public Graphic[] catSPs = null!;
+
+    /// <summary>The marker of the player's division.</summary>
+    public Node category = null!;
+
+    public TournamentInfo tournamentInfo = null!;
+    public TrophyPopUpMenu trophyPopUp = null!;
+
+    static QLMData Data => DataManger.Instance.GAMEDATA;
+
+    public void UpdateMenuTopContents()
+    {
+        SetCategory();
+        stats.SetDatas(Data.playerLevel, Data.expOnLevel, Params.expToNext(Data.playerLevel), Data.trophyHistory.Count);
+    }
+
+    public void SetCategory()
+    {
+        var division = Data.currentCategory;
+        shoukinLb.Text = $"{World.Ui.Text("Shoikin")} {Params.shoukin[division]}S";
+        for (var i = 0; i < catSPs.Length; i++)
+            catSPs[i].Color = i == division ? Color.White : OtherDivision;
+        category.LocalPosition = category.LocalPosition with { Y = catSPs[division].Node.LocalPosition.Y };
+    }
+
+    public override void OnShowComplete()
+    {
+        RankingManager.Instance.UpdateRankingDatas();
+        base.OnShowComplete();
+        if (DataManger.Instance.GetExp() <= 0)
+            return;
+
+        // The animation removes the plain cover at its end.
+        WaitAndCover.Instance.ShowTweenCover(false);
+        WaitAndCover.Instance.ShowCoverNoneTween(true);
+        stats.StartProgressAnimations();
+    }
+
+    public void OnHatena()
+    {
+        World.Audio.Play("btn");
+        tournamentInfo.Show();
+    }
+
+    public void ShowLeaderboadUI()
+    {
+        World.Audio.Play("btn");
+        KV_Plugin.Instance.readerboadListener.ShowLeaderboadUI();
+    }
+
+    public void OnTrophyTapped()
+    {
+        World.Audio.Play("tab");
+        trophyPopUp.Show();
+    }
+
+    protected override void OnShowStart()
+    {
+        Node.Active = true;
+        UserName.Instance.SetPosition(isLeft: true);
+        MenuManager.Instance.tab.Node.Active = true;
+        UpdateMenuTopContents();
+        Move(MenuTPsB, MenuTAsB, isIn: true);
+    }
+
+    protected override void OnHideStart() => Move(MenuTPsB, MenuTAsB, isIn: false);
+}

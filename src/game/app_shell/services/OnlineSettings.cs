@@ -1,0 +1,39 @@
+using System.Globalization;
+using BassFishing.Engine.Hosting;
+using BassFishing.Game.Progression.Tournament;
+using BassFishing.Online.Contracts;
+
+namespace BassFishing.Game.AppShell.Services;
+
+/// <summary>The settings of the outside services, checked once when the game is put together.</summary>
+public sealed class OnlineSettings
+{
+    public const string DatabaseAddressKey = "online:database_address";
+    public const string PlayerNameKey = "online:player_name";
+    public const string BoardIdKey = "online:board_id";
+
+    readonly string boardId;
+
+    public OnlineSettings(Settings settings)
+    {
+        DatabaseAddress = settings.WebAddress(DatabaseAddressKey);
+
+        PlayerName = settings.RequiredText(PlayerNameKey).Trim();
+        if (!Limits.IsName(PlayerName))
+            throw Settings.Malformed(PlayerNameKey, $"one line of at most {Limits.NameLength} characters");
+
+        boardId = settings.RequiredText(BoardIdKey);
+        if (!Enumerable.Range(0, Divisions.Count).All(division => Limits.IsKey(BoardId(DateTime.MaxValue.Year, 1, division))))
+            throw Settings.Malformed(BoardIdKey, $"up to {Limits.KeyLength} letters, digits, - and _, with {{year}}, {{month}} and {{division}}");
+    }
+
+    /// <summary>The server of the leaderboards and the cloud database; null when they run inside the game.</summary>
+    public Uri? DatabaseAddress { get; }
+
+    public string PlayerName { get; }
+
+    public string BoardId(int year, int month, int division) => boardId
+        .Replace("{year}", year.ToString(CultureInfo.InvariantCulture))
+        .Replace("{month}", month.ToString("00", CultureInfo.InvariantCulture))
+        .Replace("{division}", Divisions.Word(division));
+}

@@ -1,0 +1,7 @@
+namespace BassFishing.Game.Progression.Tournament;
+
+// STANDIN(core)
+public sealed class ResultTournament : Component
+{
+    public required TournamentPopUp tournamentPopUp;
+}

@@ -1,0 +1,9 @@
+using BassFishing.Game.AppShell.Modal;
+
+namespace BassFishing.Game.TackleMenus;
+
+// STANDIN(ui)
+public sealed class TackeMenuParent : Component
+{
+    public void Show(int currentLure) => WaitAndCover.Instance.UnCoverAll();
+}
