@@ -1,6 +1,6 @@
 using BassFishing.Content.Models.Tackle.Pictures;
+using BassFishing.Content.Scenes;
 using BassFishing.Content.Screens;
-using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lure;
@@ -11,6 +11,8 @@ namespace BassFishing.Playtest.Tours;
 public sealed class LuresChapter : Chapter
 {
     const string Scene = "Display";
+
+    static readonly TimeSpan TurnToSide = 1.6.Seconds();
 
     public override bool ShowsText => false;
 
@@ -36,7 +38,7 @@ public sealed class LuresChapter : Chapter
         {
             display = content;
             game.World.LoadScene(Scene);
-            game.Step(2);
+            game.Run(TurnToSide);
             tour.Shot(name);
         }
     }
@@ -59,18 +61,6 @@ public sealed class LuresChapter : Chapter
         return Kit.Group((bodySize.X, bodySize.Y), RigPositionDefines.GetShouldShowBack(rig, type) ? [hook, body] : [body, hook]);
     }
 
-    static Node Models(World world, IEnumerable<string> names)
-    {
-        const int Columns = 3;
-        var stand = new Node(Scene);
-        stand.AddChild(new Node("Sun") { LocalEulerAngles = new(40f, 20f, 0f) }).Add(new Sunlight());
-        stand.AddChild("Camera", new(0f, 0f, -1.3f)).Add(new Camera { FieldOfView = 28f, Background = Palette.Card });
-        foreach (var (i, name) in names.Index())
-        {
-            var model = world.Assets.Load<Template>(LureSpawner.LureFolder + name)!.Instantiate(stand);
-            model.LocalPosition = new(i % Columns * 0.37f - 0.5f, 0.2f - i / Columns * 0.19f, 0f);
-            model.LocalEulerAngles = new(15f, 180f - i * 14f, 0f);
-        }
-        return stand;
-    }
+    static Node Models(World world, IEnumerable<string> names) =>
+        ModelsScene.Build([.. names.Select(name => world.Assets.Load<Template>(LureSpawner.LureFolder + name)!.Build())]);
 }

@@ -6,7 +6,7 @@ namespace BassFishing.Content.Models.Tackle;
 /// <summary>A design as meshes in the design's own measures: the solid body, and each part that moves by itself.</summary>
 sealed class LureMeshes
 {
-    const int HullSides = 16;
+    const int HullSides = 24;
     const int WireSides = 4;
     const float PlateThickness = 2.5f;
 

@@ -6,7 +6,7 @@ namespace BassFishing.Content.Models.Tackle.Designs;
 /// <summary>The hardware that lures share: rings, hooks, lips, blades and skirts.</summary>
 static class Fittings
 {
-    public static readonly Color Steel = Color.Hex(0xB4C2CE);
+    public static readonly Color Steel = Color.Hex(0xCAD8E2);
     public static readonly Color Brass = Color.Hex(0xF0BE46);
     public static readonly Color Lead = Color.Hex(0x8A96A4);
 
@@ -28,7 +28,7 @@ static class Fittings
     {
         const float Drop = 20f;
         (float Out, float Down)[] bend = [(0f, 0f), (0f, 0.4f), (0.01f, 0.74f), (0.1f, 0.94f), (0.27f, 1f), (0.43f, 0.88f), (0.46f, 0.66f), (0.4f, 0.4f)];
-        return new([Prong(250f), .. dressing, Prong(10f), Prong(140f), Ring(0f, -1f, 5f), Ring(0f, -12f, 8f)], x, y, angle);
+        return new([Prong(10f), .. dressing, Prong(170f), Prong(75f), Ring(0f, -1f, 5f), Ring(0f, -12f, 8f)], x, y, angle);
 
         Wire Prong(float degrees)
         {
@@ -67,14 +67,14 @@ static class Fittings
 
         Wire Strand(int i)
         {
-            var outward = new Vector3(0f, MathF.Sin(i * GoldenAngle), MathF.Cos(i * GoldenAngle)) * (spread * chance.Range(0.45f, 1f));
+            var outward = new Vector3(0f, MathF.Sin(i * GoldenAngle), MathF.Cos(i * GoldenAngle)) * (spread * chance.Range(0.6f, 1f));
             var (reach, wave) = (length * chance.Range(0.78f, 1f), chance.Range(0f, MathF.Tau));
-            var path = Along(8, t => outward * (0.12f + 0.88f * MathF.Sin(t * 1.75f))
+            var path = Along(8, t => outward * (0.2f + 0.8f * MathF.Pow(MathF.Sin(t * 1.75f), 0.6f))
                 + new Vector3(reach * t, (MathF.Sin(wave + t * 5f) * 0.03f - t * 0.07f) * t * length, 0f));
-            return new(path, radius, colors[i % colors.Length].Shaded(outward.Z < 0f ? 0.75f : 1f)) { Taper = 0.12f };
+            return new(path, radius, colors[i % colors.Length].Shaded(outward.Z < 0f ? 0.75f : 1f)) { Taper = 0.12f, IsMetal = false };
         }
     }
 
     public static Group Skirt(float x, float y, params Color[] colors) =>
-        new([.. Strands(34, SkirtLength, 44f, 2.6f, colors)], x, y, Role: Moving.Skirt);
+        new([.. Strands(34, SkirtLength, 46f, 2.6f, colors)], x, y, Role: Moving.Skirt);
 }

@@ -36,7 +36,7 @@ static class HardLureDesigns
     static Design DeepCrank(Livery livery) => Tied(-140, -26,
         Lip(-90, -16, 20, 112, 44), Treble(-14, -46, 12), Treble(124, -10, 50),
         Fish(livery, new(-112, -4, 28, 24), new(-62, 8, 50, 38), new(-12, 10, 55, 40), new(40, 5, 42, 31), new(86, -3, 23, 18), new(124, -10, 10, 9)),
-        new Eyes(new(-76, 14, 29), 14, livery.IrisColor));
+        new Eyes(new(-76, 14, 33), 14, livery.IrisColor));
 
     static Design DeepMinnow(Livery livery) => Tied(-176, -11,
         Lip(-140, -9, 14, 78, 24), Treble(-40, -27, 14, 46), Treble(172, 0, 56, 46),
@@ -57,15 +57,15 @@ static class HardLureDesigns
     static Group Leg(Livery livery, float y, float angle) =>
         new(Strands(11, 112, 18, 2.6f, livery.AccentColor, livery.FlankColor, livery.BackColor), 82, y, angle);
 
-    static Design Crawler(Livery livery) => Tied(-146, 6,
-        Treble(-14, -40, 12), Treble(116, 0, 54),
+    static Design Crawler(Livery livery) => Tied(-152, 14,
+        Treble(-14, -40, 12), Treble(116, 0, 54), Cup(-1),
         new Hull(livery.Coat, new(-116, 4, 36, 34), new(-58, 4, 45, 42), new(0, 3, 44, 41), new(60, 2, 33, 31), new(116, 0, 18, 17)),
-        Cup(-1), Cup(1), Hull.Ball(Coat.Of(Brass), -124, -8, 6),
-        new Eyes(new(-74, 20, 33), 13, livery.IrisColor));
+        Cup(1), Hull.Ball(Coat.Of(Brass), -124, -2, 6),
+        new Eyes(new(-74, 20, 36), 13, livery.IrisColor));
 
     /// <summary>One half of a crawler's wide metal lip.</summary>
     static Plate Cup(int side) =>
-        new(Oval(new(-126, -14, 44 * side), new(-12, -30, 0), new(-14, 0, 46 * side))[1..], side > 0 ? Steel.Shaded(1.15f) : Steel.Shaded(0.8f));
+        new(Oval(new(-128, -8, 46 * side), new(-24, -26, 0), new(0, 0, 52 * side))[1..], side > 0 ? Steel.Shaded(1.15f) : Steel.Shaded(0.8f));
 
     static Design Jerkbait(Livery livery) => Tied(-172, -1,
         Lip(-134, -12, 46, 44, 17), Treble(-76, -25, 14, 42), Treble(36, -20, 14, 42), Treble(166, 4, 58, 42),
@@ -90,7 +90,7 @@ static class HardLureDesigns
     static Design SquareBill(Livery livery) => Tied(-112, 0,
         Lip(-80, -22, 42, 58, 38, roundness: 0.06f), Treble(-12, -52, 12), Treble(104, 6, 54),
         Fish(livery, new(-106, 0, 26, 24), new(-62, 2, 50, 40), new(-16, 2, 57, 44), new(30, 3, 46, 36), new(70, 5, 27, 22), new(104, 6, 12, 11)),
-        new Eyes(new(-70, 14, 31), 15, livery.IrisColor));
+        new Eyes(new(-70, 14, 35), 15, livery.IrisColor));
 
     static Design Shad(Livery livery) => Tied(-150, -16,
         Lip(-112, -14, 22, 80, 26), Treble(-40, -36, 14, 48), Treble(146, -8, 54, 48),
@@ -102,7 +102,7 @@ static class HardLureDesigns
         new Wire(Corners((-72, -52), (-152, 2), (-152, 10), (-10, 92)), 2f, Steel),
         Hull.Ball(Coat.Of(Brass), -98, 41, 5), Hull.Ball(Coat.Of(Color.Hex(0xE8322E)), -74, 55, 5),
         Blade(-86, 48, 74, 62, 21, Brass), Ring(-6, 94, 5), Blade(-2, 94, 76, 138, 22, Steel),
-        Hook((-20, -66), (50, -68), (100, -66), (124, -44), (114, -16), (74, -10)),
+        Hook((-20, -66), (50, -68), (108, -66), (140, -40), (130, -4), (100, 4), (72, 0)),
         Skirt(-18, -66, livery.FlankColor, livery.BackColor, livery.AccentColor),
         new Hull(livery.Coat, new(-92, -40, 8, 6), new(-66, -56, 22, 14), new(-38, -65, 21, 14), new(-8, -66, 11, 10)),
         new Eyes(new(-60, -55, 12), 10, livery.IrisColor));

@@ -12,14 +12,24 @@ static class RodDesigns
 
     static readonly Color Black = Color.Hex(0x262C32), Line = Color.Hex(0xE8F0C8);
 
+    static readonly float[] TipGuides = [110f, 205f, 288f, 356f, 412f, 458f];
+
     public static Shape Of(int row)
     {
         var rod = RodModel.Designs[row];
         var (girth, up) = (rod.Radius * 480f, rod.IsBaitcaster ? 1f : -1f);
-        Shape[] tip = [.. new[] { 110f, 205f, 288f, 356f, 412f, 456f }.SelectMany(x => Guide(rod, x, up, 8f - x / 110f, Num.Lerp(girth * 0.7f, 2f, x / 460f))),
-            Tube(rod.Blank, 0, 460, girth * 0.72f, 2f), Tube(rod.Trim, -2, 26, girth * 0.85f, girth * 0.85f)];
-        Shape[] butt = [.. Guide(rod, 370, up, 11f, girth), .. Guide(rod, 462, up, 9f, girth * 0.8f), Tube(rod.Blank, 20, 500, girth * 1.3f, girth * 0.72f), .. Handle(rod)];
-        return new Group([new Group(tip, 44f, rod.IsBaitcaster ? -44f : 46f), .. butt, rod.IsBaitcaster ? Baitcaster(rod) : SpinningReel(rod)], Angle: Slant);
+        var blank = rod.Blank.LerpTo(rod.Trim, 0.12f).Shaded(1.25f);
+        Shape[] tip =
+        [
+            Tube(blank, 0, 460, girth * 0.75f, 2.6f), Tube(rod.Trim, -2, 26, girth * 0.85f, girth * 0.85f),
+            .. TipGuides.SelectMany(x => Guide(rod, x, up, 8f - x / 110f, Num.Lerp(girth * 0.75f, 2.6f, x / 460f))),
+        ];
+        Shape[] butt =
+        [
+            Tube(blank, 20, 500, girth * 1.3f, girth * 0.75f), .. Guide(rod, 370, up, 11f, girth), .. Guide(rod, 462, up, 9f, girth * 0.8f),
+            .. Handle(rod), rod.IsBaitcaster ? Baitcaster(rod) : SpinningReel(rod),
+        ];
+        return new Group([new Group(tip, 44f, -45f * up), .. butt], Angle: Slant);
     }
 
     static Hull Tube(Color color, float from, float to, float fromRadius, float toRadius, float y = 0f) =>
@@ -29,7 +39,7 @@ static class RodDesigns
     [
         new Wire(Corners((x - size * 2f, 0), (x, up * (blank + size * 0.7f))), 1.2f, Steel),
         new Wire(Oval(new(x, up * (blank + size * 1.5f), 0), Vector3.Right * (size * 0.45f), Vector3.Up * size), 1.4f, Steel),
-        Tube(rod.Trim, x - size * 3.4f, x, blank + 2f, blank + 2f),
+        Tube(rod.Trim, x - size * 3.4f, x, blank + 1f, blank + 1f),
     ];
 
     static Shape[] Handle(RodModel.Design rod) =>

@@ -38,10 +38,10 @@ static class SoftLureDesigns
 
     static Shape[] Worm(Livery livery) =>
     [
-        new Hull(livery.Coat, new(0, 0, 15, 15), new(60, -2, 17, 17), new(120, -6, 17, 17), new(180, -24, 16, 16), new(240, -30, 14, 14),
-            new(298, -8, 11, 11), new(356, 8, 6, 6)) { Ribs = 40 },
-        new Hull(Coat.Of(livery.FlankColor.LerpTo(livery.AccentColor, 0.3f)), new(92, -3, 12, 12), new(104, -4, 19, 19), new(124, -7, 19, 19),
-            new(138, -11, 12, 12)),
+        new Hull(
+            livery.Coat with { Marks = [new(livery.AccentColor.WithAlpha(0.45f), 0.27f, 0f, 0.04f, 3f), .. livery.Coat.Marks] },
+            new(0, 2, 17, 17), new(60, 1, 19, 19), new(120, -4, 20, 20), new(176, -32, 18, 18), new(234, -44, 16, 16), new(290, -10, 13, 13),
+            new(350, 22, 7, 7)) { Ribs = 40 },
     ];
 
     /// <summary>Rigged by its tail, as it swims.</summary>
@@ -60,8 +60,8 @@ static class SoftLureDesigns
         return
         [
             .. new[] { 104f, 122f, 140f }.Select(x =>
-                new Wire(Bend((x, 16 * side), (x - 2, 42 * side), (x - 22, 60 * side)), 4f, livery.FlankColor) { Taper = 0.5f }),
-            new Wire(Bend((200, 3 * side), (250, 8 * side), (300, 4 * side), (346, 14 * side)), 2.4f, livery.AccentColor) { Taper = 0.6f },
+                new Wire(Bend((x, 16 * side), (x - 2, 42 * side), (x - 22, 60 * side)), 4f, livery.FlankColor) { Taper = 0.5f, IsMetal = false }),
+            new Wire(Bend((200, 3 * side), (250, 8 * side), (300, 4 * side), (346, 14 * side)), 2.4f, livery.AccentColor) { Taper = 0.6f, IsMetal = false },
             new Hull(livery.Coat with { Marks = [] }, new(156, 14 * side, 8, 7), new(184, 40 * side, 9, 7), new(224, 52 * side, 9, 7)),
             new Hull(claw, new(246, 44 * side, 9, 5), new(286, 30 * side, 9, 5), new(322, 34 * side, 3, 2)),
             new Hull(claw, new(208, 49 * side, 11, 6), new(252, 58 * side, 22, 8), new(298, 64 * side, 15, 6), new(340, 50 * side, 3, 2)),

@@ -8,7 +8,12 @@ namespace BassFishing.Content.Models.Tackle.Pictures;
 sealed class ShapePainter
 {
     const int Bands = 18;
+    const int ScaleColumns = 26;
+    const int ScaleRows = 8;
     const float Margin = 12f;
+
+    /// <summary>A body no thicker than this is painted sharp: blurring would wipe out its shine.</summary>
+    const float Slim = 12f;
 
     /// <summary>Where a step towards the viewer goes in the picture.</summary>
     static readonly Vector3 Nearer = new(0.3f, -0.36f, -1f);
@@ -69,95 +74,116 @@ sealed class ShapePainter
         var outline = Strip(hull, -1f, 1f);
         var girth = hull.Stations.Max(station => station.Z);
         painted.AddRange(outline.Select(Project));
-        Stroke(outline, Color.White.WithAlpha(0.2f), 5f, closed: true);
-        Fill(outline, hull.Coat.Flank);
+        Stroke(Color.White.WithAlpha(0.2f), 5f, outline);
+        Fill(hull.Coat.Flank, outline);
 
-        svg.Append($"<clipPath id=\"c{++clips}\"><path d=\"{Data(outline)}Z\"/></clipPath><g clip-path=\"url(#c{clips})\">");
-        Blurred("soft", () => AddCoat(hull));
+        svg.Append($"<clipPath id=\"c{++clips}\"><path d=\"{Data(outline)}\"/></clipPath><g clip-path=\"url(#c{clips})\">");
+        Blurred(girth > Slim ? "soft" : null, () => AddCoat(hull, girth > Slim ? Bands : Bands / 3));
         AddRelief(hull);
-        Blurred("haze", () =>
+        if (girth > Slim)
+            Blurred("haze", () => AddRoundness(hull, outline, girth));
+        Blurred(girth > Slim ? "soft" : null, () =>
         {
-            Stroke(outline, Ink.WithAlpha(0.4f), MathF.Min(girth * 0.2f, 6f), closed: true);
-            Fill(Streak(hull, new(default, 0.42f, 0.42f, 0.38f, 0.2f)), Color.White.WithAlpha(0.28f));
-        });
-        Blurred("soft", () =>
-        {
-            Fill(Streak(hull, new(default, 0.38f, 0.66f, 0.29f, 0.075f)), Color.White.WithAlpha(0.8f));
-            Fill(Streak(hull, new(default, 0.55f, -0.82f, 0.33f, 0.05f)), Color.White.WithAlpha(0.3f));
+            Fill(Color.White.WithAlpha(0.8f), Streak(hull, new(default, 0.38f, 0.66f, 0.29f, girth > Slim ? 0.075f : 0.13f)));
+            Fill(Color.White.WithAlpha(0.3f), Streak(hull, new(default, 0.55f, -0.82f, 0.33f, 0.05f)));
         });
         svg.Append("</g>");
-        Stroke(outline, hull.Coat.Back.LerpTo(Ink, 0.7f).WithAlpha(0.8f), 1.3f, closed: true);
+        Stroke(hull.Coat.Back.LerpTo(Ink, 0.7f).WithAlpha(0.8f), 1.3f, outline);
     }
 
-    void AddCoat(Hull hull)
+    void AddCoat(Hull hull, int bands)
     {
-        for (var band = 0; band < Bands; band++)
+        for (var band = 0; band < bands; band++)
         {
-            var (bottom, middle) = (band * 2f / Bands - 1f, (band + 0.5f) * 2f / Bands - 1f);
-            Fill(Strip(hull, band == 0 ? -1.1f : bottom, 1.1f), hull.Coat.At(middle).Shaded(Light.Evaluate(middle)));
+            var (bottom, middle) = (band * 2f / bands - 1f, (band + 0.5f) * 2f / bands - 1f);
+            var edge = Strip(hull, band == 0 ? -1.1f : bottom, 1.1f, coarse: true);
+            Fill(hull.Coat.At(middle).Shaded(Light.Evaluate(middle)), edge);
         }
 
-        foreach (var mark in hull.Coat.Marks.Where(mark => !mark.IsSpeck))
-            Fill(Streak(hull, mark), mark.Color);
+        foreach (var marks in hull.Coat.Marks.Where(mark => !mark.IsSpeck).GroupBy(mark => mark.Color))
+            Fill(marks.Key, marks.Select(mark => Streak(hull, mark)));
+    }
+
+    void AddRoundness(Hull hull, Vector3[] outline, float girth)
+    {
+        Stroke(Ink.WithAlpha(0.4f), MathF.Min(girth * 0.2f, 6f), outline);
+        Fill(Color.White.WithAlpha(0.28f), Streak(hull, new(default, 0.42f, 0.42f, 0.38f, 0.2f)));
     }
 
     /// <summary>The fine work that a model goes without: glitter, ribs, scales and gills.</summary>
     void AddRelief(Hull hull)
     {
-        foreach (var speck in hull.Coat.Marks.Where(mark => mark.IsSpeck))
-            Fill(Disc(hull.At(speck.Along, speck.Height), 1.4f), speck.Color.WithAlpha(0.9f));
-        for (var rib = 1; rib < hull.Ribs; rib++)
-            Groove(Hoop(hull, hull.RibbedShare * rib / hull.Ribs, 0.2f / hull.Ribs, 1f), 0.22f, 1.5f);
+        foreach (var specks in hull.Coat.Marks.Where(mark => mark.IsSpeck).GroupBy(mark => mark.Color))
+            Fill(specks.Key.WithAlpha(0.9f), specks.Select(speck => Disc(hull.At(speck.Along, speck.Height), 1.4f)));
+        if (hull.Ribs > 0)
+            Groove(0.22f, 1.5f, Enumerable.Range(1, hull.Ribs - 1).Select(rib => Hoop(hull, (float)rib / hull.Ribs, 0.2f / hull.Ribs, 1f)));
         if (!hull.IsFish)
             return;
 
-        for (var column = 0; column < 26; column++)
-            for (var angle = column % 2 * 0.13f - 0.6f; angle < 1.4f; angle += 0.26f)
-                Groove(Paths.Along(4, t => hull.At(0.3f + column * 0.025f + 0.017f * float.SinPi(t), MathF.Sin(angle + (t - 0.5f) * 0.26f))), 0.11f, 0.9f);
-        Groove(Hoop(hull, 0.2f, 0.07f, 0.72f), 0.45f, 1.8f);
-        Groove(Hoop(hull, 0.18f, 0.05f, 0.5f), 0.25f, 1.3f);
+        Groove(0.11f, 0.9f, Enumerable.Range(0, ScaleColumns).Select(column => Scales(hull, column)));
+        Groove(0.45f, 1.8f, Hoop(hull, 0.2f, 0.07f, 0.72f));
+        Groove(0.25f, 1.3f, Hoop(hull, 0.18f, 0.05f, 0.5f));
     }
 
     void Add(Wire wire)
     {
         Vector3[] path = [.. wire.Path.Select(Project)];
+        var last = path.Length - 1;
+        var even = (int)(last * (1f - wire.Taper));
         painted.AddRange(path);
-        Line(Ink.WithAlpha(0.75f), 1f, 0.8f, default);
-        Line(wire.Color.Shaded(0.85f), 1f, 0f, default);
-        Line(wire.Color.LerpTo(Color.White, wire.Color == Designs.Fittings.Steel ? 0.9f : 0.25f), 0.4f, 0f, new Vector3(-0.2f, -0.35f, 0f) * wire.Radius);
+        Layer(Ink.WithAlpha(0.75f), 1f, 0.8f, default);
+        Layer(wire.Color.Shaded(0.85f), 1f, 0f, default);
+        Layer(wire.Color.LerpTo(Color.White, wire.IsMetal ? 0.9f : 0.25f), 0.4f, 0f, new Vector3(-0.2f, -0.35f, 0f) * wire.Radius);
 
-        // One stroke as far as it keeps its thickness, then one for each stretch of the point.
-        void Line(Color color, float share, float extra, Vector3 shift)
+        // A stroke as far as it keeps its thickness, then the outline of its point.
+        void Layer(Color color, float share, float extra, Vector3 shift)
         {
-            var (last, width) = (path.Length - 1, 2f * wire.Radius * share);
-            var even = (int)(last * (1f - wire.Taper));
-            Write(Trace(path[..(even + 1)].Select(point => point + shift)), "stroke", color, width + 2f * extra);
-            for (var i = even; i < last; i++)
-                Write(Trace([path[i] + shift, path[i + 1] + shift]), "stroke", color, 2f * (wire.RadiusAt((i + 0.7f) / last) * share + extra));
+            Write(Trace(path[..(even + 1)].Select(point => point + shift)), "stroke", color, 2f * (wire.Radius * share + extra));
+            if (even < last)
+                Write(Trace(Side(1f).Concat(Side(-1f).Reverse())), "fill", color);
+
+            IEnumerable<Vector3> Side(float side) => Enumerable.Range(even, last - even + 1).Select(i =>
+            {
+                var ahead = (path[Math.Min(i + 1, last)] - path[Math.Max(i - 1, 0)]).Normalized;
+                return path[i] + shift + new Vector3(-ahead.Y, ahead.X, 0f) * side * (wire.RadiusAt((float)i / last) * share + extra);
+            });
         }
     }
 
     void Add(Plate plate)
     {
         painted.AddRange(plate.Outline.Select(Project));
-        Fill(plate.Outline, plate.Color);
-        svg.Append($"<path d=\"{Data(plate.Outline)}Z\" fill=\"url(#sheen)\"/>");
-        Stroke(plate.Outline, plate.Color.LerpTo(Color.White, 0.45f).WithAlpha(0.9f), 1.8f, closed: true);
+        Fill(plate.Color, plate.Outline);
+        svg.Append($"<path d=\"{Data(plate.Outline)}\" fill=\"url(#sheen)\"/>");
+        Stroke(plate.Color.LerpTo(Color.White, 0.45f).WithAlpha(0.9f), 1.8f, [.. plate.Outline, plate.Outline[0]]);
     }
 
     void Add(Eyes eyes)
     {
-        var (at, radius) = (eyes.At with { Z = 0f }, eyes.Radius);
-        Fill(Disc(at, radius * 1.14f), Ink.WithAlpha(0.85f));
-        Fill(Disc(at, radius), eyes.Iris.Shaded(0.72f));
-        Fill(Disc(at + Vector3.Down * (radius * 0.12f), radius * 0.84f), eyes.Iris);
-        Fill(Disc(at - Vector3.Right * (radius * 0.08f), radius * 0.56f), Ink);
-        Fill(Disc(at + new Vector3(-0.3f, 0.38f, 0f) * radius, radius * 0.27f), Color.White);
-        Fill(Disc(at + new Vector3(0.3f, -0.3f, 0f) * radius, radius * 0.12f), Color.White.WithAlpha(0.7f));
+        Spot(0f, 0f, 1.14f, Ink.WithAlpha(0.85f));
+        Spot(0f, 0f, 1f, eyes.Iris.Shaded(0.72f));
+        Spot(0f, -0.12f, 0.84f, eyes.Iris);
+        Spot(-0.08f, 0f, 0.56f, Ink);
+        Spot(-0.3f, 0.38f, 0.27f, Color.White);
+        Spot(0.3f, -0.3f, 0.12f, Color.White.WithAlpha(0.7f));
+
+        void Spot(float x, float y, float size, Color color) =>
+            Fill(color, Disc(eyes.At with { Z = 0f } + new Vector3(x, y, 0f) * eyes.Radius, size * eyes.Radius));
     }
 
-    static Vector3[] Strip(Hull hull, float bottom, float top) =>
-        [.. Hull.Places.Select(along => hull.At(along, top)), .. Hull.Places.Reverse().Select(along => hull.At(along, bottom))];
+    /// <summary>The closed outline of the body between two heights across it.</summary>
+    static Vector3[] Strip(Hull hull, float bottom, float top, bool coarse = false)
+    {
+        float[] places = [.. Hull.Places.Where((_, i) => !coarse || i % 2 == 0)];
+        return [.. places.Select(along => hull.At(along, top)), .. places.Reverse().Select(along => hull.At(along, bottom)), hull.At(0f, top)];
+    }
+
+    /// <summary>A line of scallops from the belly over the back; every other column is set off by half a scale.</summary>
+    static Vector3[] Scales(Hull hull, int column) => Paths.Along(ScaleRows * 4, t =>
+    {
+        var angle = Num.Lerp(-0.6f, 1.5f, t + column % 2 * 0.5f / ScaleRows);
+        return hull.At(0.3f + column * 0.65f / ScaleColumns + 0.017f * MathF.Abs(float.SinPi(t * ScaleRows)), MathF.Sin(angle));
+    });
 
     static Vector3[] Streak(Hull hull, Mark mark) => Paths.Along(mark.HalfLength > 0.1f ? 64 : 20, turn =>
     {
@@ -172,22 +198,25 @@ sealed class ShapePainter
     static Vector3[] Disc(Vector3 center, float radius) =>
         Paths.Along(radius > 3f ? 28 : 6, t => center + new Vector3(float.CosPi(2f * t), float.SinPi(2f * t), 0f) * radius);
 
-    void Groove(Vector3[] line, float strength, float width)
+    void Groove(float strength, float width, params IEnumerable<Vector3[]> lines)
     {
-        Stroke([.. line.Select(point => point + Vector3.Right * width)], Color.White.WithAlpha(strength), width);
-        Stroke(line, Ink.WithAlpha(strength), width);
+        Vector3[][] grooves = [.. lines];
+        Stroke(Color.White.WithAlpha(strength), width, grooves.Select(line => line.Select(point => point + Vector3.Right * width).ToArray()));
+        Stroke(Ink.WithAlpha(strength), width, grooves);
     }
 
-    void Blurred(string filter, Action paint)
+    void Blurred(string? filter, Action paint)
     {
-        svg.Append($"<g filter=\"url(#{filter})\">");
+        svg.Append(filter is null ? "<g>" : $"<g filter=\"url(#{filter})\">");
         paint();
         svg.Append("</g>");
     }
 
-    void Fill(Vector3[] outline, Color color) => Write(Data(outline) + "Z", "fill", color);
+    // Reading an SVG takes time by the element, so all that shares a paint goes into one.
+    void Fill(Color color, params IEnumerable<Vector3[]> outlines) => Write(string.Concat(outlines.Select(Data)), "fill", color);
 
-    void Stroke(Vector3[] line, Color color, float width, bool closed = false) => Write(Data(line) + (closed ? "Z" : ""), "stroke", color, width);
+    void Stroke(Color color, float width, params IEnumerable<Vector3[]> lines) =>
+        Write(string.Concat(lines.Select(Data)), "stroke", color, width);
 
     void Write(string data, string paint, Color color, float width = 0f) => svg.Append(CultureInfo.InvariantCulture,
         $"<path d=\"{data}\" {(width > 0f ? "fill=\"none\" " : "")}{paint}=\"{color.ToHex()}\" {paint}-opacity=\"{color.A:0.##}\" stroke-width=\"{width:0.#}\"/>");
@@ -195,7 +224,7 @@ sealed class ShapePainter
     string Data(Vector3[] points) => Trace(points.Select(Project));
 
     static string Trace(IEnumerable<Vector3> points) =>
-        "M" + string.Join(' ', points.Select(point => string.Create(CultureInfo.InvariantCulture, $"{point.X:0.#},{point.Y:0.#}")));
+        "M" + string.Join(' ', points.Select(point => string.Create(CultureInfo.InvariantCulture, $"{point.X:F1},{point.Y:F1}")));
 
     Vector3 Project(Vector3 point)
     {

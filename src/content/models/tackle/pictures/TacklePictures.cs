@@ -15,7 +15,7 @@ public static class TacklePictures
     public static readonly Vector2 SoftLureSize = new(440f, 280f), RigSize = new(240f, 180f);
 
     /// <summary>Degrees by which a hard lure lifts its tail.</summary>
-    const float Tilt = 7f;
+    const float Tilt = 12f;
 
     /// <summary>By rig row, where in the rig's picture the soft lure's nose lies.</summary>
     static readonly Vector2[] NoseInRig = [new(-40, -8), new(-40, -28), new(-74, 8), new(-34, -12), new(-42, -19), new(-45, -3)];

@@ -12,10 +12,8 @@ sealed record Hull(Coat Coat, params Vector4[] Stations) : Shape
     /// <summary>Has a fish's scales and gill cover.</summary>
     public bool IsFish { get; init; }
 
-    /// <summary>How many grooves ring the first <see cref="RibbedShare"/> of it.</summary>
+    /// <summary>How many grooves ring it.</summary>
     public int Ribs { get; init; }
-
-    public float RibbedShare { get; init; } = 1f;
 
     /// <summary>Places from nose (0) to tail (1), closer together at the ends, where the outline bends most.</summary>
     public static IReadOnlyList<float> Places { get; } =

@@ -18,7 +18,7 @@ static class Paths
 
     /// <summary>An ellipse with two half axes; its last point is its first.</summary>
     public static Vector3[] Oval(Vector3 center, Vector3 a, Vector3 b) =>
-        Along(16, t => center + a * MathF.Cos(t * MathF.Tau) + b * MathF.Sin(t * MathF.Tau));
+        Along(24, t => center + a * MathF.Cos(t * MathF.Tau) + b * MathF.Sin(t * MathF.Tau));
 
     /// <summary>The points of a function from 0 to 1.</summary>
     public static Vector3[] Along(int stretches, Func<float, Vector3> point) =>

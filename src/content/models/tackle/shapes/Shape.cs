@@ -12,6 +12,8 @@ sealed record Wire(Vector3[] Path, float Radius, Color Color) : Shape
     /// <summary>The share of its length over which it narrows to a point.</summary>
     public float Taper { get; init; }
 
+    public bool IsMetal { get; init; } = true;
+
     public float RadiusAt(float along) => Radius * (Taper > 0f ? Num.Lerp(0.15f, 1f, (1f - along) / Taper) : 1f);
 }
 
