@@ -23,13 +23,12 @@ public sealed class SaveGuard : KV_SingletonBehaviour<SaveGuard>
         if (Store.Condition == SaveCondition.Restored)
         {
             var isRead = false;
-            WaitAndCover.Instance.ShowInfoPopup(Text("SaveRestored"), Info_IC.Warning, () => isRead = true);
+            WaitAndCover.Instance.ShowInfoPopup(World.Ui.Text("SaveRestored"), Info_IC.Warning, () => isRead = true);
             yield return Wait.Until(() => isRead);
         }
         else if (Store.Condition == SaveCondition.Unreadable)
         {
-            WaitAndCover.Instance.ShowYesNoPopup(
-                Text("SaveUnreadableTitle"), Text("SaveUnreadable"), Text("SaveStartAnew"), Text("SaveQuit"), StartAnewOrQuit);
+            Prompts.Ask("SaveUnreadableTitle", "SaveUnreadable", "SaveStartAnew", "Quit", StartAnewOrQuit);
             yield return Wait.Until(() => Store.Condition != SaveCondition.Unreadable);
         }
     }
@@ -51,7 +50,7 @@ public sealed class SaveGuard : KV_SingletonBehaviour<SaveGuard>
         if (dueWarning is null || Time.RealNow < quietUntil || WaitAndCover.Optional is not { info.HasRoom: true } modal)
             return;
 
-        modal.info.AddInfo(Text(dueWarning), WaitAndCover.WarningSprite);
+        modal.info.AddInfo(World.Ui.Text(dueWarning), WaitAndCover.WarningSprite);
         (dueWarning, quietUntil) = (null, Time.RealNow + SecondsBetweenWarnings);
     }
 
@@ -64,6 +63,4 @@ public sealed class SaveGuard : KV_SingletonBehaviour<SaveGuard>
         else
             World.Quit();
     }
-
-    string Text(string key) => World.Ui.Text(key);
 }
