@@ -10,5 +10,5 @@ public static class LaunchScene
 {
     public static Node Build(World world) =>
         KeptObjects.AddTo(new Node(FishingGame.FirstScene)).With(new ResolutionResizer())
-            .Holding(ModalLayer.Build(), MenuBackdrop.Build(), LoadingScreen.Build());
+            .Holding(ModalLayer.Build(), LakeBackdrop.Build(), LoadingScreen.Build());
 }

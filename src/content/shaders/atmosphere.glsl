@@ -38,7 +38,8 @@ vec4 airBefore(vec3 point)
     float height = max(point.y - waterLevel, 0.0) / fogHeight;
     vec2 banks = abs(fract(point.xz * vec2(0.011, 0.017) + point.z * 0.006 + time * 0.008) * 2.0 - 1.0);
     float fog = fogDensity * (1.0 - fogNoise * (0.55 + 0.4 * (banks.x + banks.y))) / (1.0 + height * height);
-    return vec4(hazeColor + sunGlow(ray / range), 1.0 - exp(-range * (hazeDensity + fog)));
+    vec3 glow = sunGlow(ray / range);
+    return vec4(hazeColor * (1.0 - glow.g * 0.7) + glow, 1.0 - exp(-range * (hazeDensity + fog)));
 }
 
 // How much water hides a point. From above it is mostly depth that counts, so that a lure far out still shows.

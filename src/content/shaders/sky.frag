@@ -15,6 +15,6 @@ void main()
     vec3 fromSun = normalize(direction) - toSun;
     float away = dot(fromSun, fromSun) / DiscRadiusSquared;
     float disc = clamp((1.0 - away) * 5.0, 0.0, 1.0) * sky.a;
-    vec3 sun = (sunColor + 0.45) * disc + sunColor * (2.4 / (4.0 + away));
+    vec3 sun = (sunColor + 0.45) * disc + sunColor * (1.1 / (3.0 + away));
     pixel = vec4((sky.rgb * tint.rgb + sun * glare) * veil.a + veil.rgb, 1.0);
 }

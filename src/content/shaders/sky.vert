@@ -16,5 +16,6 @@ void main()
     texturePlace = uv;
 
     float fog = 1.0 - exp(-fogDensity * (1.0 - fogNoise * 0.9) * fogHeight * 1.3 / max(direction.y, 0.01));
-    veil = vec4(hazeColor * fog + sunGlow(direction), 1.0 - fog);
+    vec3 glow = sunGlow(direction);
+    veil = vec4(hazeColor * fog + glow, 1.0 - fog - glow.g * 0.7);
 }

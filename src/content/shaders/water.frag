@@ -32,11 +32,12 @@ void main()
     // Ripples move the two pictures less toward the horizon, and both are read a little low, clear of their cut edges.
     vec2 place = gl_FragCoord.xy * screenFrame.xy + screenFrame.zw - vec2(0.0, 0.004);
     float reach = min(view.y * 3.2, 0.5);
-    vec3 mirrored = texture(reflectionTexture, place - tilt * vec2(0.03 + reach * 0.3, reach * 1.5)).rgb;
+    vec2 shift = tilt * vec2(0.03 + reach * 0.3, reach * 1.5);
+    vec3 mirrored = texture(reflectionTexture, place - vec2(shift.x, max(shift.y, shift.y * reach))).rgb;
     vec3 beneath = texture(refractionTexture, place + tilt * (reach * 0.3)).rgb;
 
     float grazing = clamp(1.0 - view.y - tilt.y * 1.3, 0.0, 1.0);
-    float fresnel = 0.05 + 0.85 * grazing * grazing * grazing * grazing;
+    float fresnel = 0.05 + 0.83 * grazing * grazing * grazing;
     vec3 color = mix(beneath * (1.0 + broad.z * 0.18 + tilt.y * 0.6), mirrored, fresnel);
 
     // The sun glints where the slope is just the one that mirrors it; far off, ripples too small to see widen that.

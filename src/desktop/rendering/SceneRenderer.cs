@@ -16,6 +16,7 @@ public sealed class SceneRenderer : IDisposable
     HashSet<MeshRenderer> seen = [];
     HashSet<MeshRenderer> seenBefore = [];
     RenderTexture picture = new("Picture", 1, 1);
+    (Camera? Camera, RenderTexture? Picture, long Frame) drawn;
     MeshRenderer? water;
 
     public SceneRenderer() => (painter, render) = (new(gpu), Render);
@@ -28,19 +29,14 @@ public sealed class SceneRenderer : IDisposable
         Survey(world.View);
         Rlgl.DrawRenderBatchActive();
 
-        var hasPicture = false;
-        foreach (var camera in cameras)
-        {
-            hasPicture |= camera.Target is null;
-            Render(camera);
-        }
+        if (!IsPictureFresh(world.Time.Frame))
+            RenderAll(world.Time.Frame);
 
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (hasPicture)
+        if (cameras is [.., { Target: null }])
             Present(window, offset);
         else
             Raylib.ClearBackground(Raylib_cs.Color.Black);
-        NoteWhatLeftTheView();
         gpu.EndPicture();
     }
 
@@ -77,6 +73,16 @@ public sealed class SceneRenderer : IDisposable
         for (var i = 0; i < view.Drawables.Count && water is null; i++)
             if (view.Drawables[i] is MeshRenderer { Material.Shading: Shading.Water } found)
                 water = found;
+    }
+
+    bool IsPictureFresh(long frame) =>
+        cameras is [var only] && (only, picture) == (drawn.Camera, drawn.Picture) && frame - drawn.Frame < only.FramesPerRedraw;
+
+    void RenderAll(long frame)
+    {
+        cameras.ForEach(render);
+        drawn = (cameras.FirstOrDefault(), picture, frame);
+        NoteWhatLeftTheView();
     }
 
     void Render(Camera camera)

@@ -20,6 +20,9 @@ public sealed class Camera : Component
     /// <summary>Drawn into instead of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>For a scene's only camera, when little moves: its picture is shown again until this many frames have passed.</summary>
+    public int FramesPerRedraw { get; init; }
+
     /// <summary>The light it sees by; the scene's own when null.</summary>
     public Sunlight? Light { get; set; }
 

@@ -8,7 +8,7 @@ public static class SeasonTextures
     /// <summary>The share of red in a vertex's red and green: leaves lie between the first two, bark and sand above the third.</summary>
     const float DeepGreen = 0.3f, YellowGreen = 0.45f, Brown = 0.5f;
 
-    static readonly Color Snow = Color.Hex(0xF2F7FF);
+    static readonly Color Snow = Color.Hex(0xD4DDEC);
 
     static readonly Texture[] All =
     [
@@ -18,7 +18,7 @@ public static class SeasonTextures
         Chart("Tree/Tree_01_Dif_Snow",         0x7D7A80, 0x948C8A, 0xA39A92, 1.0f, 0.52f),
         Chart("Tree/Tree_02_Dif"),
         Chart("Tree/Tree_02_Dif_Autumn",       0x3C5E34, 0x77742C, 0xC8922E, 0.7f, 0.0f),
-        Chart("Tree/Tree_02_Dif_Snow",         0x35594E, 0x4A6A5E, 0x5C7468, 0.8f, 0.34f),
+        Chart("Tree/Tree_02_Dif_Snow",         0x35594E, 0x4A6A5E, 0x5C7468, 0.8f, 0.42f),
         Chart("Tree/Wall_Roof_Dif"),
         Chart("Tree/Wall_Roof_Dif_Snow", snow: 0.35f),
         Chart("Tree/Ground_Dif"),

@@ -9,7 +9,7 @@ public sealed class SkyLighting : Component
 {
     const float ClearHazeDistance = 1900f;
     const float CloudyHazeDistance = 1000f;
-    const float RainyHazeDistance = 420f;
+    const float RainyHazeDistance = 560f;
     const float RainShade = 0.8f;
     const float SunThroughRain = 0.3f;
 
@@ -19,9 +19,7 @@ public sealed class SkyLighting : Component
     public required AudioSource daySound;
     public required AudioSource nightSound;
 
-    protected override void OnCreate() => sky.Updated += Match;
-
-    void Match()
+    public void Match()
     {
         if (dome.MainTexture is null)
             return;
@@ -42,4 +40,6 @@ public sealed class SkyLighting : Component
         sun.HazeDistance = isRainy ? RainyHazeDistance : look.IsCloudy ? CloudyHazeDistance : ClearHazeDistance;
         (daySound.Node.Active, nightSound.Node.Active) = (!look.IsNight && !isRainy, look.IsNight && !isRainy);
     }
+
+    protected override void OnCreate() => sky.Updated += Match;
 }

@@ -28,8 +28,8 @@ public static class SkyPainter
     {
         var direction = DirectionAt(uv);
         var open = Color.Hex(look.Horizon)
-            .LerpTo(Color.Hex(look.Middle), Num.Ease(0f, 0.3f, direction.Y))
-            .LerpTo(Color.Hex(look.Zenith), Num.Ease(0.12f, 0.7f, direction.Y));
+            .LerpTo(Color.Hex(look.Middle), Num.Ease(0.04f, 0.36f, direction.Y))
+            .LerpTo(Color.Hex(look.Zenith), Num.Ease(0.16f, 0.7f, direction.Y));
         if (look is { IsNight: true, IsCloudy: false })
             open = open.LerpTo(Color.White, StarAt(uv) * Num.Ease(0.05f, 0.3f, direction.Y));
 

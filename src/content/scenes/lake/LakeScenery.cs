@@ -19,6 +19,17 @@ public static class LakeScenery
         return landscape.Merge();
     });
 
+    /// <summary>Models the landscape on another thread, unless that has been done.</summary>
+    public static Task Prepare() => Landscape.IsValueCreated ? Task.CompletedTask : Task.Run(() => Landscape.Value);
+
+    /// <summary>Only what there is to look at: nothing in it moves or can be touched.</summary>
+    public static Node BuildView()
+    {
+        var stage = new SceneryStage("Lake");
+        stage.Add(Landscape.Value with { Solids = [] });
+        return stage.Node;
+    }
+
     public static Node Build()
     {
         var (stage, fall) = (new SceneryStage("Lake"), LakeLayout.WaterFall);

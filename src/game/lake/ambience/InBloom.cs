@@ -5,5 +5,5 @@ public sealed class InBloom : Component
 {
     public required Seasons[] seasons;
 
-    protected override void OnStart() => Node.Active = seasons.Contains(LakeEnvironmentalParamas.Instance.season);
+    public void Dress(Seasons season) => Node.Active = seasons.Contains(season);
 }

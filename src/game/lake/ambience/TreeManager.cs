@@ -35,5 +35,8 @@ public sealed class TreeManager : KV_SingletonBehaviour<TreeManager>
             var suffix = season switch { Seasons.Autumn => autumn, Seasons.Winter => winter, _ => "" };
             material.MainTexture = World.Assets.Load<Texture>(path + suffix);
         }
+
+        foreach (var flowers in Node.GetInChildren<InBloom>())
+            flowers.Dress(season);
     }
 }
