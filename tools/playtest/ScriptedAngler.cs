@@ -1,9 +1,7 @@
 using BassFishing.Content.Scenes.Lake;
-using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Angler;
-using BassFishing.Game.Outing.Boat;
 using BassFishing.Game.Outing.Controls;
 
 namespace BassFishing.Playtest;
@@ -34,11 +32,7 @@ public sealed class ScriptedAngler(Playthrough game)
         if (Mode != GameMode.Boat)
             ChangeMode();
 
-        var nearest = LakeLayout.Spots.MinBy(other => Vector3.Distance(other.Berth, ShipControls.Instance.Node.Position))!;
-        SteerTo(nearest.Approach, within: 12f);
-        SteerTo(spot.Approach, within: 10f);
-        SteerTo(spot.Berth, within: 3f);
-        Hands.LetGo(Key.Up, Key.Left, Key.Right);
+        new ScriptedHelmsman(game).DriveTo(spot);
         ChangeMode();
         AimAt(spot.Landmark);
     }
@@ -46,9 +40,9 @@ public sealed class ScriptedAngler(Playthrough game)
     /// <summary>Turns the boat on the spot until a cast would fly toward a place.</summary>
     public void AimAt(Vector3 place)
     {
-        var side = MathF.Sign(BearingOf(place));
+        var side = MathF.Sign(ScriptedHelmsman.BearingOf(place));
         Hands.Press(Hands.Reach(side < 0 ? "TurnLeft" : "TurnRight"));
-        game.RunUntil(() => BearingOf(place) * side <= 0.5f, 15.Seconds());
+        game.RunUntil(() => ScriptedHelmsman.BearingOf(place) * side <= 0.5f, 15.Seconds());
         Hands.Release();
     }
 
@@ -102,12 +96,6 @@ public sealed class ScriptedAngler(Playthrough game)
         StopReeling();
     }
 
-    static float BearingOf(Vector3 place)
-    {
-        var ahead = ShipControls.Instance.Node.InverseTransformPoint(place);
-        return MathF.Atan2(ahead.X, ahead.Z) * Num.RadToDeg;
-    }
-
     void Push<T>(T control, int finger, Vector2 from, Vector2 value, int frames) where T : FloatingControl<T>
     {
         if (!IsFishing)
@@ -116,23 +104,5 @@ public sealed class ScriptedAngler(Playthrough game)
         if (!control.isPressed)
             Hands.Press(from, finger);
         Hands.DragTo(from + value * control.radius, frames, finger);
-    }
-
-    // Eases off the throttle in a sharp turn and on the last stretch.
-    void SteerTo(Vector3 place, float within)
-    {
-        var (boat, keys) = (ShipControls.Instance.Node, game.World.Ui.Input);
-        game.RunUntil(() =>
-        {
-            var (bearing, distance) = (BearingOf(place), (place - boat.Position).Flat.Length());
-            var body = boat.Require<Engine.Physics.Body>();
-            var turn = bearing - body.AngularVelocity.Y * Num.RadToDeg * 0.4f;
-            Set(Key.Left, turn < -4f);
-            Set(Key.Right, turn > 4f);
-            Set(Key.Up, body.Velocity.Length() < (MathF.Abs(bearing) > 45f ? 5f : 3f + distance / 2f));
-            return distance < within;
-        }, 90.Seconds());
-
-        void Set(Key key, bool isDown) => (isDown ? (Action<Key>)keys.KeyDown : keys.KeyUp)(key);
     }
 }

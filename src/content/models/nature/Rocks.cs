@@ -16,7 +16,8 @@ public static class Rocks
     {
         var crag = Prop.Of(Batch.Wading(Surface.Roof), mesh => mesh.Lump(Vector3.Zero, new(radius, halfHeight, radius), Tone(chance), chance, 6, 3));
         var (core, reach) = (MathF.Min(radius, halfHeight) * 0.85f, MathF.Max(halfHeight - radius, 0.01f) * 0.85f);
-        crag.Solids.Add(Solid.Pole(Vector3.Down * reach, Vector3.Up * reach, core));
+        var solid = Solid.Pole(Vector3.Down * reach, Vector3.Up * reach, core);
+        crag.Solids.AddRange(solid, solid.Fender());
         return crag;
     }
 

@@ -6,6 +6,8 @@ namespace BassFishing.Content.Models.Scenery;
 /// <summary>The part of a prop that a lure or the boat can hit: a box, or a capsule along its y axis.</summary>
 public readonly record struct Solid(int Layer, Vector3 Center, Quaternion Rotation, Vector3 Size, bool IsRound)
 {
+    const float FenderHeight = 40f;
+
     /// <summary>Something flat on which a lure comes to rest.</summary>
     public static Solid Landing(Vector3 center, Vector3 size) => new(Layers.ReflectSubstanceCanLand, center, Quaternion.Identity, size, false);
 
@@ -14,6 +16,10 @@ public readonly record struct Solid(int Layer, Vector3 Center, Quaternion Rotati
     public static Solid Pole(Vector3 from, Vector3 to, float radius) => new(
         Layers.ReflectSubstance, (from + to) / 2f, Quaternion.FromTo(Vector3.Up, to - from),
         new(2f * radius, Vector3.Distance(from, to) + 2f * radius, 2f * radius), true);
+
+    /// <summary>An upright wall round this solid that only the boat meets, which could otherwise ride up on it.</summary>
+    public Solid Fender(float margin = 0.1f) =>
+        new(Layers.BoatFence, Center.Flat, Quaternion.Identity, new(Size.X + 2f * margin, FenderHeight, Size.Z + 2f * margin), IsRound);
 
     public Solid Placed(Placement at) => this with { Center = at.Of(Center), Rotation = at.Rotation * Rotation, Size = Size * at.Scale };
 

@@ -20,6 +20,7 @@ public static class Timber
     {
         var post = new Prop();
         AddPost(post, Vector3.Zero, height, depth, lean, radius);
+        post.Solids.Add((post.Solids[0] with { Center = Vector3.Zero }).Fender());
         return post;
     }
 
@@ -29,7 +30,7 @@ public static class Timber
         var pier = new Prop();
         var (deck, size) = (new Vector3(0f, PierHeight - 0.13f, 0f), new Vector3(width, 0.26f, length));
         pier[Batch.Outline(Surface.Roof)].Box(deck - Vector3.Up * 0.04f, size - new Vector3(0.16f, 0.04f, 0.1f), Beam);
-        pier.Solids.Add(Solid.Landing(deck, size));
+        pier.Solids.AddRange(Solid.Landing(deck, size), Solid.Landing(deck, size).Fender(0.2f));
         for (var z = (PlankWidth - length) / 2f; z < length / 2f; z += PlankWidth)
             pier[Batch.Detail(Surface.Roof)].Box(
                 new(chance.Range(-0.04f, 0.04f), PierHeight - 0.03f, z), new(width, 0.06f, PlankWidth - 0.035f), Plank.Shaded(chance.Range(0.85f, 1.1f)));

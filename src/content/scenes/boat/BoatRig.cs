@@ -39,7 +39,7 @@ public sealed class BoatRig
         var body = Node.Add(new Body { Mass = ShipControls.VolumeOfMesh(BoatMeshes.Hull) * draught * WaterDensity / 2f });
 
         // Round and slippery, so that it glances off whatever it meets.
-        Node.Add(new CapsuleCollider { Radius = 1.05f, Height = 6.4f, Axis = Vector3.Forward, Center = new(0f, 0.3f, 0f), Friction = 0f });
+        Node.Add(new CapsuleCollider { Radius = 1.05f, Height = 6.4f, Axis = Vector3.Forward, Friction = 0f });
 
         Ship = Node.Add(new ShipControls
         {
@@ -49,12 +49,11 @@ public sealed class BoatRig
             boatWakeScaler = Wake(),
             engineSound = "outboard",
             meshFilters = [hull],
-            enginePropeller = Node.AddChild("Propeller", new(0f, -0.15f, BoatMeshes.Stern - 0.4f)),
-            centerOfMass = Node.AddChild("CenterOfMass", new(0f, 0.15f, 0f)),
+            enginePropeller = Node.AddChild("Propeller", new(0f, -0.28f, BoatMeshes.Stern - 0.4f)),
             waterSurface = water,
             fluidDensity = WaterDensity,
             motorForce = body.Mass * Acceleration,
-            rudderSensivity = 0.85f,
+            rudderSensivity = 1.05f,
             waterDrag = new(0.08f, 0.17f, 0.016f),
             waterAngularDrag = new(0.08f, 0.07f, 0.08f),
         });

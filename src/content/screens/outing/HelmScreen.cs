@@ -9,7 +9,7 @@ public sealed class HelmScreen
     const float Travel = 110f;
     const float WheelSize = 340f;
 
-    /// <summary>From a bottom corner to the middle of the control in it.</summary>
+    /// <summary>From a bottom corner to the middle of the wheel.</summary>
     static readonly Vector2 Inset = new(290f, 270f);
 
     public HelmScreen() => Node = Kit.Page("Helm", WheelPad(), LeverPad());
@@ -17,7 +17,7 @@ public sealed class HelmScreen
     /// <summary>Belongs under every button of its canvas.</summary>
     public Node Node { get; }
 
-    public LeverControl Lever { get; } = new() { btnParentRadius = Travel };
+    public LeverControl Lever { get; } = new() { radius = Travel };
     public SteeringWheel Wheel { get; } = new() { IsRound = true, maxAngle = 120f, defaultAlpha = 0.85f };
 
     static Node KeyCaps(params string[] legends) => Kit.Row(Kit.Gap / 2f, legends.Select(Kit.KeyCap));
@@ -30,18 +30,17 @@ public sealed class HelmScreen
             Kit.Image("boat_wheel", (WheelSize, WheelSize)).Out(out Wheel.sprite),
             KeyCaps("←", "A").At(-130f, -200f),
             KeyCaps("D", "→").At(130f, -200f),
-            Kit.Text("HelmSteer", Kit.SmallSize, Palette.Text, bold: true).Outlined().At(0f, -200f))
+            TacklePads.Caption("HelmSteer").At(0f, -200f))
         .Named("SteeringWheel").Anchored(Edge.BottomLeft, Inset.X - WheelSize / 2f, Inset.Y - WheelSize / 2f)
         .With(Wheel).With(new WheelKeys { wheel = Wheel }).Hidden();
 
-    Node LeverPad() => Kit.Group((900f, 0f),
-            Gate(out _).Anchored(Edge.BottomRight, Inset.X, Inset.Y).Set<Widget>(gate => gate.Alpha = 0.85f).Out(out Lever.hint).Holding(
-                Direction("HelmAhead", "↑", "W").At(170f, Travel),
-                Direction("HelmAstern", "↓", "S").At(170f, -Travel)),
-            Gate(out Lever.center).Named("Joystick").Out(out Lever.btnParent))
-        .Named("Lever").Along(Edge.Right)
-        .With(Lever).With(new LeverKeys { lever = Lever }).Hidden();
+    Node LeverPad()
+    {
+        var hint = Gate(out _).Holding(Direction("HelmAhead", "↑", "W").At(148f, Travel), Direction("HelmAstern", "↓", "S").At(148f, -Travel));
+        var pad = TacklePads.Pad(Lever, Edge.Right, hint, Gate(out Lever.center), legend: Kit.Group((0f, 0f)));
+        return Kit.Page("Lever", pad.With(new LeverKeys { control = Lever })).With(Lever);
+    }
 
     static Node Direction(string key, params string[] legends) =>
-        Kit.Column(Kit.Gap / 2f, Kit.Text(key, Kit.SmallSize, Palette.Text, bold: true).Outlined(), KeyCaps(legends));
+        Kit.Column(Kit.Gap / 2f, TacklePads.Caption(key), KeyCaps(legends));
 }

@@ -83,7 +83,8 @@ public static class TacklePads
             Corner(Edge.Right, Kit.Column(Kit.Gap / 2f, Caption(key), Kit.KeyCap(legend)).At(140f, height));
     }
 
-    static Node Pad<T>(T control, Vector2 side, Node hint, Node joystick, Node legend) where T : FloatingControl<T> =>
+    /// <summary>Half the screen as the pad of a floating control, with its hint in the bottom corner.</summary>
+    public static Node Pad<T>(T control, Vector2 side, Node hint, Node joystick, Node legend) where T : FloatingControl<T> =>
         Kit.Group((HalfScreen, 0f),
                 Corner(side, hint.Set<Widget>(face => face.Alpha = 0.8f)).Out(out control.hint),
                 Corner(side, legend.At(0f, -208f)),

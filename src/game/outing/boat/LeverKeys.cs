@@ -1,21 +1,15 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Outing.Controls;
 
 namespace BassFishing.Game.Outing.Boat;
 
 /// <summary>The up and down keys as a finger that slides the throttle lever for as long as one is held.</summary>
-public sealed class LeverKeys : KeyFinger
+public sealed class LeverKeys : PadKeys<LeverControl>
 {
     const float FramesToFullThrottle = 12f;
 
-    public required LeverControl lever;
+    protected override bool IsWanted(Keyboard keys) => keys.Direction.Y != 0f;
 
-    Vector2 Rest => lever.hint.LocalPosition.AsVector2();
-
-    protected override Vector2? Land(Keyboard keys) => keys.Direction.Y != 0f ? Rest : null;
-
-    protected override Vector2? Move(Keyboard keys, Vector2 current)
-    {
-        var (push, travel) = (keys.Direction.Y, lever.btnParentRadius);
-        return push == 0f ? null : Rest with { Y = Num.MoveTowards(current.Y, Rest.Y + push * travel, travel / FramesToFullThrottle) };
-    }
+    protected override Vector2? Push(Keyboard keys, Vector2 knob) =>
+        IsWanted(keys) ? new(0f, Num.MoveTowards(knob.Y, keys.Direction.Y, 1f / FramesToFullThrottle)) : null;
 }
