@@ -69,7 +69,7 @@ public sealed record PreparedSave
         return data;
     }
 
-    static void MarkTutorialsSeen(QLMData data)
+    public static void MarkTutorialsSeen(QLMData data)
     {
         data.isTutored = data.isTutored_pool = data.isTutored_boat = data.isTutored_cast = true;
         data.isTutored_Rods = data.isTutored_Hit = data.isTutored_Fight = data.isReviewd = true;

@@ -18,7 +18,7 @@ public static class Popups
                 Kit.Title(titleKey).Sized(size.Width - 2 * HeaderHeight, 72f).Anchored(Edge.Top, 0f, 30f),
                 Kit.Divider(size.Width - 72f).Anchored(Edge.Top, 0f, HeaderHeight - 2f),
                 Kit.Group((size.Width, size.Height - HeaderHeight), body).Anchored(Edge.Bottom))
-            .Named("Window").Tinted(Palette.Panel.WithAlpha(0.98f)).SlidesIn(out var rise, 0f, -48f, 0.25f);
+            .Named("Window").Tinted(Palette.Panel.WithAlpha(1f)).SlidesIn(out var rise, 0f, -48f, 0.25f);
         if (closeButton is not null)
             window.AddChild(closeButton.Anchored(Edge.TopRight, 24f, 21f));
         return Kit.Shade().Named(titleKey).Holding(window).FadesIn(out var fade, 0.12f)

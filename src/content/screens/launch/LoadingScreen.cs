@@ -7,7 +7,7 @@ namespace BassFishing.Content.Screens.Launch;
 /// <summary>The title over the loading bar, and a new player's consent panel in the bar's place.</summary>
 static class LoadingScreen
 {
-    const float BarWidth = 1080f;
+    const float BarWidth = 984f;
     const float ConsentWidth = 1224f;
 
     /// <summary>A launch on a new day has this many steps, any other one fewer.</summary>

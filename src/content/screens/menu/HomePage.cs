@@ -14,6 +14,7 @@ static class HomePage
     const float HeadHeight = 120f;
     const float RungWidth = SideWidth - 48f;
     const float RungPitch = 102f;
+    const float CrestX = 72f - RungWidth / 2f;
 
     public static Node Build(Menu_Home home)
     {
@@ -43,7 +44,8 @@ static class HomePage
         {
             var y = (division - (Divisions.Count - 1) / 2f) * RungPitch;
             rungs.Holding(
-                Kit.Icon(Divisions.Logo(division), 88f).At(-RungWidth / 2f + 72f, y).Out(out home.catSPs[division]),
+                Kit.Plate((88f, 88f), Palette.Control, Box.Round).At(CrestX, y),
+                Kit.Icon(Divisions.Logo(division), 84f).At(CrestX, y + 2f).Out(out home.catSPs[division]),
                 Kit.Heading(Divisions.NameKey(division)).Sized(324f, 52f).Aligned(Edge.Left).At(-6f, y));
         }
 

@@ -21,7 +21,7 @@ static class MapPage
         var page = new Menu_Map();
         var entriesLeft = Kit.Text(null, Kit.SmallSize, Palette.Gold, bold: true).Out(out page.tounamentNumLable);
         var ways = Kit.Column(
-            Way("MapFree", Kit.Image("mode_free", (156f, 156f)), Palette.Accent, page.OnTapGame).Keys(Key.Enter),
+            Way("MapFree", Kit.Image("mode_free", (156f, 156f)), Palette.Accent, page.OnTapGame),
             Way("MapTournament", Kit.Image(out page.tounamentLogoSP, (156f, 156f)), Palette.Control, page.OnTapGameTournament, entriesLeft),
             Way("MapPool", Kit.Image("mode_pool", (156f, 156f)), Palette.Control, page.OnTapGamePoolMode));
         return MenuLayout.Page(page,

@@ -31,7 +31,7 @@ static class MenuFrame
     }
 
     static Node Header(MenuManager frame) => Kit.Group((1872f, MenuLayout.HeaderHeight),
-            Kit.Panel((96f, 96f), Kit.Image("loading_bass", (84f, 48f))).Set<Box>(disc => disc.Radius = Box.Round).Anchored(Edge.Left),
+            Kit.Icon("emblem", MenuLayout.HeaderHeight).Anchored(Edge.Left),
             BackButton(frame.backToHome = new()).Anchored(Edge.Left),
             new Node("NamePlateOrigin") { LocalPosition = new(0f, 36.91f, 0f) }.Holding(NamePlate()),
             Kit.Row(Kit.Gap,

@@ -12,7 +12,7 @@ static class TabBars
 
     public static Node Main(MenuManager frame) =>
         Bar(Params.Tab_MAIN.Length, scale: 0.88f, buttonHeight: 336f, middle: 0f).Named("MainTabs").Out(out frame.tab)
-            .Holding(SaleBadge(frame).At(ButtonX + 30f, 474f));
+            .Holding(SaleBadge(frame).At(ButtonX, 482f));
 
     public static Node Tackle() => Bar(Params.Tab_SHOP.Length, scale: 0.95f, buttonHeight: 230f, middle: -29.35f).Named("TackleTabs");
 
@@ -32,9 +32,9 @@ static class TabBars
         return tab;
     }
 
-    /// <summary>The first week's discount on gold prices, on the corner of the tackle tab.</summary>
-    static Node SaleBadge(MenuManager frame) => Kit.Plate((192f, 72f), Palette.Danger, Kit.Corner, Kit.Row(6f,
+    /// <summary>The first week's discount on gold prices, across the top of the tackle tab.</summary>
+    static Node SaleBadge(MenuManager frame) => Kit.Plate((230f, 78f), Palette.Danger, Kit.Corner, Kit.Row(Kit.Gap,
             Kit.Text("MenuSale", Kit.SmallSize, Palette.Text, bold: true),
-            Kit.Text(null, Kit.TinySize, Palette.Text, bold: true).Sized(96f, 68f).Out(out frame.saleLabel)))
-        .Named("SaleBadge").Set<Box>(box => box.Shadow = 8f).Turned(-6f).Out(out frame.saleObj);
+            Kit.Small().Tinted(Palette.Text).Sized(108f, 76f).Out(out frame.saleLabel)))
+        .Named("SaleBadge").Set<Box>(box => box.Shadow = 8f).Out(out frame.saleObj);
 }

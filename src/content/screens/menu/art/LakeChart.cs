@@ -15,7 +15,7 @@ static class LakeChart
     const float TreePitch = 13f;
     const string DeepestColor = "#14588C";
 
-    public static readonly Vector2 Size = new(720f, 448f);
+    public static readonly Vector2 Size = new(656f, 408f);
 
     /// <summary>Painted in this order, each wherever the ground is at least so high.</summary>
     static readonly (float Height, string Color)[] Bands =

@@ -1,0 +1,17 @@
+namespace BassFishing.Playtest;
+
+/// <summary>What a new player is shown on the main menu before it is theirs.</summary>
+public static class FirstRun
+{
+    /// <summary>Clicks on through the introductions until the guide's offer of the practice pool awaits its answer.</summary>
+    public static void ClickThrough(Playthrough game)
+    {
+        const int MostClicks = 40;
+        for (var clicks = 0; !game.TryRunUntil(() => game.Player.CanTap("TutorPoolModeNo"), 2.5.Seconds()); clicks++)
+        {
+            if (clicks == MostClicks)
+                throw new TimeoutException($"The first run is stuck at: {string.Join(" | ", game.Player.VisibleTexts)}");
+            game.Player.TapAt(Vector2.Zero);
+        }
+    }
+}
