@@ -32,8 +32,8 @@ public class LaunchTests
         // The outings' own introductions are not this test's business.
         PreparedSave.MarkTutorialsSeen(DataManger.Instance.GAMEDATA);
         GoFishing(game, "MapFree", SceneNames.Fishing);
-        game.Player.Tap("ControlEndOuting");
-        game.Player.Tap("ResultFinish");
+        game.Player.Tap("BackButton");
+        game.Player.Tap("ResultFinishButton");
         AwaitScene(game, SceneNames.Main);
         GoFishing(game, "MapPool", SceneNames.Pool);
         game.Player.Tap("ModeButton");
@@ -163,6 +163,7 @@ public class LaunchTests
         game.Player.Tap(way);
         AwaitScene(game, scene);
         game.Angler.AwaitStart();
+        game.Run(1.Seconds());
     }
 
     /// <summary>The keys of the status lines that stay for a frame or more.</summary>
