@@ -11,7 +11,7 @@ namespace BassFishing.Content.Models.Angler;
 static class AnglerRig
 {
     /// <summary>The rod's pivot, in front of his belt.</summary>
-    static readonly Vector3 RodPivot = new(0.1f, 1.1f, 0.25f);
+    static readonly Vector3 RodPivot = new(0.18f, 1.1f, 0.27f);
 
     static readonly Vector3 AfterTheCast = new(84f, 0f, 0f);
 

@@ -2,6 +2,7 @@ using BassFishing.Content.Screens;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Core;
 using BassFishing.Game.Outing.Cameras;
 
 namespace BassFishing.Content.Scenes.Outing;
@@ -11,8 +12,7 @@ static class OutingCameras
 {
     const float WideLens = 48f;
 
-    /// <summary>The layer of what only the main camera shows.</summary>
-    const int MarkerLayer = Game.Core.Layers.GUI;
+    static readonly LayerMask Scenery = LayerMask.All.Without(Layers.Trophy);
 
     static readonly Lazy<Mesh> Pointer = new(() => new MeshBuilder()
         .Triangle(new(0f, -0.2f, 0.01f), new(-0.72f, 1.1f, 0.01f), new(0.72f, 1.1f, 0.01f), Palette.Text)
@@ -22,13 +22,13 @@ static class OutingCameras
     public static ZoomCamera Main()
     {
         var rig = new Node("CameraRig");
-        var camera = rig.AddChild("MainCamera").Add(new Camera { FieldOfView = WideLens, Far = 2500f });
+        var camera = rig.AddChild("MainCamera").Add(new Camera { FieldOfView = WideLens, Far = 2500f, Layers = Scenery });
         rig.Add(new CameraRig { camera = camera, lens = Curve.Smooth((5f, WideLens), (22f, 36f), (50f, 33f)) });
         var zoom = camera.Node.Add(new ZoomCamera
         {
             mainCamera = camera,
-            castPosition = Pose("Cast", new(1.35f, 2.3f, -3.7f), pitch: 9f, yaw: -2f),
-            boatPosition = Pose("Boat", new(0f, 3.3f, -10.5f), pitch: 11f, yaw: 0f),
+            castPosition = Pose("Cast", new(1.5f, 2.25f, -3.7f), pitch: 8f, yaw: -2f),
+            boatPosition = Pose("Boat", new(0f, 3.3f, -12.5f), pitch: 8.5f, yaw: 0f),
             resultPosition = Pose("Result", new(0.9f, 1.5f, 0.8f), pitch: 0f, yaw: 12f),
         });
         zoom.SetCameraPos(CameraPosition.Cast);
@@ -42,8 +42,8 @@ static class OutingCameras
     public static Node SideView(Node lure)
     {
         var node = new Node("PoolCamera");
-        var camera = node.Add(new Camera { FieldOfView = 40f, Depth = 1, Layers = LayerMask.All.Without(MarkerLayer), Enabled = false });
-        node.Add(new PoolCamera { camera = camera, target = lure, right = 2.4f, front = -0.2f, depth = -0.7f });
+        var camera = node.Add(new Camera { FieldOfView = 40f, Depth = 1, Layers = Scenery.Without(Layers.GUI), Enabled = false });
+        node.Add(new PoolCamera { camera = camera, target = lure, right = 1.7f, front = -0.2f, depth = -0.7f });
 
         var inset = new CameraInset { camera = camera };
         var frame = Kit.Plate((660f, 372f), Color.Clear, 0f, Kit.Badge("PoolSideView", Palette.Card).Anchored(Edge.TopLeft, 12f, 12f))
@@ -53,7 +53,7 @@ static class OutingCameras
 
     public static Node LureMarker()
     {
-        var pointer = new Node("Pointer") { Layer = MarkerLayer, Active = false }
+        var pointer = new Node("Pointer") { Layer = Layers.GUI, Active = false }
             .With(new MeshRenderer { Mesh = Pointer.Value, Material = new(Shading.Unlit), WaterPasses = WaterPasses.None });
         return new Node("LureArrow").With(new LureArrow()).With(new LureMarker { pointer = pointer, size = 0.02f }).Holding(pointer);
     }

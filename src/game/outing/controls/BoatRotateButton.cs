@@ -27,6 +27,8 @@ public sealed class BoatRotateButton : KV_SingletonBehaviour<BoatRotateButton>
 
     public void OnReleaseLeft() => Release(isPressingLeft);
 
+    protected override void OnCreate() => Hold(false, false);
+
     protected override void OnPhysicsStep()
     {
         if (isPressingRight || isPressingLeft)
