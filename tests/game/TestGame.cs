@@ -1,6 +1,7 @@
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Content.Scenes.Outing;
 using BassFishing.Game.Core;
+using BassFishing.Game.Outing.Gauges;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests;
@@ -32,6 +33,14 @@ static class TestGame
 
     /// <summary>Ready to cast in the practice pool.</summary>
     public static Playthrough InThePool(int seed = 1, PreparedSave? save = null) => OnAnOuting(OutingScene.PoolName, seed, save);
+
+    /// <summary>Takes the spot's fish and all snags out of the lake, so that nothing interrupts a retrieve.</summary>
+    public static Playthrough WithEmptyWater(this Playthrough game)
+    {
+        game.Angler.Outing.currentPointArea?.OnCastToBoatMode();
+        game.World.FindAll<NegakariTrigger>().ForEach(snag => snag.Node.Active = false);
+        return game;
+    }
 
     static Playthrough OnAnOuting(string scene, int seed, PreparedSave? save)
     {

@@ -1,0 +1,32 @@
+using BassFishing.Game.Outing.Line;
+
+namespace BassFishing.Game.Tests.Outing;
+
+public class CatenaryTests
+{
+    [Theory]
+    [InlineData(30f, 0f, 30.2f, false)]
+    [InlineData(-4f, 3f, 9f, false)]
+    [InlineData(0f, -10f, 12f, true)]
+    public void A_slack_line_has_its_length_and_hangs_from_both_ends(float x, float z, float length, bool arch)
+    {
+        var (from, to, points) = (new Vector3(0f, 2f, 0f), new Vector3(x, -1f, z), new Vector3[101]);
+
+        Assert.True(new CatenarySolver().Hang(points, from, to, length, arch));
+
+        Assert.True(Vector3.Distance(points[0], from) < 0.001f && Vector3.Distance(points[^1], to) < 0.001f);
+        Assert.Equal(length, points.Zip(points.Skip(1), Vector3.Distance).Sum(), 0.01f);
+        Assert.Equal(arch, points[50].Y > 0.5f);
+    }
+
+    [Theory]
+    [InlineData(10f, 9f)]
+    [InlineData(0f, 5f)]
+    public void A_taut_or_plumb_line_is_straight(float x, float length)
+    {
+        var points = new Vector3[3];
+
+        Assert.False(new CatenarySolver().Hang(points, new(0f, 2f, 0f), new(x, 0f, 0f), length));
+        Assert.Equal(new(x / 2f, 1f, 0f), points[1]);
+    }
+}
