@@ -1,4 +1,4 @@
-using BassFishing.Content.Scenes.Outing;
+using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lure;
 using BassFishing.Playtest;
@@ -18,7 +18,7 @@ public sealed class PictureRateTests
     /// <summary>Where the lure is in every frame of a cast and a retrieve, where all fish are after it, and the next roll.</summary>
     static List<Vector3> Course(GameWindow window, int framesPerPicture)
     {
-        using var game = new Playthrough(new() { Scene = OutingScene.LakeName, Seed = 7, Prepare = new PreparedSave().WriteTo });
+        using var game = new Playthrough(new() { Scene = SceneNames.Fishing, Seed = 7, Prepare = new PreparedSave().WriteTo });
         game.Angler.AwaitStart();
         window.Show(game.World);
 

@@ -1,5 +1,4 @@
 using BassFishing.Content.Scenes.Lake;
-using BassFishing.Content.Scenes.Outing;
 using BassFishing.Game.Core;
 using BassFishing.Game.Outing.Gauges;
 using BassFishing.Playtest;
@@ -29,10 +28,10 @@ static class TestGame
     }
 
     /// <summary>As an outing at the lake begins.</summary>
-    public static Playthrough AtTheWheel(int seed = 1, PreparedSave? save = null) => OnAnOuting(OutingScene.LakeName, seed, save);
+    public static Playthrough AtTheWheel(int seed = 1, PreparedSave? save = null) => OnAnOuting(SceneNames.Fishing, seed, save);
 
     /// <summary>Ready to cast in the practice pool.</summary>
-    public static Playthrough InThePool(int seed = 1, PreparedSave? save = null) => OnAnOuting(OutingScene.PoolName, seed, save);
+    public static Playthrough InThePool(int seed = 1, PreparedSave? save = null) => OnAnOuting(SceneNames.Pool, seed, save);
 
     /// <summary>Takes the spot's fish and all snags out of the lake, so that nothing interrupts a retrieve.</summary>
     public static Playthrough WithEmptyWater(this Playthrough game)

@@ -140,7 +140,7 @@ public class RodAndReelTests
     [InlineData("ja", "距離 12.50m", "深さ 1.20m")]
     public void The_read_outs_convert_metres_to_the_units_they_name(string language, string distance, string depth)
     {
-        using var game = new Playthrough(new() { Scene = "PoolScene", Language = language, Prepare = new PreparedSave().WriteTo });
+        using var game = new Playthrough(new() { Scene = SceneNames.Pool, Language = language, Prepare = new PreparedSave().WriteTo });
         var hud = HUD_LureParams.Instance;
         hud.Show();
         hud.UpdateLineGUI(12.5f, 1.2f);

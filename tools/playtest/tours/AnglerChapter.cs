@@ -1,5 +1,5 @@
-using BassFishing.Content.Scenes.Outing;
 using BassFishing.Engine.Graphics;
+using BassFishing.Game.Core;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Angler;
 
@@ -12,7 +12,7 @@ sealed class AnglerChapter : Chapter
 
     public override void Play(Tour tour)
     {
-        var game = tour.Start(new() { Scene = OutingScene.LakeName, Prepare = new PreparedSave().WriteTo });
+        var game = tour.Start(new() { Scene = SceneNames.Fishing, Prepare = new PreparedSave().WriteTo });
         var angler = game.Angler;
         angler.AwaitStart();
         game.Run(5.Seconds());

@@ -1,6 +1,6 @@
 using BassFishing.Content.Scenes.Lake;
-using BassFishing.Content.Scenes.Outing;
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Core;
 
 namespace BassFishing.Playtest.Tours;
 
@@ -11,7 +11,7 @@ public sealed class LakeChapter : Chapter
 
     public override void Play(Tour tour)
     {
-        var game = tour.Start(new() { Scene = OutingScene.LakeName, Prepare = new PreparedSave().WriteTo });
+        var game = tour.Start(new() { Scene = SceneNames.Fishing, Prepare = new PreparedSave().WriteTo });
         game.Angler.AwaitStart();
         game.Run(1.Seconds());
         tour.Shot("start");

@@ -1,6 +1,6 @@
 using BassFishing.Content.Scenes.Lake;
-using BassFishing.Content.Scenes.Outing;
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Core;
 using BassFishing.Game.Outing;
 
 namespace BassFishing.Playtest.Tours;
@@ -10,7 +10,7 @@ sealed class OutingChapter : Chapter
 {
     public override void Play(Tour tour)
     {
-        var game = tour.Start(new() { Scene = OutingScene.LakeName, Prepare = new PreparedSave().WriteTo });
+        var game = tour.Start(new() { Scene = SceneNames.Fishing, Prepare = new PreparedSave().WriteTo });
         var angler = game.Angler;
         angler.AwaitStart();
         game.Player.Hold(Key.Up, Key.Right);

@@ -1,4 +1,4 @@
-using BassFishing.Content.Scenes.Outing;
+using BassFishing.Game.Core;
 
 namespace BassFishing.Playtest.Tours;
 
@@ -7,7 +7,7 @@ sealed class PoolChapter : Chapter
 {
     public override void Play(Tour tour)
     {
-        var game = tour.Start(new() { Scene = OutingScene.PoolName, Prepare = new PreparedSave().WriteTo });
+        var game = tour.Start(new() { Scene = SceneNames.Pool, Prepare = new PreparedSave().WriteTo });
         game.Angler.AwaitStart();
         game.Run(1.Seconds());
         tour.Shot("ready");

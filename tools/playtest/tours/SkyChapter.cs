@@ -1,5 +1,5 @@
 using BassFishing.Content.Scenes.Lake;
-using BassFishing.Content.Scenes.Outing;
+using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 
 namespace BassFishing.Playtest.Tours;
@@ -34,7 +34,7 @@ sealed class SkyChapter : Chapter
         foreach (var (name, month, hour, weather, wind, spot) in Days)
         {
             var save = new PreparedSave { Weather = weather, Wind = new(wind, 0f, wind) };
-            var game = tour.Start(new() { Scene = OutingScene.LakeName, Now = new(2027, month, 10, hour, 0, 0), Prepare = save.WriteTo });
+            var game = tour.Start(new() { Scene = SceneNames.Fishing, Now = new(2027, month, 10, hour, 0, 0), Prepare = save.WriteTo });
             game.Angler.AwaitStart();
             game.Angler.DriveTo(spot);
             game.Run(1.Seconds());

@@ -21,8 +21,6 @@ namespace BassFishing.Content.Scenes.Outing;
 /// <summary>The two places to fish, the lake and the practice pool, and all that an outing has in both.</summary>
 public static class OutingScene
 {
-    public const string LakeName = "FishingScene", PoolName = "PoolScene";
-
     /// <summary>White, blue, green and yellow, all pale enough to stand out against the water.</summary>
     static readonly Color[] LineColors = [Color.Hex(0xFFFFFF), Color.Hex(0xB4E6FF), Color.Hex(0xB8FF8C), Color.Hex(0xFFEE58)];
 
@@ -31,13 +29,13 @@ public static class OutingScene
         RodModel.AddTo(world.Assets);
         TurnArrows.AddTo(world.Ui.Sprites);
         world.Assets.Add(LineScript.MaterialPath, () => new Material(Shading.Transparent));
-        world.AddScene(LakeName, _ => BuildLake());
-        world.AddScene(PoolName, _ => BuildPool());
+        world.AddScene(SceneNames.Fishing, _ => BuildLake());
+        world.AddScene(SceneNames.Pool, _ => BuildPool());
     }
 
     static Node BuildLake()
     {
-        var scene = new Node(LakeName).Holding(SkyAndWater.Build().Out(out WaterSurface water), LakeScenery.Build());
+        var scene = new Node(SceneNames.Fishing).Holding(SkyAndWater.Build().Out(out WaterSurface water), LakeScenery.Build());
         var boat = new BoatRig(water);
         scene.AddChild(boat.Node);
         AddOuting(scene, boat.CastingPlace, boat);
@@ -46,7 +44,7 @@ public static class OutingScene
 
     static Node BuildPool()
     {
-        var scene = new Node(PoolName).Holding(SkyAndWater.Build(), PoolScenery.Build());
+        var scene = new Node(SceneNames.Pool).Holding(SkyAndWater.Build(), PoolScenery.Build());
         AddOuting(scene, scene.AddChild("CastingPlace", PoolLayout.AnglerStand), boat: null).Node.Add(new FishingStateManagerPool());
         return scene;
     }

@@ -12,7 +12,7 @@ public sealed class HelmScreen
     /// <summary>From a bottom corner to the middle of the wheel.</summary>
     static readonly Vector2 Inset = new(290f, 270f);
 
-    public HelmScreen() => Node = Kit.Page("Helm", WheelPad(), Kit.Page("Throttle", LeverPad()).With(Lever));
+    public HelmScreen() => Node = Kit.Page("Helm", WheelPad(), LeverPad());
 
     /// <summary>Belongs under every button of its canvas.</summary>
     public Node Node { get; }
