@@ -36,7 +36,8 @@ public sealed class HttpTests : IDisposable
         client.DefaultRequestHeaders.Authorization = new(Protocol.TokenScheme, token);
         client.DefaultRequestHeaders.ExpectContinue = true;
 
-        var response = await client.PostAsync(server.Address + Protocol.ReportScore.Route, new StringContent(body.PadRight(body.Length + padding)));
+        var response = await client.PostAsync(server.Address + Protocol.ReportScore.Route,
+            new StringContent(body.PadRight(body.Length + padding)));
 
         Assert.Equal(status, (int)response.StatusCode);
         Assert.Empty((await services.LoadScoresAsync(token, "a", ScoreRange.Top, 1)).Scores);
@@ -46,7 +47,8 @@ public sealed class HttpTests : IDisposable
     public async Task Even_the_most_talkative_log_holds_no_token_id_or_record()
     {
         var log = new Transcript();
-        await using var server = await OnlineServer.StartAsync(folder.Path, AnyPort, logging => logging.AddProvider(log).SetMinimumLevel(LogLevel.Trace));
+        await using var server = await OnlineServer.StartAsync(folder.Path, AnyPort,
+            logging => logging.AddProvider(log).SetMinimumLevel(LogLevel.Trace));
         using var services = new HttpServices(server.Address, TimeSpan.FromMinutes(1));
 
         var user = await services.SignInAnonymouslyAsync(null);

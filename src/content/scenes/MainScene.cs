@@ -8,5 +8,6 @@ namespace BassFishing.Content.Scenes;
 /// <summary>The main menu, standing over the lake.</summary>
 public static class MainScene
 {
-    public static Node Build(World world) => new Node(SceneNames.Main).Holding(ModalLayer.Build(), LakeBackdrop.Build(), MenuFrame.Build());
+    public static Node Build(World world) =>
+        new Node(SceneNames.Main).Holding(ModalLayer.Build(), LakeBackdrop.Build(), MenuFrame.Build());
 }

@@ -20,7 +20,10 @@ public static class ServiceObjects
     public static Node Plugin()
     {
         var node = new Node("KV_Plugin").Holding(
-            ServiceSheets.Store(out var store), ServiceSheets.Share(out var share), LeaderboardSheet.Build(out var board), WebViewSheet.Build());
+            ServiceSheets.Store(out var store),
+            ServiceSheets.Share(out var share),
+            LeaderboardSheet.Build(out var board),
+            WebViewSheet.Build());
         return node.With(new KV_Plugin
         {
             isDebugMode = GameSettings.Current.IsDebugMode,

@@ -22,7 +22,8 @@ public sealed class HttpServices(Uri address, TimeSpan timeLimit) : ISharedServi
     public Task<Score> ReportScoreAsync(string token, string board, long value, CancellationToken cancel = default) =>
         Post<Score>(Protocol.ReportScore.Route, token, new Protocol.ReportScore(board, value), cancel);
 
-    public async Task<ScorePage> LoadScoresAsync(string token, string board, ScoreRange range, int count, CancellationToken cancel = default)
+    public async Task<ScorePage> LoadScoresAsync(string token, string board, ScoreRange range, int count,
+        CancellationToken cancel = default)
     {
         var request = new Protocol.LoadScores(board, range, count);
         var page = await Post<ScorePage>(Protocol.LoadScores.Route, token, request, cancel).ConfigureAwait(false);

@@ -64,7 +64,8 @@ public sealed class SqliteServices(Database database) : ISharedServices
     public Task<CloudValue> ReadAsync(string token, string path, CancellationToken cancel = default) => database.Transact(sql =>
     {
         var place = RequirePlace(sql, token, path);
-        return new CloudValue(sql.Rows($"SELECT json FROM cloud_values WHERE path_hash = {place}", row => row.GetString(0)).FirstOrDefault());
+        var found = sql.Rows($"SELECT json FROM cloud_values WHERE path_hash = {place}", row => row.GetString(0));
+        return new CloudValue(found.FirstOrDefault());
     });
 
     static Player PlayerOf(long id, string name) => new(name, (int)((id - 1) % Player.Pictures));

@@ -29,7 +29,8 @@ readonly struct Transaction(SqliteTransaction transaction)
     SqliteCommand Prepare(FormattableString sql)
     {
         var names = Enumerable.Range(0, sql.ArgumentCount).Select(index => $"@p{index}").ToArray();
-        var command = new SqliteCommand(string.Format(CultureInfo.InvariantCulture, sql.Format, names), transaction.Connection, transaction);
+        var text = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+        var command = new SqliteCommand(text, transaction.Connection, transaction);
         foreach (var (name, value) in names.Zip(sql.GetArguments()))
             command.Parameters.AddWithValue(name, value ?? DBNull.Value);
         return command;

@@ -118,7 +118,8 @@ public class MenuTests
         var before = StoreTellingWeek();
         var forecast = Menu.menu_Map.mapNavi;
         LookAtTheMap(game);
-        Assert.Equal(("ic_rainy", 74f, "todai_bg_rainy"), (forecast.tenkiYouhous[3].SpriteName, forecast.tenkiYouhous[3].Height, forecast.todayBG.SpriteName));
+        Assert.Equal(("ic_rainy", 74f, "todai_bg_rainy"),
+            (forecast.tenkiYouhous[3].SpriteName, forecast.tenkiYouhous[3].Height, forecast.todayBG.SpriteName));
 
         game.SetClock(game.World.Time.LocalNow.Date.AddDays(1).AddMinutes(1));
         LookAtTheMap(game);
@@ -211,7 +212,8 @@ public class MenuTests
     [Fact]
     public void The_year_gate_of_a_new_day_cannot_be_played_around()
     {
-        using var game = TestGame.AtTheMenu(new() { DaysSinceLastLogin = 1 }, new() { Settings = FishingGame.LoadSettings().With("game:year", "2026") });
+        using var game = TestGame.AtTheMenu(new() { DaysSinceLastLogin = 1 },
+            new() { Settings = FishingGame.LoadSettings().With("game:year", "2026") });
         game.Run(1.Seconds());
 
         Assert.False(game.Player.CanTap("FISHNGTab"));

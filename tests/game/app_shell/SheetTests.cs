@@ -46,7 +46,8 @@ public class SheetTests
             ? context.Response.WriteAsync("<h1>Hosted [FF0000] terms</h1>")
             : Task.FromResult(context.Response.StatusCode = StatusCodes.Status404NotFound));
         await host.StartAsync();
-        using var game = TestGame.AtTheMenu(start: new() { Settings = FishingGame.LoadSettings().With("links:web_host", host.Urls.First()) });
+        var settings = FishingGame.LoadSettings().With("links:web_host", host.Urls.First());
+        using var game = TestGame.AtTheMenu(start: new() { Settings = settings });
 
         foreach (var (url, shown) in new[]
         {
@@ -89,7 +90,8 @@ public class SheetTests
             Assert.False(game.Player.CanTap("ShareCopyText"));
         }
         game.Step();
-        var files = Directory.GetFiles(Path.Combine(game.DataFolder, ShareSheet.Folder), "*.png").ToDictionary(file => File.ReadAllBytes(file)[0]);
+        var files = Directory.GetFiles(Path.Combine(game.DataFolder, ShareSheet.Folder), "*.png")
+            .ToDictionary(file => File.ReadAllBytes(file)[0]);
         Assert.Equal(2, files.Count);
         Assert.True(game.Player.Sees(files[2]));
 

@@ -1,3 +1,4 @@
+using BassFishing.Content.Scenes.Lake;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 
@@ -8,6 +9,7 @@ public sealed class LaunchChapter : Chapter
 {
     public override void Play(Tour tour)
     {
+        LakeScenery.Prepare().Wait();
         var game = tour.Start(new());
         game.Run(1.Seconds());
         tour.Shot("consent");
@@ -22,6 +24,7 @@ public sealed class LaunchChapter : Chapter
         game.Network.Fail(Request.SignIn);
         game.Player.Tap("ConsentYes");
         game.Player.Reach("Retry");
+        game.Run(0.5.Seconds());
         tour.Shot("retry");
         game.Network.Mend();
         game.Player.Tap("Retry");

@@ -1,7 +1,9 @@
+using BassFishing.Content.Scenes.Lake;
 using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Lake;
 
 namespace BassFishing.Playtest.Tours;
 
@@ -10,10 +12,12 @@ public sealed class MenuChapter : Chapter
 {
     public override void Play(Tour tour)
     {
-        var save = new PreparedSave { Level = 12, Silver = 48_200, DayFromInstall = 4, DaysSinceLastLogin = 1, Edit = data => data.currentCategory = 1 };
+        LakeScenery.Prepare().Wait();
+        var save = new PreparedSave { Level = 12, Silver = 48_200, DayFromInstall = 5, Edit = data => data.currentCategory = 1 };
         var game = tour.Start(new() { Scene = SceneNames.Main, Prepare = save.WriteTo });
         var plugin = KV_Plugin.Instance;
-        game.Run(1.Seconds());
+        LakeEnvironmentalParamas.Instance.InitWeather(isNewUser: true, isNewDay: false);
+        game.Step();
         plugin.readerboadListener.SubmitScore(171, _ => { });
         Show("home");
         Visit("LeaderboardButton", "leaderboard", leaveBy: "CloseSheet");

@@ -12,11 +12,13 @@ static class InformationPopup
     public static Node Build()
     {
         var popup = new SettingsPopUp();
-        return Popups.Window("InformationTitle", (1152f, 744f), ModalLayer.CloseButton(out popup.backHomeBtn, popup.Hide),
-            Kit.Column(4 * Kit.Gap, Kit.Image("title_logo", (672f, 372f)), LegalLinks(popup.OnClickTOS, popup.OnClickPolicy))).With(popup);
+        var body = Kit.Column(4 * Kit.Gap, Kit.Image("title_logo", (672f, 372f)), LegalLinks(popup.OnClickTOS, popup.OnClickPolicy));
+        var close = ModalLayer.CloseButton(out popup.backHomeBtn, popup.Hide);
+        return Popups.Window("InformationTitle", (1152f, 744f), close, body).With(popup);
     }
 
-    public static Node LegalLinks(Action onTerms, Action onPolicy) => Kit.Row(Link("TermsOfUse", onTerms), Link("PrivacyPolicy", onPolicy));
+    public static Node LegalLinks(Action onTerms, Action onPolicy) =>
+        Kit.Row(Link("TermsOfUse", onTerms), Link("PrivacyPolicy", onPolicy));
 
     static Node Link(string key, Action onClick) =>
         Kit.Card((LinkWidth, Kit.TouchHeight),

@@ -22,7 +22,8 @@ static class MapPage
         var entriesLeft = Kit.Text(null, Kit.SmallSize, Palette.Gold, bold: true).Out(out page.tounamentNumLable);
         var ways = Kit.Column(
             Way("MapFree", Kit.Image("mode_free", (156f, 156f)), Palette.Accent, page.OnTapGame),
-            Way("MapTournament", Kit.Image(out page.tounamentLogoSP, (156f, 156f)), Palette.Control, page.OnTapGameTournament, entriesLeft),
+            Way("MapTournament", Kit.Image(out page.tounamentLogoSP, (156f, 156f)), Palette.Control, page.OnTapGameTournament,
+                entriesLeft),
             Way("MapPool", Kit.Image("mode_pool", (156f, 156f)), Palette.Control, page.OnTapGamePoolMode));
         return MenuLayout.Page(page,
             MenuLayout.Heading("MapTitle", page.OnTapHatena),
@@ -64,8 +65,8 @@ static class MapPage
     static Node Way(string key, Node picture, Color color, Action onClick, params IEnumerable<Node> notes) =>
         Kit.Panel((WayWidth, 288f),
                 picture.Anchored(Edge.TopLeft, 21f, 18f),
-                Kit.Group((WayTextWidth, 168f), Kit.Column(6f, [Kit.Small($"{key}Text").Tinted(Palette.Silver).Wrapped(WayTextWidth).Aligned(Edge.Left), .. notes]).Aligned(Edge.Left))
-                    .Anchored(Edge.TopRight, 18f, 12f),
+                Kit.Column(6f, Kit.Small($"{key}Text").Tinted(Palette.Silver).Wrapped(WayTextWidth).Aligned(Edge.Left))
+                    .Holding(notes).Sized(WayTextWidth, 168f).Aligned(Edge.Left).Anchored(Edge.TopRight, 18f, 12f),
                 Kit.Plate((WayWidth - 2 * Kit.Gap, Kit.TouchHeight), color, Kit.Corner,
                         Kit.Heading(key).Set<Label>(label => (label.Outline, label.OutlineColor) = (2f, color.Shaded(0.6f))),
                         Kit.Icon("ic_right", 36f).Anchored(Edge.Right, 30f))

@@ -25,13 +25,15 @@ static class MenuLayout
         Kit.Group((PageWidth, PageHeight), contents).Named("PageArea").At(PageCentre.X, PageCentre.Y);
 
     /// <summary>A page's node, which covers the whole menu and is hidden at first.</summary>
-    public static Node Page(MenuContents page, params IEnumerable<Node> parts) => Kit.Page(page.GetType().Name, parts).With(page).Hidden();
+    public static Node Page(MenuContents page, params IEnumerable<Node> parts) =>
+        Kit.Page(page.GetType().Name, parts).With(page).Hidden();
 
     /// <summary>A title and a tip button, for the header of a page that has the name plate on the right.</summary>
     public static Node Heading(string titleKey, Action onTip) =>
         Kit.Panel((1128f, HeaderHeight),
                 Kit.Title(titleKey).Anchored(Edge.Left, 36f),
-                Kit.Button((216f, Kit.TouchHeight - Kit.Gap), Palette.Control, onTip, Kit.Row(Kit.Gap, Kit.Icon("ic_help", 40f), Kit.Heading("MenuTips")))
+                Kit.Button((216f, Kit.TouchHeight - Kit.Gap), Palette.Control, onTip,
+                        Kit.Row(Kit.Gap, Kit.Icon("ic_help", 40f), Kit.Heading("MenuTips")))
                     .Named("TipButton").Anchored(Edge.Right, 10f))
             .At(-262f, HeaderY);
 }

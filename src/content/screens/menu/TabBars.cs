@@ -12,7 +12,7 @@ static class TabBars
 
     public static Node Main(MenuManager frame) =>
         Bar(Params.Tab_MAIN.Length, scale: 0.88f, buttonHeight: 336f, middle: 0f).Named("MainTabs").Out(out frame.tab)
-            .Holding(SaleBadge(frame).At(ButtonX, 482f));
+            .Holding(SaleBadge(frame).At(ButtonX, 486f));
 
     public static Node Tackle() => Bar(Params.Tab_SHOP.Length, scale: 0.95f, buttonHeight: 230f, middle: -29.35f).Named("TackleTabs");
 
@@ -27,14 +27,15 @@ static class TabBars
     static Menu_Tab_Btn Button((float Width, float Height) size)
     {
         var tab = new Menu_Tab_Btn();
-        var face = Kit.Column(Kit.Gap, Kit.Image(out tab.icon, (size.Width * 0.55f, size.Width * 0.55f)), Kit.Heading(out tab.lbl).Sized(size.Width - 24f, 52f));
+        var picture = size.Width * 0.68f;
+        var face = Kit.Column(6f, Kit.Image(out tab.icon, (picture, picture)), Kit.Heading(out tab.lbl).Sized(size.Width - 24f, 52f));
         Kit.Button(size, Palette.Card, tab.OnClicked, face).With(tab).Out(out tab.sp);
         return tab;
     }
 
     /// <summary>The first week's discount on gold prices, across the top of the tackle tab.</summary>
-    static Node SaleBadge(MenuManager frame) => Kit.Plate((230f, 78f), Palette.Danger, Kit.Corner, Kit.Row(Kit.Gap,
+    static Node SaleBadge(MenuManager frame) => Kit.Plate((218f, 72f), Palette.Danger, Kit.Corner, Kit.Row(Kit.Gap,
             Kit.Text("MenuSale", Kit.SmallSize, Palette.Text, bold: true),
-            Kit.Small().Tinted(Palette.Text).Sized(108f, 76f).Out(out frame.saleLabel)))
+            Kit.Small().Tinted(Palette.Text).Sized(108f, 70f).Out(out frame.saleLabel)))
         .Named("SaleBadge").Set<Box>(box => box.Shadow = 8f).Out(out frame.saleObj);
 }

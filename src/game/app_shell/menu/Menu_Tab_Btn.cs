@@ -30,7 +30,7 @@ public sealed class Menu_Tab_Btn : Component
         isSelected = isOn;
         Node.LocalPosition = Node.LocalPosition with { X = RestingX };
         sp.Color = isOn ? palette.GUI_Tab_Selected : palette.GUI_Tab_UnSelected;
-        lbl.Color = icon.Color = isOn ? palette.GUI_Tab_Selected_Lb : palette.GUI_Tab_UnSelected_Lb;
+        lbl.Color = isOn ? palette.GUI_Tab_Selected_Lb : palette.GUI_Tab_UnSelected_Lb;
     }
 
     public void OnClicked() => tab?.OnClicked(menu);

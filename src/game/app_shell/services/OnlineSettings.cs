@@ -24,7 +24,7 @@ public sealed class OnlineSettings
 
         boardId = settings.RequiredText(BoardIdKey);
         if (!Enumerable.Range(0, Divisions.Count).All(division => Limits.IsKey(BoardId(DateTime.MaxValue.Year, 1, division))))
-            throw Settings.Malformed(BoardIdKey, $"up to {Limits.KeyLength} letters, digits, - and _, with {{year}}, {{month}} and {{division}}");
+            throw Settings.Malformed(BoardIdKey, "letters, digits, - and _ around {year}, {month} and {division}");
     }
 
     /// <summary>The server of the leaderboards and the cloud database; null when they run inside the game.</summary>

@@ -56,7 +56,9 @@ public sealed class CloudAuthManager : KeptSingleton<CloudAuthManager>
         AskAsUser(Request.CloudRead, (token, cancel) => Online.Shared.ReadAsync(token, path, cancel), value => onRead(value?.Json));
 
     public void Write(string path, string json, Action<bool> onWritten) => AskAsUser(
-        Request.CloudWrite, (token, cancel) => Online.Shared.WriteAsync(token, path, json, cancel), value => onWritten(value is not null));
+        Request.CloudWrite,
+        (token, cancel) => Online.Shared.WriteAsync(token, path, json, cancel),
+        value => onWritten(value is not null));
 
     void AskAsUser(Request request, Func<string, CancellationToken, Task<CloudValue>> call, Action<CloudValue?> onAnswer) =>
         Online.Ask(request, cancel => call(_user?.Token ?? "", cancel), answer =>

@@ -128,10 +128,14 @@ public sealed class LeaderboadListener : Component
     public void LoadPlayerCenteredScores() => LoadCurrent(Request.PlayerScores, ScoreRange.AroundPlayer);
 
     /// <summary>The score-upload callback stays.</summary>
-    public void ClearAllEventListeners() =>
-        (_onInittedEvent, _onGetUserTextureFinishedEvent, _onLoadTopScoreFinishedEvent, _onLoadUserScoreFinishedEvent) = (null, null, null, null);
+    public void ClearAllEventListeners()
+    {
+        (_onInittedEvent, _onGetUserTextureFinishedEvent) = (null, null);
+        (_onLoadTopScoreFinishedEvent, _onLoadUserScoreFinishedEvent) = (null, null);
+    }
 
-    string[] BoardsOf(int division) => [.. Enumerable.Range(1, December).Select(month => Online.Settings.BoardId(Now.Year, month, division))];
+    string[] BoardsOf(int division) =>
+        [.. Enumerable.Range(1, December).Select(month => Online.Settings.BoardId(Now.Year, month, division))];
 
     string BoardOf(int division, int month) => division switch
     {

@@ -28,7 +28,8 @@ public sealed class LeaderboardScreen : Sheet
         division = Math.Clamp(division, 0, Divisions.Count - 1);
         logo.SpriteName = Divisions.Logo(division);
         subtitle.Text = string.Format(CultureInfo.InvariantCulture, World.Ui.Text("LeaderboardSubtitle"),
-            World.Ui.Text(Divisions.NameKey(division)), month.Year, World.Ui.Texts.IsJapanese ? month.Month : AppDatas.monthString[month.Month]);
+            World.Ui.Text(Divisions.NameKey(division)), month.Year,
+            World.Ui.Texts.IsJapanese ? month.Month : AppDatas.monthString[month.Month]);
         status.Key = "SheetLoading";
         Refill(list, []);
         Open();

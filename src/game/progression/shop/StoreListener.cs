@@ -59,7 +59,8 @@ public sealed class StoreListener : Component
         sheet.Show(Params.purchaseGold[Array.IndexOf(Params.skus, product.Id)], GetLocalizedPriceString(product.Id), isConfirmed =>
         {
             if (isConfirmed)
-                Online.Ask(Request.Buy, _ => Online.Store.BuyAsync(product.Id), answer => OnDidFinishProductPurchase(answer.Value ?? failed));
+                Online.Ask(Request.Buy, _ => Online.Store.BuyAsync(product.Id),
+                    answer => OnDidFinishProductPurchase(answer.Value ?? failed));
             else
                 OnDidFinishProductPurchase(failed);
         });

@@ -29,7 +29,8 @@ static class DivisionLogos
                 <path d="M100 39 151 52V108Q151 158 100 186Z" opacity=".1"/>
                 <path d="M57 108Q72 92 88 92l5-11 5 9 7-9 3 11 10-3 3 12 9 8 15-9-4 16 5 17-18-9q-8 3-14 7l-1 10-10-7-14 1-6 8-3-10Q68 130 59 123l13-7Z" fill="#F4FAFC"/>
                 <circle cx="76" cy="106" r="3.5" fill="{look.Dark}"/>
-                {string.Concat(Enumerable.Range(0, division + 1).Select(star => MenuArt.Star(100 + 22 * star - 11 * division, 66, 10, "#FFE28A")))}
+                {string.Concat(Enumerable.Range(0, division + 1).Select(star =>
+                    MenuArt.Star(100 + 22 * star - 11 * division, 66, 10, "#FFE28A")))}
                 """));
     }
 }

@@ -8,14 +8,16 @@ namespace BassFishing.Content.Screens.Menu.Art;
 static class Flags
 {
     const int Width = 60, Height = 40;
-    const string Red = "#D8232F", White = "#FFF", Blue = "#1B4AA0", Sky = "#2B7FD0", Green = "#12874A", Yellow = "#FFCE1F", Black = "#181818";
+    const string Red = "#D8232F", White = "#FFF", Blue = "#1B4AA0", Sky = "#2B7FD0";
+    const string Green = "#12874A", Yellow = "#FFCE1F", Black = "#181818";
 
-    static (string Code, string Drawing)[] Table =>
+    static readonly (string Code, string Drawing)[] Table =
     [
         ("be", Rows(Red, White, Blue)),
         ("bj", Rows(White, Green, Red)),
         ("by", Rows(Red, Red, Green) + Shape("M0 0H8V40H0Z", White) + Line("M2 0l4 5-4 5 4 5-4 5 4 5-4 5 4 5-4 5", Red, 2)),
-        ("cn", Rows(Red) + Star(11, 11, 7, Yellow) + Star(21, 4, 2, Yellow) + Star(25, 9, 2, Yellow) + Star(25, 15, 2, Yellow) + Star(21, 19, 2, Yellow)),
+        ("cn", Rows(Red) + Star(11, 11, 7, Yellow) + Star(21, 4, 2, Yellow)
+            + Star(25, 9, 2, Yellow) + Star(25, 15, 2, Yellow) + Star(21, 19, 2, Yellow)),
         ("de", Rows(Black, Red, Yellow)),
         ("dk", Cross(Red, White, White)),
         ("ee", Rows(Sky, Black, White)),
@@ -55,11 +57,9 @@ static class Flags
             + Shape("M0 5 21 20 0 35Z", Yellow) + Shape("M0 8 17 20 0 32Z", Black)),
     ];
 
-    static readonly Lazy<(string Code, string Drawing)[]> Drawn = new(() => Table);
-
     public static void AddTo(SpriteLibrary sprites)
     {
-        foreach (var (code, drawing) in Drawn.Value)
+        foreach (var (code, drawing) in Table)
             sprites.Add(code, () => MenuArt.Svg(Width, Height,
                 $"""<clipPath id="cloth"><rect width="{Width}" height="{Height}" rx="5"/></clipPath><g clip-path="url(#cloth)">{drawing}</g>"""));
     }
@@ -68,9 +68,10 @@ static class Flags
         string.Concat(colors.Select((color, i) => Shape(Invariant($"M0 {(float)Height * i / colors.Length}H{Width}V{Height}H0Z"), color)));
 
     static string Columns(params string[] colors) =>
-        string.Concat(colors.Select((color, i) => Shape($"M{Width * i / colors.Length} 0H{Width}V{Height}H{Width * i / colors.Length}Z", color)));
+        string.Concat(colors.Select((color, i) => Shape($"M{Width} 0V{Height}H{Width * i / colors.Length}V0Z", color)));
 
-    static string Stripes(int count, string outer, string inner) => Rows([.. Enumerable.Range(0, count).Select(i => i % 2 == 0 ? outer : inner)]);
+    static string Stripes(int count, string outer, string inner) =>
+        Rows([.. Enumerable.Range(0, count).Select(i => i % 2 == 0 ? outer : inner)]);
 
     static string Cross(string field, string edge, string middle) =>
         Rows(field) + Line("M21 0V40M0 20H60", edge, edge == middle ? 7 : 10) + Line("M21 0V40M0 20H60", middle, 5);

@@ -94,7 +94,9 @@ static class LakeChart
     }
 
     static string Outline(IEnumerable<Vector2> points) =>
-        string.Join(' ', points.Select(point => Invariant($"{point.X:0.#} {point.Y:0.#}"))) is { Length: > 0 } corners ? $"M{corners}Z" : "";
+        string.Join(' ', points.Select(point => Invariant($"{point.X:0.#} {point.Y:0.#}"))) is { Length: > 0 } corners
+            ? $"M{corners}Z"
+            : "";
 
     static string River()
     {

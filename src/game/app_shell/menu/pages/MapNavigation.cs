@@ -35,7 +35,9 @@ public sealed class MapNavigation : Component
         {
             var look = yohouIcons[(int)weather];
             (tenkiYouhous[day].SpriteName, tenkiYouhous[day].Size) = (look.Icon, new(IconWidth, look.Height));
-            dayLabels[day].Key = day == FieldWeather.Today ? "ForecastToday" : $"Forecast{Time.LocalNow.AddDays(day - FieldWeather.Today).DayOfWeek}";
+            dayLabels[day].Key = day == FieldWeather.Today
+                ? "ForecastToday"
+                : $"Forecast{Time.LocalNow.AddDays(day - FieldWeather.Today).DayOfWeek}";
         }
 
         todayBG.SpriteName = yohouIcons[(int)lake.weather.GetTodayWeather()].Background;
