@@ -55,6 +55,6 @@ static class OutingCameras
     {
         var pointer = new Node("Pointer") { Layer = Layers.GUI, Active = false }
             .With(new MeshRenderer { Mesh = Pointer.Value, Material = new(Shading.Unlit), WaterPasses = WaterPasses.None });
-        return new Node("LureArrow").With(new LureArrow()).With(new LureMarker { pointer = pointer, size = 0.02f }).Holding(pointer);
+        return new Node("LureArrow").With(new LureArrow()).With(new LureMarker { pointer = pointer, size = 0.022f }).Holding(pointer);
     }
 }

@@ -11,7 +11,7 @@ public static class TacklePads
     const float StickTravel = 120f, ReelTravel = 100f;
 
     /// <summary>Makes the guide as long as a drag to full power.</summary>
-    const float GuideScale = 1.7f;
+    const float GuideScale = 1.85f;
 
     /// <summary>From a bottom corner to the middle of the control in it.</summary>
     static readonly Vector2 Inset = new(240f, 270f);
@@ -19,7 +19,7 @@ public static class TacklePads
     /// <summary>The cast's guide, pointer and power, round its own origin.</summary>
     public static Node PowerDisplay(out CastPowerDisplay display)
     {
-        display = new() { ta = new() { From = 1f, To = 0.35f, Duration = 0.2f, Repeat = Repeat.PingPong } };
+        display = new() { ta = new() { From = 1f, To = 0.6f, Duration = 0.2f, Repeat = Repeat.PingPong } };
         var power = Guide(Color.White.WithAlpha(0.9f)).Set<Graphic>(fill => fill.Gradient = new(Palette.Gold, Palette.Accent));
         var guide = Guide(Palette.Panel.WithAlpha(0.6f)).Out(out display.guid).Holding(power.Out(out display.guidNavi));
         guide.LocalScale = new(GuideScale, GuideScale, 1f);

@@ -1,8 +1,13 @@
+using BassFishing.Game.Lure;
+
 namespace BassFishing.Game.Outing.Cameras;
 
-/// <summary>Shows the <see cref="LureArrow"/>'s pointer while the lure is worked, equally large at any distance.</summary>
+/// <summary>The pointer of the <see cref="LureArrow"/>, equally large at any distance. It leaves the arrow for a flying or hooked lure.</summary>
 public sealed class LureMarker : Component
 {
+    /// <summary>Metres above a lure that is out of the water.</summary>
+    const float Clearance = 0.45f;
+
     /// <summary>Drawn one unit high.</summary>
     public required Node pointer;
 
@@ -11,9 +16,17 @@ public sealed class LureMarker : Component
 
     protected override void OnLateFrame()
     {
-        pointer.Active = FishingStateManger.Instance.currentMode is GameMode.Reeling or GameMode.ReelingOnLand;
+        var mode = FishingStateManger.Instance.currentMode;
+        pointer.Active = mode is >= GameMode.Throwing and <= GameMode.Fight;
+
+        var lure = LureController.Instance.Node.Position;
+        pointer.Position = mode is GameMode.Throwing or GameMode.Fight
+            ? lure with { Y = MathF.Max(lure.Y + Clearance, Node.Position.Y) }
+            : Node.Position;
+
         var camera = ZoomCamera.Instance.mainCamera;
-        var pictureHeight = 2f * Vector3.Distance(camera.Node.Position, Node.Position) * MathF.Tan(camera.FieldOfView / 2f * Num.DegToRad);
+        var distance = Vector3.Distance(camera.Node.Position, pointer.Position);
+        var pictureHeight = 2f * distance * MathF.Tan(camera.FieldOfView / 2f * Num.DegToRad);
         (pointer.LocalScale, pointer.Rotation) = (new(pictureHeight * size), camera.Node.Rotation);
     }
 }
