@@ -224,6 +224,7 @@ public sealed class TackleParams : KV_SingletonBehaviour<TackleParams>
         WaitAndCover.Instance.CoverAll(isTween: false);
         DataManger.Instance.SaveData();
         yield return StartRoutine(Apply(outfit, isInit: false));
+        LureController.Instance.ShowLure();
         WaitAndCover.Instance.StopWait();
         WaitAndCover.Instance.UnCoverAll();
     }

@@ -1,5 +1,6 @@
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Outing;
 
@@ -15,6 +16,9 @@ static class DebugTackle
         var data = DataManger.Instance;
         data.LoadData();
         var record = data.GAMEDATA;
+
+        if (record.lureHas_Hard.Count != LureDatas.itemTittles.Length || record.lureHas_Soft.Count != SoftLureDatas.itemTittles.Length)
+            data.World.Log.LogError("The saved lures do not match the catalogue");
 
         Own(record.lureHas_Hard, LureDatas.itemTittles, 1);
         Own(record.lureHas_Soft, SoftLureDatas.itemTittles, 1);

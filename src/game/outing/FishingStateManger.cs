@@ -266,6 +266,10 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
     public void OnBoatEnterPointArea(PointParameters newPointArea)
     {
+        // The boat starts inside its first spot, which reports it while the outing is still being set up.
+        if (stateMachine?.CurrentState is null)
+            return;
+
         if (currentMode != GameMode.Boat)
             Log.LogError("A spot was entered in {Mode}", currentMode);
         else if (newPointArea == currentPointArea)
@@ -326,7 +330,10 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     {
         var (modal, tackle) = (WaitAndCover.Instance, TackleParams.Instance);
         modal.ShowWait();
-        modal.CoverAll(true, 1f);
+        modal.CoverAll(isTween: true, tweenGoal: 1f);
+
+        // The scene before left the screen covered, and this one is not fit to be seen yet.
+        modal.faderTween.ResetToEnd();
         yield return StartRoutine(LakeConditions.InitTimeAndEnvironment(isPoolMode ? null : currentPointArea));
         yield return StartRoutine(isPoolMode ? tackle.AffectCurrrentTacklePool(isInit: true) : tackle.AffectCurrrentTackle(isInit: true));
 

@@ -1,3 +1,4 @@
+using BassFishing.Engine.Graphics;
 using BassFishing.Game.Outing.Line;
 
 namespace BassFishing.Game.Tests.Outing;
@@ -28,5 +29,23 @@ public class CatenaryTests
 
         Assert.False(new CatenarySolver().Hang(points, new(0f, 2f, 0f), new(x, 0f, 0f), length));
         Assert.Equal(new(x / 2f, 1f, 0f), points[1]);
+    }
+
+    [Fact]
+    public void A_rope_follows_its_moving_end_and_its_follower_reports_it()
+    {
+        using var game = TestGame.InThePool();
+        var end = game.World.Scene.AddChild("End", new(4f, 0f, 0f));
+        var rope = game.World.Scene.AddChild("Rope").Add(new Catenary { T2 = end, L = 6f, N = 9 });
+        var follower = game.World.Scene.AddChild("Follower", new(1f, 0f, -5f)).Add(new CatenaryFollower { catenary = rope });
+        game.Step();
+        var shallow = rope.Node.Require<Polyline>().Points[4].Y;
+
+        end.Position = new(2f, 0f, 0f);
+        game.Step();
+
+        Assert.True(rope.Node.Require<Polyline>().Points[4].Y < shallow && shallow < -1f);
+        Assert.True(follower.Node.Forward.Approximately(Vector3.Forward));
+        Assert.Contains("Vertices: 9", game.Player.VisibleTexts);
     }
 }

@@ -25,6 +25,7 @@ public class OutingTests
 
         game.Angler.Retrieve();
         Assert.Equal(GameMode.Cast, game.Angler.Mode);
+        Assert.Empty(game.Log.Errors);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ namespace BassFishing.Content.Scenes.Outing;
 /// <summary>The views of an outing, and the marker that places the lure in them.</summary>
 static class OutingCameras
 {
-    const float WideLens = 48f;
+    const float WideLens = 54f;
 
     static readonly LayerMask Scenery = LayerMask.All.Without(Layers.Trophy);
 
@@ -23,12 +23,17 @@ static class OutingCameras
     {
         var rig = new Node("CameraRig");
         var camera = rig.AddChild("MainCamera").Add(new Camera { FieldOfView = WideLens, Far = 2500f, Layers = Scenery });
-        rig.Add(new CameraRig { camera = camera, lens = Curve.Smooth((5f, WideLens), (22f, 36f), (50f, 33f)) });
+        rig.Add(new CameraRig
+        {
+            camera = camera,
+            lens = Curve.Smooth((3f, WideLens), (10f, 44f), (22f, 38f), (50f, 36f)),
+            jumpLens = Curve.Smooth((5f, 48f), (14f, 26f), (30f, 16f)),
+        });
         var zoom = camera.Node.Add(new ZoomCamera
         {
             mainCamera = camera,
-            castPosition = Pose("Cast", new(1.5f, 2.25f, -3.7f), pitch: 8f, yaw: -2f),
-            boatPosition = Pose("Boat", new(0f, 3.3f, -12.5f), pitch: 8.5f, yaw: 0f),
+            castPosition = Pose("Cast", new(1.3f, 2.2f, -3.7f), pitch: 6.5f, yaw: -2f),
+            boatPosition = Pose("Boat", new(0f, 2.9f, -11.5f), pitch: 5.5f, yaw: 0f),
             resultPosition = Pose("Result", new(0.9f, 1.5f, 0.8f), pitch: 0f, yaw: 12f),
         });
         zoom.SetCameraPos(CameraPosition.Cast);

@@ -62,7 +62,7 @@ public static class OutingScene
             lure.Node.Parent!,
             camera.Node.Parent!,
             OutingCameras.LureMarker(),
-            new Node("Line").With(new LineScript()),
+            new Node("Line").With(new LineScript { extraWidth = 0.9f }),
             new Node("Tackle").With(new TackleParams { lineColors = LineColors }),
             ControlsScreen.Build(boat?.Helm.Node, out var modeButton),
             fish.Node);

@@ -1,4 +1,5 @@
 using BassFishing.Engine.Graphics;
+using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing.Angler;
 
@@ -9,13 +10,13 @@ public sealed class CameraRig : Component
 {
     const float TurnSeconds = 0.25f;
     const float PanSeconds = 0.6f;
-    const float LensSeconds = 0.7f;
+    const float LensSeconds = 0.7f, JumpLensSeconds = 0.25f;
     const float MaxPan = 50f;
 
     public required Camera camera;
 
-    /// <summary>The field of view over the lure's distance.</summary>
-    public required Curve lens;
+    /// <summary>The field of view over the lure's distance, and the closer one while the fish on it rises and jumps.</summary>
+    public required Curve lens, jumpLens;
 
     float? heading;
     float turnSpeed;
@@ -24,10 +25,8 @@ public sealed class CameraRig : Component
 
     protected override void OnLateFrame()
     {
-        var angler = Player.Instance.Node;
-        var lure = FishingStateManger.Instance.isRodEnabled()
-            ? angler.InverseTransformPoint(LureController.Instance.Node.Position).Flat
-            : Vector3.Zero;
+        var (angler, outing) = (Player.Instance.Node, FishingStateManger.Instance);
+        var lure = outing.isRodEnabled() ? angler.InverseTransformPoint(LureController.Instance.Node.Position).Flat : Vector3.Zero;
 
         var bow = angler.EulerAngles.Y;
         heading = bow + Num.SmoothDamp(Num.DeltaAngle(bow, heading ?? bow), 0f, ref turnSpeed, TurnSeconds, Time.Delta);
@@ -36,6 +35,9 @@ public sealed class CameraRig : Component
 
         Node.Position = angler.Position;
         Node.EulerAngles = new(0f, heading.Value + pan, 0f);
-        camera.FieldOfView = Num.SmoothDamp(camera.FieldOfView, lens.Evaluate(lure.Length()), ref lensSpeed, LensSeconds, Time.Delta);
+
+        var isJump = outing is { currentMode: GameMode.Fight, currentFightingBass: { isJumping: true } or { fightState: FightState.Jump } };
+        var (view, seconds) = isJump ? (jumpLens, JumpLensSeconds) : (lens, LensSeconds);
+        camera.FieldOfView = Num.SmoothDamp(camera.FieldOfView, view.Evaluate(lure.Length()), ref lensSpeed, seconds, Time.Delta);
     }
 }

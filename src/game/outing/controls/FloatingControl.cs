@@ -56,7 +56,7 @@ public abstract class FloatingControl<T> : KV_SingletonBehaviour<T> where T : Fl
     {
         SetHeld(false);
         pad.Pressed += OnPress;
-        pad.Dragged += OnDrag;
+        pad.Dragged += CalcPositionCenter;
         pad.Released += _ => CancelTap();
     }
 
@@ -64,16 +64,18 @@ public abstract class FloatingControl<T> : KV_SingletonBehaviour<T> where T : Fl
     {
         if (isPressed || !TakesTouches)
         {
-            OnDrag(touch);
+            CalcPositionCenter(touch);
             return;
         }
 
-        joystick.LocalPosition = new(pad.Node.FromCanvas(touch.Position), 0f);
+        CalcPositionJoystick(touch);
         SetHeld(true);
         OnGrabbed();
     }
 
-    void OnDrag(Touch touch)
+    void CalcPositionJoystick(Touch touch) => joystick.LocalPosition = new(pad.Node.FromCanvas(touch.Position), 0f);
+
+    void CalcPositionCenter(Touch touch)
     {
         if (!isPressed || !TakesTouches)
             return;

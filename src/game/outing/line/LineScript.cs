@@ -24,6 +24,9 @@ public sealed class LineScript : KV_SingletonBehaviour<LineScript>
     /// <summary>Metres paid out.</summary>
     public float Length = 20f;
 
+    /// <summary>Pixels added to every line's width, so that the thinnest can still be followed.</summary>
+    public float extraWidth;
+
     public Node? LurePosition;
     public Material? lineMat;
 
@@ -45,6 +48,10 @@ public sealed class LineScript : KV_SingletonBehaviour<LineScript>
     /// <summary>Negative when more line is out than the distance.</summary>
     public float lineSlack { get; private set; }
 
+    /// <summary>The ends: the rod's tip and the lure.</summary>
+    public Vector3 P1 { get; private set; }
+
+    public Vector3 P2 { get; private set; }
     public Color lineColor { get; private set; } = Color.White;
     public int lineSize { get; private set; } = 1;
     public Polyline? myLine { get; private set; }
@@ -92,7 +99,7 @@ public sealed class LineScript : KV_SingletonBehaviour<LineScript>
         (lineSize, lineColor) = (width, col);
         if (myLine is not null)
         {
-            (myLine.Width, myLine.Material.Color) = (width, col);
+            (myLine.Width, myLine.Material.Color) = (width + extraWidth, col);
             return;
         }
 
@@ -111,6 +118,10 @@ public sealed class LineScript : KV_SingletonBehaviour<LineScript>
             timeSinceFuke = 0f;
     }
 
+    public void UpdateEndPoints() => (P1, P2) = (RodController.Instance.rodTip.Position, LureEnd.Position);
+
+    public void SetPosition(int num, Vector3 pos) => myLine?.Points[num] = pos;
+
     public bool isLineHasTention() => lineTention > 0f;
 
     public void UpdateLineProperties(float lineTentionA, float lineMeterA)
@@ -122,33 +133,34 @@ public sealed class LineScript : KV_SingletonBehaviour<LineScript>
 
     protected override void OnFrame()
     {
-        var (rod, lure) = (RodController.Instance, LureEnd.Position);
-        if (!IsShown || rod.rodTip.Position == lure)
+        UpdateEndPoints();
+        if (!IsShown || P1 == P2)
             return;
 
-        distance = Vector3.Distance(rod.rodTip.Position, lure);
+        distance = Vector3.Distance(P1, P2);
         if (FishingStateManger.Instance.currentMode is GameMode.Cast or GameMode.Throwing)
             Length = distance;
         else if (isFukeMode && Time.Delta > 0f)
             PayOutSlack();
 
         lineSlack = distance - Length;
-        UpdateLineProperties(Vector3.Distance(rod.dummyRodTrans.Position, lure) - Length, MathF.Max(Length, distance));
+        var fromUnbentTip = Vector3.Distance(RodController.Instance.dummyRodTrans.Position, P2);
+        UpdateLineProperties(fromUnbentTip - Length, MathF.Max(Length, distance));
     }
 
     protected override void OnLateFrame()
     {
-        var now = (P1: RodController.Instance.rodTip.Position, P2: LureEnd.Position, Length);
-        if (!IsShown || now == drawn)
+        UpdateEndPoints();
+        if (!IsShown || drawn == (P1, P2, Length))
             return;
 
-        drawn = now;
-        var points = myLine!.Points.AsSpan();
-        previousSolved = solver.Hang(points, now.P1, now.P2, Length);
+        drawn = (P1, P2, Length);
+        Span<Vector3> points = stackalloc Vector3[N];
+        previousSolved = solver.Hang(points, P1, P2, Length);
 
-        var lowest = MathF.Min(FloatingHeight, MathF.Min(now.P1.Y, now.P2.Y));
-        foreach (ref var point in points)
-            point.Y = MathF.Max(point.Y, lowest);
+        var lowest = MathF.Min(FloatingHeight, MathF.Min(P1.Y, P2.Y));
+        for (var k = 0; k < N; k++)
+            SetPosition(k, points[k] with { Y = MathF.Max(points[k].Y, lowest) });
     }
 
     void PayOutSlack()
