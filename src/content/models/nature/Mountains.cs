@@ -6,14 +6,14 @@ namespace BassFishing.Content.Models.Nature;
 /// <summary>The ring of ranges that closes the horizon.</summary>
 public static class Mountains
 {
-    const int Sides = 13;
+    const int Sides = 16;
     const float Snowline = 215f;
     const float Timberline = 135f;
 
-    static readonly Color Woods = Color.Hex(0x3F7552), Scree = Color.Hex(0x77859A), Snow = Color.Hex(0xF5F9FF);
+    static readonly Color Woods = Color.Hex(0x3F7552), Scree = Color.Hex(0x8488A0), Snow = Color.Hex(0xF5F9FF);
 
     /// <summary>A peak's girth at each level of its height.</summary>
-    static readonly (float Height, float Girth)[] Profile = [(1f, 0f), (0.8f, 0.17f), (0.58f, 0.33f), (0.32f, 0.6f), (-0.05f, 1f)];
+    static readonly (float Height, float Girth)[] Profile = [(1f, 0f), (0.87f, 0.11f), (0.72f, 0.22f), (0.54f, 0.38f), (0.32f, 0.61f), (-0.05f, 1f)];
 
     static readonly (float Bearing, float Distance, float Height, float Radius)[] Peaks =
     [
@@ -31,8 +31,17 @@ public static class Mountains
         {
             var foot = Quaternion.Euler(0f, bearing, 0f) * Vector3.Forward * distance;
             var rows = Profile.Select((level, row) => Contour(foot + Vector3.Up * height * level.Height, radius * level.Girth, row, chance)).ToArray();
-            landscape.At(Batch.Outline(Surface.Ground) with { ChunkSize = 600f }, foot).Sheet(
-                rows, (row, side) => ColorAt((rows[row][side].Y + rows[row + 1][side].Y) / 2f + chance.Range(-22f, 22f)), wrap: true);
+            var mesh = landscape.At(Batch.Outline(Surface.Ground) with { ChunkSize = 600f }, foot);
+            for (var row = 0; row < rows.Length - 1; row++)
+                for (var side = 0; side < Sides; side++)
+                {
+                    var (upper, lower, next) = (rows[row], rows[row + 1], (side + 1) % Sides);
+                    AddFace(upper[side], lower[side], lower[next]);
+                    AddFace(upper[side], lower[next], upper[next]);
+                }
+
+            void AddFace(Vector3 a, Vector3 b, Vector3 c) =>
+                mesh.Triangle(a, b, c, ColorAt((a.Y + b.Y + c.Y) / 3f + chance.Range(-26f, 26f)).Shaded(chance.Range(0.94f, 1.04f)));
         }
     }
 
@@ -41,7 +50,7 @@ public static class Mountains
     // Every other point stands out, which gives the peak its ridges.
     static Vector3[] Contour(Vector3 center, float radius, int row, Chance chance) =>
     [
-        .. Solids.Ring(Vector3.Zero, radius, radius, Sides, Quaternion.Euler(90f, row * -9f, 0f))
-            .Select((point, side) => center + point * (side % 2 == 0 ? 1.1f : 0.86f) + chance.InsideUnitSphere() * radius * 0.14f),
+        .. Solids.Ring(Vector3.Zero, radius, radius, Sides, Quaternion.Euler(90f, row * -5f, 0f))
+            .Select((point, side) => center + point * (side % 2 == 0 ? 1.14f : 0.82f) + chance.InsideUnitSphere() * MathF.Min(radius * 0.26f, 42f)),
     ];
 }

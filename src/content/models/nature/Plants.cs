@@ -10,7 +10,7 @@ public static class Plants
     const float PadHeight = 0.04f;
 
     static readonly Color Stalk = Color.Hex(0x5E8F3C), Blade = Color.Hex(0xA9C65A), Plume = Color.Hex(0xDCC795), Cattail = Color.Hex(0x6A4428);
-    static readonly Color Pad = Color.Hex(0x4F9E45), Petal = Color.Hex(0xFFB3CF), Pollen = Color.Hex(0xFFE07A), Weed = Color.Hex(0x3F8A4A);
+    static readonly Color Pad = Color.Hex(0x6FC24E), Petal = Color.Hex(0xFFB3CF), Pollen = Color.Hex(0xFFE07A), Weed = Color.Hex(0x3F8A4A);
     static readonly Color[] Blooms = [Color.Hex(0xFFF4D6), Color.Hex(0xFFD64A), Color.Hex(0xB58CF0)];
 
     /// <summary>A stand of reeds about two metres across, its origin on the surface.</summary>
@@ -61,15 +61,15 @@ public static class Plants
     public static Prop Lilies(Chance chance, float width, float length, Surface surface = Surface.LilyPad)
     {
         var (bed, pads) = (new Prop(), new List<(Vector3 Center, float Radius)>());
-        for (var tries = 0; tries < width * length * 5f; tries++)
+        for (var tries = 0; tries < width * length * 8f; tries++)
         {
-            var (center, radius) = (Spread(chance, 0.58f) * new Vector3(width, 0f, length) + Vector3.Up * PadHeight, chance.Range(0.25f, 0.55f));
+            var (center, radius) = (Spread(chance, 0.58f) * new Vector3(width, 0f, length) + Vector3.Up * PadHeight, chance.Range(0.3f, 0.68f));
             if (pads.Exists(pad => Vector3.Distance(pad.Center, center) < pad.Radius + radius))
                 continue;
 
             pads.Add((center, radius));
             AddPad(bed[Batch.Detail(surface) with { DrawDistance = 130f }], center, radius, chance);
-            if (pads.Count % 7 == 0)
+            if (pads.Count % 5 == 0)
                 AddLily(bed[Batch.Detail(Surface.Flower)], center);
         }
 
@@ -109,7 +109,7 @@ public static class Plants
         for (var petal = 0; petal < 8; petal++)
         {
             var turn = Quaternion.Euler(0f, petal * 45f, 0f);
-            var tip = petal % 2 == 0 ? new Vector3(0f, 0.14f, 0.27f) : new Vector3(0f, 0.27f, 0.15f);
+            var tip = petal % 2 == 0 ? new Vector3(0f, 0.17f, 0.32f) : new Vector3(0f, 0.33f, 0.18f);
             mesh.Triangle(center + turn * new Vector3(-0.1f, 0.01f, 0.02f), center + turn * tip, center + turn * new Vector3(0.1f, 0.01f, 0.02f), Pollen, Petal, Petal);
         }
     }

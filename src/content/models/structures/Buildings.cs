@@ -6,6 +6,10 @@ namespace BassFishing.Content.Models.Structures;
 /// <summary>Houses and the things about them. Origins are on the floor, and fronts face -z.</summary>
 public static class Buildings
 {
+    public const float FenceLength = 2.4f;
+
+    const float WindowSpacing = 2.4f;
+
     static readonly Color Trim = Color.Hex(0xF1EFE6), Lamplight = Color.Hex(0xFFDD8F), Iron = Color.Hex(0x33383F), Rescue = Color.Hex(0xFF6A2B);
 
     /// <summary>A boarded house with its gable to the front, a door and lit windows.</summary>
@@ -33,8 +37,10 @@ public static class Buildings
             joinery.Box(Vector3.Up * y, new(size.X + 0.04f, 0.035f, size.Z + 0.04f), walls.Shaded(0.72f));
 
         AddWindow(house, new(half.X * 0.45f, 1.45f, -half.Z), 0f);
-        AddWindow(house, new(half.X, 1.45f, 0f), 90f);
-        AddWindow(house, new(-half.X, 1.45f, 0f), 90f);
+        var bays = MathF.Floor(size.Z / WindowSpacing);
+        for (var bay = 0; bay < bays; bay++)
+            foreach (var x in new[] { -half.X, half.X })
+                AddWindow(house, new(x, 1.45f, (bay - (bays - 1f) / 2f) * WindowSpacing), 90f);
         return house;
     }
 
@@ -56,6 +62,13 @@ public static class Buildings
             .Box(new(0.8f, 0.84f, 0.03f), new(0.55f, 0.36f, 0.4f), Color.Hex(0x3D8FB8), Quaternion.Euler(0f, 20f, 0f))
             .Tube([.. ring, ring[0]], _ => 0.075f, t => (int)(t * 8f + 0.5f) % 2 == 0 ? Rescue : Trim, 5);
     });
+
+    /// <summary>One bay, along x.</summary>
+    public static Prop Fence() => Prop.Of(Batch.Detail(Surface.Roof), mesh => mesh
+        .Box(new(FenceLength / 2f, 0.35f, 0f), new(0.14f, 1.4f, 0.14f), Trim)
+        .MirrorX()
+        .Box(Vector3.Up * 0.45f, new(FenceLength, 0.11f, 0.05f), Trim)
+        .Box(Vector3.Up * 0.8f, new(FenceLength, 0.11f, 0.05f), Trim));
 
     public static Prop Bench() => Prop.Of(Batch.Detail(Surface.Roof), mesh => mesh
         .Box(new(0.7f, 0.2f, 0f), new(0.08f, 0.5f, 0.44f), Iron)

@@ -12,11 +12,11 @@ public static class Floats
     static readonly Color White = Color.Hex(0xF6F4EE), Iron = Color.Hex(0x33383F), Orange = Color.Hex(0xFF8A2B);
 
     static readonly Lazy<Mesh[]> LazyBeacons =
-        new(() => [BuildBeacon(Color.Hex(0xE8382F), 1), BuildBeacon(Color.Hex(0x22B566), 2), BuildBeacon(Color.Hex(0xFFC83D), 3)]);
+        new(() => [BuildBeacon(Color.Hex(0xE8382F), 1), BuildBeacon(Color.Hex(0x3B8BFF), 2), BuildBeacon(Color.Hex(0xFFC83D), 3)]);
 
     static readonly Lazy<Mesh> LazyFlag = new(BuildFlag), LazyLog = new(BuildLog);
 
-    /// <summary>The tall buoys of the three deep spots: red, green and yellow, with one, two and three balls on top.</summary>
+    /// <summary>The tall buoys of the three deep spots: red, blue and yellow, with one, two and three balls on top.</summary>
     public static IReadOnlyList<Mesh> Beacons => LazyBeacons.Value;
 
     /// <summary>A float with an orange pennant, by which a fishing spot is known.</summary>

@@ -83,7 +83,7 @@ public sealed class BoatRig
     public Node RightHandHold { get; }
 
     MeshRenderer Part(string name, Mesh mesh, Vector3 at = default) =>
-        Node.AddChild(name, at).Add(new MeshRenderer { Mesh = mesh, Material = gelcoat, WaterPasses = WaterPasses.Reflection });
+        Node.AddChild(name, at).Add(new MeshRenderer { Mesh = mesh, Material = gelcoat });
 
     Node FishWalls()
     {

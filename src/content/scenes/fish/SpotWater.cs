@@ -56,7 +56,7 @@ sealed class SpotWater(Spot place, Node spot)
 
     PointStructureObject AddArea(Patch patch)
     {
-        var (area, cover) = (spot.AddChild($"{patch.Cover}"), Covers[patch.Cover]);
+        var (area, cover) = (spot.AddChild($"{patch.Cover}", patch.Center), Covers[patch.Cover]);
         AddBoxes(area, patch with { Width = patch.Width + 2f * cover.Spread, Length = patch.Length + 2f * cover.Spread }, Tile);
         if (patch.Cover == Cover.OpenWater)
             AddBoxes(area, Surroundings, SurroundingsTile);
@@ -75,7 +75,7 @@ sealed class SpotWater(Spot place, Node spot)
                     continue;
 
                 var depth = DepthAt(center);
-                var box = area.AddChild("Box", center with { Y = -depth / 2f });
+                var box = area.AddChild("Box", center with { Y = -depth / 2f } - area.LocalPosition);
                 box.Add(new RandomPosition { col = box.Add(new BoxCollider { Size = size with { Y = depth }, Enabled = false }) });
             }
     }

@@ -47,7 +47,7 @@ public static class LakeLayout
         new(OpenWater, 0f, 10f, 8f, 6f),
     ]);
 
-    public static readonly Spot WandKakeagari = new(SpotId.WandKakeagari, new(-128f, 0f, 88f), Heading: 318f, Bank: 5f,
+    public static readonly Spot WandKakeagari = new(SpotId.WandKakeagari, new(-128f, 0f, 88f), Heading: 318f, Bank: 3.8f,
         Curve.Smooth((-30f, 9f), (7f, 7f), (13f, 3.5f), (18f, 1.8f), (30f, 1.2f)),
     [
         new(DropOff, 0f, 16f, 22f, 5f),
@@ -56,7 +56,7 @@ public static class LakeLayout
         new(OpenWater, 11f, 8f, 9f, 7f),
     ]);
 
-    public static readonly Spot WaterFall = new(SpotId.WaterFall, new(-12f, 0f, 158f), Heading: 354f, Bank: 15f,
+    public static readonly Spot WaterFall = new(SpotId.WaterFall, new(-12f, 0f, 158f), Heading: 354f, Bank: 7.2f,
         Curve.Smooth((-30f, 6f), (0f, 3.5f), (18f, 4f), (28f, 2.5f)),
     [
         new(Waterfall, 0f, 18f, 12f, 8f),
@@ -64,7 +64,7 @@ public static class LakeLayout
         new(OpenWater, 5f, 10f, 16f, 7f),
     ]);
 
-    public static readonly Spot Overhang = new(SpotId.Overhang, new(128f, 0f, 122f), Heading: 38f, Bank: 2f,
+    public static readonly Spot Overhang = new(SpotId.Overhang, new(128f, 0f, 122f), Heading: 38f, Bank: 1.2f,
         Curve.Smooth((-30f, 8f), (5f, 6f), (14f, 2.8f), (24f, 1.6f)),
     [
         new(Cover.Overhang, -6f, 18f, 10f, 5f),

@@ -3,6 +3,7 @@ using BassFishing.Content.Models.Nature;
 using BassFishing.Content.Models.Scenery;
 using BassFishing.Content.Scenes.Ambience;
 using BassFishing.Content.Scenes.Lake.Places;
+using BassFishing.Game.Lake.Ambience;
 
 namespace BassFishing.Content.Scenes.Lake;
 
@@ -15,9 +16,21 @@ public static class LakeScenery
         Terrain.Draw(landscape);
         Mountains.Raise(landscape);
         Forest.Plant(landscape);
+        new Cliffs(landscape).Raise();
         new Landmarks(landscape).Raise();
         return landscape.Merge();
     });
+
+    /// <summary>The cove's lily beds, each by itself, because some die back in the cold seasons.</summary>
+    static readonly Lazy<(Vector3 Center, MergedLandscape Pads)[]> LilyBeds = new(() =>
+    [
+        .. LakeLayout.Wand.PatchesOf(Cover.Lilies).Select((patch, seed) =>
+        {
+            var (pads, center) = (new Landscape(), LakeLayout.Wand.ToWorld(patch.Center));
+            pads.Place(Plants.Lilies(new(seed), patch.Width, patch.Length), new(center, LakeLayout.Wand.Heading));
+            return (center, pads.Merge());
+        }),
+    ]);
 
     /// <summary>Models the landscape on another thread, unless that has been done.</summary>
     public static Task Prepare() => Landscape.IsValueCreated ? Task.CompletedTask : Task.Run(() => Landscape.Value);
@@ -34,8 +47,11 @@ public static class LakeScenery
     {
         var (stage, fall) = (new SceneryStage("Lake"), LakeLayout.WaterFall);
         stage.Add(Landscape.Value);
+        foreach (var (center, pads) in LilyBeds.Value)
+            stage.Add(pads, stage.Node.AddChild("LilyBed").Add(new LilyBed { center = center }).Node);
+
         Terrain.AddColliders(stage.Node);
-        stage.Node.AddChild(WaterfallEffect.Build(fall.ToWorld(Landmarks.FallLip), fall.ToWorld(Landmarks.FallFoot), Landmarks.FallWidth));
+        stage.Node.AddChild(WaterfallEffect.Build(fall.ToWorld(Cliffs.FallLip), fall.ToWorld(Cliffs.FallFoot), Cliffs.FallWidth));
         stage.Node.AddChild(Flotsam.Build());
         stage.Node.AddChild(OrnamentalCarp.Build(LakeLayout.Sanbashi.At(-4f, 5f)));
         return stage.Node;

@@ -49,7 +49,7 @@ public static class PoolScenery
     {
         var basin = new Prop();
         Vector3[][] floor = [.. Steps(0f, Length, Tile).Select(z => Steps(-HalfWidth, HalfWidth, Tile).Select(x => new Vector3(x, -Depth, z)).ToArray())];
-        basin[Basin].Sheet(floor, (row, column) => Aqua.Shaded((row + column) % 2 == 0 ? 1f : 0.92f));
+        basin[Basin].Sheet(floor, (row, column) => Aqua.Shaded((row + column) % 2 == 0 ? 1.1f : 0.8f));
         foreach (var z in Steps(AnglerStand.Z + MarkSpacing, Length, MarkSpacing))
             basin[Basin].Box(new(0f, -Depth, z), new(2f * HalfWidth, 0.04f, 0.3f), Navy)
                 .Box(new(-HalfWidth, -Depth / 2f, z), new(0.04f, Depth, 0.2f), Orange)
@@ -70,7 +70,7 @@ public static class PoolScenery
         float[] levels = [-Depth, .. Steps(MathF.Ceiling(-Depth), 0f, 1f), DeckHeight];
         basin[Basin].Sheet(
             [.. levels.Select(y => Steps(0f, length, Tile).Select(step => from + along * step + Vector3.Up * y).ToArray())],
-            (row, column) => levels[row] >= 0f ? Navy : Aqua.LerpTo(Navy, row % 2 * 0.3f).Shaded(column % 2 == 0 ? 1f : 0.95f));
+            (row, column) => levels[row] >= 0f ? Navy : (row % 2 == 0 ? White : Navy).Shaded(column % 2 == 0 ? 1f : 0.88f));
 
         var edge = from + Vector3.Up * DeckHeight;
         basin[Batch.Outline(Surface.Roof)].Sheet(
@@ -84,7 +84,7 @@ public static class PoolScenery
     static void Furnish(Landscape landscape, Chance chance)
     {
         landscape.Place(Timber.Pier(4f, 3.2f, Depth, chance), new(new(0f, DeckHeight - Timber.PierHeight, 1.6f)));
-        landscape.Place(Buildings.House(new(12f, 3.6f, 8f), Color.Hex(0xE5D9BC), Color.Hex(0xC2402F)), new(new(0f, DeckHeight, Length + 11f)));
+        landscape.Place(Buildings.House(new(8f, 3f, 17f), Color.Hex(0xF5EBD2), Color.Hex(0xC2402F)), new(new(0f, DeckHeight, Length + 12f), 90f, 1.15f));
         landscape.Place(Buildings.Clutter(), new(new(-5f, DeckHeight, -1.5f), 180f));
 
         var (lamp, bench) = (Buildings.LampPost(), Buildings.Bench());
@@ -101,11 +101,11 @@ public static class PoolScenery
     {
         (Func<Chance, Prop>[] Kinds, float Back, float Spacing, float Scale)[] rows =
         [
-            ([Trees.Bush], 5.5f, 2.6f, 0.9f),
-            ([Trees.Broadleaf, Trees.Cherry], 19f, 11f, 1f),
-            ([Trees.Conifer, Trees.Broadleaf, Trees.Conifer], 28f, 7f, 1.2f),
-            ([Trees.DistantConifer, Trees.DistantBroadleaf], 42f, 7f, 1.4f),
-            ([Trees.DistantConifer], 62f, 8f, 1.9f),
+            ([Trees.Bush], 6f, 3f, 0.9f),
+            ([Trees.Broadleaf, Trees.Cherry], 20f, 10f, 0.9f),
+            ([Trees.Conifer, Trees.Broadleaf, Trees.Conifer], 28f, 7f, 1f),
+            ([Trees.DistantConifer, Trees.DistantBroadleaf], 42f, 7f, 1.1f),
+            ([Trees.DistantConifer], 62f, 8f, 1.4f),
         ];
         foreach (var (kinds, back, spacing, scale) in rows)
         {

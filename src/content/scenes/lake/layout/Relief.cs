@@ -10,8 +10,8 @@ public static class Relief
 
     /// <summary>Height by metres inland, before hills and spots.</summary>
     static readonly Curve Profile = Curve.Linear(
-        (-130f, -12f), (-70f, -9f), (-30f, -4.2f), (-12f, -2f), (-4f, -0.95f), (0f, 0f), (1.8f, 0.45f), (8f, 1.3f), (25f, 4f),
-        (60f, 13f), (130f, 34f), (230f, 52f));
+        (-130f, -12f), (-70f, -9f), (-30f, -4.2f), (-12f, -2f), (-4f, -0.95f), (0f, 0f), (1.8f, 0.45f), (8f, 1.2f), (25f, 2.6f),
+        (60f, 7f), (130f, 22f), (230f, 42f));
 
     /// <summary>Distance between survey points by metres inland.</summary>
     static readonly Curve Spacing = Curve.Linear((-60f, 30f), (-10f, 7f), (10f, 7f), (50f, 16f), (200f, 50f));

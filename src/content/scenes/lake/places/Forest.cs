@@ -11,19 +11,20 @@ static class Forest
     const float FrontRows = 34f;
 
     const float Treeline = 215f;
+    const float GladeDensity = 0.14f;
 
     /// <summary>Where no tree grows, to leave room for a landmark.</summary>
     static readonly (Vector3 Center, float Radius)[] Clearings =
     [
         (LakeLayout.Sanbashi.At(4f, 40f), 21f), (LakeLayout.Sanbashi.At(-22f, 38f), 13f), (LakeLayout.Ashi.At(0f, 38f), 22f),
-        (LakeLayout.WaterFall.At(0f, 30f), 7f), (LakeLayout.Overhang.At(0f, 22f), 12f), (LakeLayout.DeadTree.At(0f, 38f), 14f),
+        (LakeLayout.WaterFall.At(0f, 30f), 7f), (LakeLayout.Overhang.At(0f, 14f), 23f), (LakeLayout.DeadTree.At(0f, 38f), 14f),
     ];
 
     /// <summary>The share of places about there that hold a tree.</summary>
     public static float DensityAt(Vector3 place, float inland) =>
         Clearings.Any(clearing => Vector3.Distance(clearing.Center, place.Flat) < clearing.Radius)
             ? 0f
-            : Num.Ease(3f, 7f, inland) * Num.Ease(-0.75f, -0.35f, Noise.At(place, 55f));
+            : Num.Ease(3f, 7f, inland) * Num.Lerp(GladeDensity, 1f, Num.Ease(-0.75f, -0.35f, Noise.At(place, 55f)));
 
     public static void Plant(Landscape landscape)
     {
@@ -44,20 +45,20 @@ static class Forest
     static void PlantFrontRows(Landscape landscape, Chance chance)
     {
         var (conifer, broadleaf, cherry) = (Assorted(Trees.Conifer, chance), Assorted(Trees.Broadleaf, chance, 8), Assorted(Trees.Cherry, chance));
-        foreach (var place in Sites(8.2f, 0f, FrontRows, chance))
+        foreach (var place in Sites(7.4f, 0f, FrontRows, chance))
         {
             var tree = IsConiferous(place, chance) ? conifer() : chance.Value() < 0.22f ? cherry() : broadleaf();
-            landscape.Place(tree, Placement.Scattered(place, chance, 0.75f, 1.3f));
+            landscape.Place(tree, Placement.Scattered(place, chance, 0.6f, 1.05f));
         }
     }
 
     static void PlantHills(Landscape landscape, Chance chance)
     {
         var (conifer, broadleaf) = (Assorted(Trees.DistantConifer, chance), Assorted(Trees.DistantBroadleaf, chance));
-        foreach (var place in Sites(12f, FrontRows, 90f, chance))
-            landscape.Place(IsConiferous(place, chance) ? conifer() : broadleaf(), Placement.Scattered(place, chance, 0.95f, 1.4f));
+        foreach (var place in Sites(11f, FrontRows, 90f, chance))
+            landscape.Place(IsConiferous(place, chance) ? conifer() : broadleaf(), Placement.Scattered(place, chance, 0.8f, 1.15f));
         foreach (var place in Sites(18f, 90f, Treeline, chance))
-            landscape.Place(conifer(), Placement.Scattered(place, chance, 1.2f, 1.8f));
+            landscape.Place(conifer(), Placement.Scattered(place, chance, 1.05f, 1.55f));
     }
 
     static void DressShore(Landscape landscape, Chance chance)

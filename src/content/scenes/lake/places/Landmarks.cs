@@ -7,11 +7,6 @@ namespace BassFishing.Content.Scenes.Lake.Places;
 /// <summary>What stands at each spot: its cover, patch by patch, and whatever makes it known from across the lake.</summary>
 sealed class Landmarks(Landscape landscape)
 {
-    /// <summary>Where the waterfall leaves the cliff and meets the lake, in its spot's frame.</summary>
-    public static readonly Vector3 FallLip = new(0f, 15.6f, 27.5f), FallFoot = new(0f, 0f, 22.5f);
-
-    public const float FallWidth = 5.5f;
-
     readonly Chance chance = new(51);
 
     Func<Prop> Reeds => field ??= Forest.Assorted(Plants.Reeds, chance);
@@ -25,8 +20,7 @@ sealed class Landmarks(Landscape landscape)
         AddMarina(LakeLayout.Sanbashi);
         AddMarsh(LakeLayout.Ashi);
         AddShrine(LakeLayout.Wand);
-        AddCrags(LakeLayout.WandKakeagari);
-        AddGorge(LakeLayout.WaterFall);
+        AddWillows(LakeLayout.Overhang);
         AddDrownedWood(LakeLayout.DeadTree);
     }
 
@@ -42,7 +36,7 @@ sealed class Landmarks(Landscape landscape)
             case Cover.Pier:
                 landscape.Place(Timber.Pier(patch.Width, patch.Length, DepthAt(spot.At(patch.Right, patch.Ahead - patch.Length / 2f)), chance), middle);
                 break;
-            case Cover.Lilies:
+            case Cover.Lilies when spot != LakeLayout.Wand:
                 landscape.Place(Plants.Lilies(chance, patch.Width, patch.Length), middle);
                 break;
             case Cover.Reeds:
@@ -54,10 +48,6 @@ sealed class Landmarks(Landscape landscape)
             case Cover.DeadTree:
                 AddDrownedTree(middle.Position, 1.1f);
                 AddDrownedTree(middle.Of(new(patch.Width * 0.4f, 0f, patch.Length * 0.35f)), 0.5f);
-                break;
-            case Cover.Overhang:
-                foreach (var side in new[] { -0.27f, 0.27f })
-                    landscape.Place(Trees.Leaning(chance), new(OnGround(spot, patch.Right + side * patch.Width, 25.5f), spot.Heading + side * 40f, chance.Range(0.95f, 1.15f)));
                 break;
             case Cover.Weed:
                 var weed = Forest.Assorted(Plants.Waterweed, chance);
@@ -92,11 +82,19 @@ sealed class Landmarks(Landscape landscape)
         landscape.Place(Timber.Rowboat(red), new(spot.At(2.6f, 21f), spot.Heading + 172f));
         landscape.Place(Timber.Rowboat(Color.Hex(0x2F7FB5)), new(spot.At(11f, 16.8f), spot.Heading + 80f));
 
-        landscape.Place(Buildings.House(new(9f, 3.6f, 8f), Color.Hex(0xA9713F), red, footing: 2f), new(OnGround(spot, -3f, 44f) + Vector3.Up * 0.3f, spot.Heading - 12f));
-        landscape.Place(Buildings.House(new(5.5f, 2.8f, 6f), Color.Hex(0xE5D9BC), Color.Hex(0x3E6275), footing: 2f), new(OnGround(spot, -23f, 39f) + Vector3.Up * 0.3f, spot.Heading - 30f));
-        landscape.Place(lamp, new(OnGround(spot, 3f, 33f)));
-        landscape.Place(Trees.Cherry(chance), new(OnGround(spot, 14f, 37f)));
-        landscape.Place(Trees.Cherry(chance), new(OnGround(spot, -13f, 37f), Scale: 0.85f));
+        Ashore(Buildings.House(new(7f, 3f, 11f), Color.Hex(0xD49A5C), red, footing: 2f), -3f, 44f, turn: 72f, lift: 0.4f);
+        Ashore(Buildings.House(new(5.5f, 2.8f, 6f), Color.Hex(0xF5EBD2), Color.Hex(0x3E6F8A), footing: 2f), -22f, 39f, turn: 20f, lift: 0.4f);
+        Ashore(Buildings.Bench(), 0f, 33.5f);
+        Ashore(lamp, 3f, 33f);
+        var fence = Buildings.Fence();
+        for (var right = -17f; right < 20f; right += Buildings.FenceLength)
+            if (right is < 2f or > 9f)
+                Ashore(fence, right, 35f);
+        landscape.Place(Trees.Cherry(chance), new(OnGround(spot, 15f, 39f)));
+        landscape.Place(Trees.Cherry(chance), new(OnGround(spot, -13.5f, 38f), Scale: 0.85f));
+
+        void Ashore(Prop prop, float right, float ahead, float turn = 0f, float lift = 0f) =>
+            landscape.Place(prop, new(OnGround(spot, right, ahead) + Vector3.Up * lift, spot.Heading + turn));
 
         void OnDeck(Prop prop, float right, float ahead) => landscape.Place(prop, new(spot.ToWorld(new(right, Timber.PierHeight, ahead)), spot.Heading));
     }
@@ -124,28 +122,10 @@ sealed class Landmarks(Landscape landscape)
             landscape.Place(Trees.Cherry(chance), new(OnGround(spot, right, 35f)));
     }
 
-    void AddCrags(Spot spot)
+    void AddWillows(Spot spot)
     {
-        (float Right, float Ahead, float Radius, float HalfHeight)[] crags =
-        [
-            (2f, 27f, 4.6f, 13f), (8.5f, 28.5f, 4.2f, 9.5f), (-4.5f, 28f, 4.2f, 8.5f), (14f, 29f, 3.8f, 6f), (-11f, 28.5f, 3.8f, 6f),
-            (-17f, 29f, 3f, 3.6f), (19.5f, 30f, 3f, 4f), (6f, 22.5f, 2.2f, 3.2f), (-1.5f, 22f, 1.8f, 2f), (10.5f, 21f, 1.5f, 1.7f),
-            (3.5f, 19.5f, 1.1f, 1.3f), (-14f, 23f, 1.6f, 1.7f),
-        ];
-        foreach (var (right, ahead, radius, halfHeight) in crags)
-            landscape.Place(Rocks.Crag(chance, radius, halfHeight), new(spot.ToWorld(new(right, halfHeight * 0.3f - 0.9f, ahead))));
-    }
-
-    void AddGorge(Spot spot)
-    {
-        (float Right, float Up, float Ahead, float Radius, float HalfHeight)[] crags =
-        [
-            (0f, 5f, 30f, 4.6f, 10.5f), (0f, 13f, 30.2f, 3.6f, 2.6f), (-6.4f, 8f, 29f, 4.2f, 11.5f), (6.4f, 7.5f, 29f, 4.2f, 11f),
-            (-12f, 4f, 28f, 4.4f, 10f), (12.5f, 4f, 28f, 4.4f, 9f), (-18f, 2f, 25f, 3.8f, 7f), (19f, 1.5f, 24.5f, 3.8f, 6f),
-            (-5.8f, 0f, 23.6f, 2.2f, 3f), (6f, 0f, 23.8f, 2f, 2.4f), (9.5f, -0.4f, 22f, 1.5f, 1.4f), (-9f, -0.3f, 23f, 1.6f, 1.6f),
-        ];
-        foreach (var (right, up, ahead, radius, halfHeight) in crags)
-            landscape.Place(Rocks.Crag(chance, radius, halfHeight), new(spot.ToWorld(new(right, up, ahead))), Color.Hex(0xD5DADD));
+        foreach (var (right, turn, scale) in new[] { (-17f, -14f, 1f), (-6f, 8f, 1.15f), (5f, -6f, 1.2f), (16f, 16f, 1f) })
+            landscape.Place(Trees.Willow(chance), new(OnGround(spot, right, 25f), spot.Heading + turn, scale));
     }
 
     void AddDrownedWood(Spot spot) =>
