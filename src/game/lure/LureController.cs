@@ -88,8 +88,7 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     public void SetToDefaultPosition(Node pos)
     {
         isCastMode = false;
-        hamonEffect.Show(false);
-        hamonBladeEffect.Show(false);
+        StopRipples();
         mover?.ObjToDefaultRot(isLerp: false, isTention: false);
         SetFree(false);
         appeal.SetDefault();
@@ -158,6 +157,7 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
 
     public void OnBite(Node bassMousePos)
     {
+        StopRipples();
         SetFree(false);
         Node.SetParent(bassMousePos);
         Node.LocalPosition = Vector3.Zero;
@@ -305,6 +305,12 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
 
         AudioManager.Instance.Contact();
         OnSplash(isReactionByte: true);
+    }
+
+    void StopRipples()
+    {
+        hamonEffect.Show(false);
+        hamonBladeEffect.Show(false);
     }
 
     void SetFree(bool isFree) => (body.IsContinuous, body.IsKinematic) = (isFree, !isFree);

@@ -273,5 +273,7 @@ public abstract class LureMover : Component
         ring.Show(ripples);
         if (ripples)
             ring.OnMove(lureController.Node.EulerAngles.Y, Node.Position);
+        else
+            lureController.hamonBladeEffect.OnStill();
     }
 }

@@ -1,5 +1,6 @@
 using BassFishing.Content.Models.Tackle.Pictures;
 using BassFishing.Content.Scenes;
+using BassFishing.Content.Scenes.Outing;
 using BassFishing.Content.Screens;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core.Constants;
@@ -7,7 +8,7 @@ using BassFishing.Game.Lure;
 
 namespace BassFishing.Playtest.Tours;
 
-/// <summary>All tackle laid out: sheets of the shop's pictures, and a close view of each family of lure models.</summary>
+/// <summary>All tackle laid out: sheets of the shop's pictures, and a close view of each family of models, and three at work.</summary>
 public sealed class LuresChapter : Chapter
 {
     const string Scene = "Display";
@@ -17,6 +18,28 @@ public sealed class LuresChapter : Chapter
     public override bool ShowsText => false;
 
     public override void Play(Tour tour)
+    {
+        LayOut(tour);
+        foreach (var title in new[] { "crank cl", "sonar x", "poppy o" })
+            Swim(tour, title);
+    }
+
+    static void Swim(Tour tour, string title)
+    {
+        var save = new PreparedSave { Tackle = new(Lure: Array.IndexOf(LureDatas.itemTittles, title)) };
+        var game = tour.Start(new() { Scene = OutingScene.PoolName, Prepare = save.WriteTo });
+        game.Angler.AwaitStart();
+        game.Angler.Cast(0.7f);
+        game.Angler.Reel(0.3f);
+        game.Run(2.Seconds());
+        game.Angler.Twitch();
+        game.Run(0.2.Seconds());
+        tour.Shot($"{FamilyOf(title)}-in-the-pool");
+    }
+
+    static string FamilyOf(string title) => title.Split(' ')[0];
+
+    static void LayOut(Tour tour)
     {
         var game = tour.Start(new());
         var display = new Node(Scene);
@@ -29,7 +52,7 @@ public sealed class LuresChapter : Chapter
             RigDatas.itemSprites.Concat(LineDatas.itemSprites.Distinct()).Concat(RodsDatas.itemSprites).Select(name => Picture(name, "", (296, 230)))));
 
         foreach (var family in LureDatas.itemTittles.Index().GroupBy(lure => LureDatas.family[lure.Index], lure => lure.Item))
-            Show(family.First().Split(' ')[0], Models(game.World, family.Select(LureSpawner.HardName)));
+            Show(FamilyOf(family.First()), Models(game.World, family.Select(LureSpawner.HardName)));
         foreach (var rows in Enumerable.Range(0, SoftLureDatas.itemType.Length).GroupBy(row => SoftLureDatas.itemType[row]))
             Show($"{rows.Key}".ToLowerInvariant(), Models(game.World, SoftLureDatas.RigsOf(rows.First()).Select((rig, i) =>
                 LureSpawner.SoftName(SoftLureDatas.itemTittles[rows.ElementAt(i % rows.Count())], rig))));

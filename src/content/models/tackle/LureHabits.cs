@@ -118,6 +118,9 @@ static class LureHabits
         /// <summary>How much further than the pulled lure a pop or a knock is noticed.</summary>
         const float Startle = 1.6f;
 
+        /// <summary>The pull by which a falling lure swings in on a taut line; with less, the line would all but stop its fall.</summary>
+        const float SwingIn = 0.07f;
+
         public string Abilities { get; init; } = "";
 
         public void AddTo(Node model)
@@ -126,6 +129,8 @@ static class LureHabits
             kind.isSplashType = Abilities[SplashAbility] == '1';
             (kind.rotationSpeedOnTention, kind.rotationSpeedOnNoTention) = (300f, 100f);
             (kind.rotationSpeed_OBJOnTention, kind.rotationSpeed_OBJOnNoTention) = (3f, 3f);
+            if (kind.SinkingObj)
+                kind.minSpeedWhenTention = SwingIn;
             model.Add(new LureParams
             {
                 lureParamsData = Values(),
