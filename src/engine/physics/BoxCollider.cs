@@ -8,6 +8,7 @@ public sealed class BoxCollider : ConvexCollider
     private protected override Convex ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale)
     {
         var half = Size * scale / 2f;
-        return Convex.Box(center, rotation * Vector3.Right * half.X, rotation * Vector3.Up * half.Y, rotation * Vector3.Forward * half.Z);
+        return Convex.Box(center, rotation * Vector3.Right * half.X, rotation * Vector3.Up * half.Y,
+            rotation * Vector3.Forward * half.Z);
     }
 }

@@ -76,7 +76,8 @@ sealed class ContactFinder(ColliderLists colliders, Meetings meetings)
         other.CollectPieces(region, pieces);
         foreach (var piece in pieces)
         {
-            if (!NarrowPhase.MprEpa(shape, piece, JQuaternion.Identity, JVector.Zero, out var onOwn, out var onOther, out var normal, out _))
+            if (!NarrowPhase.MprEpa(shape, piece, JQuaternion.Identity, JVector.Zero, out var onOwn, out var onOther,
+                out var normal, out _))
                 continue;
 
             touches = true;
@@ -87,7 +88,8 @@ sealed class ContactFinder(ColliderLists colliders, Meetings meetings)
             var inward = piece.IsTriangle ? (JVector)(-piece.NormalTowards(shape.Center)) : normal;
             if (shape.IsSphere)
                 shape.SupportMap(inward, out onOwn);
-            solver.GetOrCreateArbiter(own.Id, other.Id, own.Body!.Motion!.Twin!, other.Body?.Motion?.Twin ?? solver.NullBody, out var pair);
+            solver.GetOrCreateArbiter(own.Id, other.Id, own.Body!.Motion!.Twin!, other.Body?.Motion?.Twin ?? solver.NullBody,
+                out var pair);
             solver.RegisterContact(pair, onOwn - inward * Skin, onOther, inward);
             pair.Handle.Data.Friction = MathF.Min(own.Friction, other.Friction);
         }

@@ -14,7 +14,8 @@ public sealed class MeshCollider : Collider
 
     internal override bool Raycast(Vector3 origin, Vector3 direction, float reach, out float distance, out Vector3 normal)
     {
-        var hit = Triangles.Raycast(Vector3.Transform(origin, toLocal), Vector3.TransformNormal(direction, toLocal), reach, out distance);
+        var hit = Triangles.Raycast(Vector3.Transform(origin, toLocal), Vector3.TransformNormal(direction, toLocal), reach,
+            out distance);
         normal = hit?.Placed(Node.Matrix).NormalTowards(origin) ?? default;
         return hit is not null;
     }

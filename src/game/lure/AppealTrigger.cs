@@ -48,7 +48,8 @@ public sealed class AppealTrigger : Component, ITriggerListener
         appealScale = moveState switch
         {
             _ when isSplashing =>
-                (isReactionByte ? values.appealScale_reaction : values.appealScale_splash) * factor * (1f - EaseBack(time / SplashSeconds)),
+                (isReactionByte ? values.appealScale_reaction : values.appealScale_splash) * factor
+                    * (1f - EaseBack(time / SplashSeconds)),
             LureAction.still => values.appealScale_still * factor,
             LureAction.moving => values.appealScale_move * factor,
             LureAction.floating => values.appealScale_float * factor,

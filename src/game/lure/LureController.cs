@@ -14,7 +14,9 @@ using BassFishing.Game.Outing.Line;
 
 namespace BassFishing.Game.Lure;
 
-/// <summary>The lure's body from the throw to the catch. In each physics step it decides which rule of the lure's kind moves it.</summary>
+/// <summary>
+/// The lure's body from the throw to the catch. In each physics step it decides which rule of the lure's kind moves it.
+/// </summary>
 public sealed class LureController : KV_SingletonBehaviour<LureController>, IContactListener
 {
     /// <summary>A cast that has not reached the water by then is ended.</summary>

@@ -78,7 +78,8 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
         Pool.Spawn(TraleBass, fish).Require<FollowingTargetHamon>().Follow(fish, scale * DivePerFishScale);
 
     public void OnSplashTraleBass(Node fish, float scale) =>
-        Spawn(SplashTraleBass, fish.Position, 0f, scale * SprayPerFishScale).Require<FollwingTargetFX>().Follow(fish, scale * DivePerFishScale);
+        Spawn(SplashTraleBass, fish.Position, 0f, scale * SprayPerFishScale).Require<FollwingTargetFX>()
+            .Follow(fish, scale * DivePerFishScale);
 
     public Bass? SpawnBassOnPoint(BassParameters parameters) => SpawnBass(bassObj, parameters);
 

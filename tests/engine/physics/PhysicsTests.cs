@@ -187,7 +187,8 @@ public sealed class PhysicsTests : IDisposable
         {
             using var game = new PhysicsTests();
             game.AddFloor().Rotate(10, 0, 5);
-            var crates = Enumerable.Range(1, 5).Select(i => game.Add("Crate", new(i * 0.3f, i * 1.5f, 0), 0, new Body(), new BoxCollider())).ToList();
+            var crates = Enumerable.Range(1, 5)
+                .Select(i => game.Add("Crate", new(i * 0.3f, i * 1.5f, 0), 0, new Body(), new BoxCollider())).ToList();
             game.Run(3f);
             return string.Join(' ', crates.Select(crate => crate.Position));
         });

@@ -129,5 +129,6 @@ public sealed class LureBodyTests
     static Node Cover(Playthrough game, int layer) => Obstacle(game, layer, new(0f, 0.3f, 40f), new(20f, 0.4f, 40f));
 
     static Node Obstacle(Playthrough game, int layer, Vector3 at, Vector3 size) =>
-        game.World.Scene.AddChild(new Node("Obstacle") { Layer = layer, LocalPosition = at }).Add(new BoxCollider { Size = size }).Node;
+        game.World.Scene.AddChild(new Node("Obstacle") { Layer = layer, LocalPosition = at }).Add(new BoxCollider { Size = size })
+            .Node;
 }

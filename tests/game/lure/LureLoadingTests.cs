@@ -65,7 +65,8 @@ public sealed class LureLoadingTests
             (SoftLureDatas.itemSprites, TacklePictures.SoftAtlas),
             ([.. RigDatas.itemSprites, .. LineDatas.itemSprites.Distinct(), .. RodsDatas.itemSprites], ""),
         ];
-        var pictures = shelves.SelectMany(shelf => shelf.Names.Select(name => game.World.Ui.Sprites.Find(name, shelf.Atlas)!.ReadSvg())).ToList();
+        var pictures = shelves.SelectMany(shelf =>
+            shelf.Names.Select(name => game.World.Ui.Sprites.Find(name, shelf.Atlas)!.ReadSvg())).ToList();
         Assert.Equal(48 + 15 + 6 + 12 + 5, pictures.Distinct().Count());
         Assert.All(pictures, svg => Assert.DoesNotContain("NaN", XDocument.Parse(svg).ToString()));
     }

@@ -22,14 +22,14 @@ static class LureHabits
         //  kind           sink  depth lift  wag   swing dip  appeal: still move  slack  prey
         new(Vibration,     4.6f, 10f,  0f,   7f,   9f,   30f, new(0.4f, 1.9f, 1.0f), [Bait, SmallBait]),
         new(SinkingMinnow, 3.0f, 10f,  0f,   7f,   7f,   25f, new(0.4f, 1.6f, 1.2f), [SmallBait]),
-        new(Crank,         1.5f, 5.6f, 2.6f, 6f,   22f,  35f, new(0.5f, 2.1f, 1.1f), [Bait, Zarigani]),
-        new(Minnow,        1.0f, 3.4f, 1.6f, 4.5f, 14f,  15f, new(0.6f, 1.8f, 1.2f), [Bait, BigBait]),
+        new(Crank,         1.1f, 5.8f, 2.6f, 6f,   22f,  35f, new(0.5f, 2.1f, 1.1f), [Bait, Zarigani]),
+        new(Minnow,        0.8f, 3.4f, 1.6f, 4.5f, 14f,  15f, new(0.6f, 1.8f, 1.2f), [Bait, BigBait]),
         new(Frog,          0.5f, 1f,   3f,   0f,   0f,   0f,  new(0.9f, 1.7f, 1.0f), [Flog]),
         new(Crawler,       0.5f, 1f,   3f,   0f,   0f,   0f,  new(0.7f, 2.3f, 1.0f), [KonchuOnWater, Flog]),
-        new(Suspending,    0.7f, 1.7f, 1.2f, 4f,   16f,  10f, new(1.1f, 1.8f, 0.9f), [Bait, SmallBait]),
+        new(Suspending,    0.5f, 1.7f, 1.2f, 4f,   16f,  10f, new(1.1f, 1.8f, 0.9f), [Bait, SmallBait]),
         new(Popper,        0.5f, 1f,   3f,   0f,   0f,   0f,  new(0.7f, 1.6f, 1.0f), [KonchuOnWater, Bait]),
-        new(Crank,         0.8f, 1.8f, 3f,   6.5f, 26f,  25f, new(0.5f, 2.0f, 1.2f), [Bait, Shrimp]),
-        new(Suspending,    1.0f, 3.2f, 1.2f, 6f,   11f,  20f, new(1.2f, 1.7f, 0.9f), [SmallBait, Shrimp]),
+        new(Crank,         0.6f, 1.8f, 3f,   6.5f, 26f,  25f, new(0.5f, 2.0f, 1.2f), [Bait, Shrimp]),
+        new(Suspending,    0.8f, 3.2f, 1.2f, 6f,   11f,  20f, new(1.2f, 1.7f, 0.9f), [SmallBait, Shrimp]),
         new(Spinnerbait,   3.6f, 10f,  0f,   4f,   4f,   0f,  new(0.6f, 2.5f, 1.5f), [Bait, BigBait, SmallBait]),
     ];
 
@@ -93,7 +93,8 @@ static class LureHabits
     static LureMover Crawler(Node model) => Surface(new LureMover_Popper { isPoppable = true });
 
     static LureMover Popper(Node model) =>
-        Surface(new LureMover_Popper { isPoppable = true, isJurkingEnabled = true, customLookDirectionOnFloating = 30f, addYForceOnSplash = -0.3f });
+        Surface(new LureMover_Popper { isPoppable = true, isJurkingEnabled = true, customLookDirectionOnFloating = 30f,
+            addYForceOnSplash = -0.3f });
 
     static SinkingLure Sinking(SinkingLure kind)
     {
@@ -113,12 +114,15 @@ static class LureHabits
     /// <summary>The appeal while still, while pulled, and while floating or sinking.</summary>
     public sealed record Appeal(float Still, float Move, float Slack);
 
-    public sealed record Habit(Kind Kind, float Sink, float Depth, float Lift, float Wag, float Swing, float Dip, Appeal Appeal, Baits[] Prey)
+    public sealed record Habit(Kind Kind, float Sink, float Depth, float Lift, float Wag, float Swing, float Dip, Appeal Appeal,
+        Baits[] Prey)
     {
         /// <summary>How much further than the pulled lure a pop or a knock is noticed.</summary>
         const float Startle = 1.6f;
 
-        /// <summary>The pull by which a falling lure swings in on a taut line; with less, the line would all but stop its fall.</summary>
+        /// <summary>
+        /// The pull by which a falling lure swings in on a taut line; with less, the line would all but stop its fall.
+        /// </summary>
         const float SwingIn = 0.07f;
 
         public string Abilities { get; init; } = "";

@@ -53,7 +53,8 @@ sealed class LureMeshes
     {
         var outline = plate.Outline;
         var depth = Vector3.Cross(outline[outline.Length / 3] - outline[0], outline[outline.Length * 2 / 3] - outline[0]).Normalized;
-        mesh.Extrude([.. outline.Select(point => point - depth * (PlateThickness / 2f))], depth * PlateThickness, plate.Color.WithAlpha(1f));
+        mesh.Extrude([.. outline.Select(point => point - depth * (PlateThickness / 2f))], depth * PlateThickness,
+            plate.Color.WithAlpha(1f));
     }
 
     static void Add(MeshBuilder mesh, Eyes eyes)

@@ -19,7 +19,8 @@ public static class LureModels
         .. LureDatas.itemTittles.Select((title, row) =>
             new Entry(LureSpawner.HardName(title), LureHabits.OfHard(row), new(() => new(HardLureDesigns.Of(row))))),
         .. SoftLureDatas.itemTittles.SelectMany((title, row) => SoftLureDatas.RigsOf(row).Select(rig =>
-            new Entry(LureSpawner.SoftName(title, rig), LureHabits.OfSoft(row, rig), new(() => new(SoftLureDesigns.Rigged(row, rig)))))),
+            new Entry(LureSpawner.SoftName(title, rig), LureHabits.OfSoft(row, rig),
+                new(() => new(SoftLureDesigns.Rigged(row, rig)))))),
     ];
 
     public static void AddTo(Assets assets)
@@ -52,7 +53,8 @@ public static class LureModels
         return model;
     }
 
-    static MeshRenderer Show(Node node, Mesh mesh, Material material) => node.Add(new MeshRenderer { Mesh = mesh, Material = material });
+    static MeshRenderer Show(Node node, Mesh mesh, Material material) =>
+        node.Add(new MeshRenderer { Mesh = mesh, Material = material });
 
     static void MakeBlade(MeshRenderer blade, Node mount)
     {

@@ -19,12 +19,12 @@ public static class LureRig
 
     static readonly ParticleStyle AppealCloud = new()
     {
-        Color = Color.Hex(0xFFC83D, 0.3f),
+        Color = Color.Hex(0xFFC83D, 0.45f),
         Shading = Shading.Additive,
-        Rate = 110f,
-        MaxParticles = 64,
+        Rate = 420f,
+        MaxParticles = 240,
         Area = new Vector3(1f, 1f / 3f, 1f) * AppealSize,
-        Size = (0.03f, 0.12f),
+        Size = (0.012f, 0.045f),
         Lifetime = (0.3f, 0.55f),
         AlphaOverLife = Curve.Smooth((0f, 0f), (0.3f, 1f), (1f, 0f)),
     };

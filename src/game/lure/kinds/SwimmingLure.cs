@@ -27,7 +27,9 @@ public abstract class SwimmingLure : LureMover
 
     public bool isLookingDownOnFall;
 
-    /// <summary>How the model lies on the bottom, in degrees about x and z from its resting orientation; all ones for upright.</summary>
+    /// <summary>
+    /// How the model lies on the bottom, in degrees about x and z from its resting orientation; all ones for upright.
+    /// </summary>
     public Vector3 rotationOnBottm = Vector3.One;
 
     int kubiDirec = -1;

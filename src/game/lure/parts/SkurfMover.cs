@@ -2,7 +2,9 @@ using BassFishing.Engine.Graphics;
 
 namespace BassFishing.Game.Lure.Parts;
 
-/// <summary>A rubber skirt (skurf) that closes as it moves through the water, flares at rest, and sways once it has done either.</summary>
+/// <summary>
+/// A rubber skirt (skurf) that closes as it moves through the water, flares at rest, and sways once it has done either.
+/// </summary>
 public sealed class SkurfMover : Component
 {
     /// <summary>The share of its target at which the skirt counts as open or closed.</summary>

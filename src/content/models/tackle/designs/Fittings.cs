@@ -27,13 +27,15 @@ static class Fittings
     public static Group Treble(float x, float y, float angle, float size = 54f, params Shape[] dressing)
     {
         const float Drop = 20f;
-        (float Out, float Down)[] bend = [(0f, 0f), (0f, 0.4f), (0.01f, 0.74f), (0.1f, 0.94f), (0.27f, 1f), (0.43f, 0.88f), (0.46f, 0.66f), (0.4f, 0.4f)];
+        (float Out, float Down)[] bend =
+            [(0f, 0f), (0f, 0.4f), (0.01f, 0.74f), (0.1f, 0.94f), (0.27f, 1f), (0.43f, 0.88f), (0.46f, 0.66f), (0.4f, 0.4f)];
         return new([Prong(10f), .. dressing, Prong(170f), Prong(75f), Ring(0f, -1f, 5f), Ring(0f, -12f, 8f)], x, y, angle);
 
         Wire Prong(float degrees)
         {
             var outward = Quaternion.Euler(0f, -degrees, 0f) * Vector3.Right;
-            return new(Bend([.. bend.Select(at => outward * (at.Out * size) + Vector3.Down * (Drop + at.Down * size))]), HookWire, Steel)
+            return new(Bend([.. bend.Select(at => outward * (at.Out * size) + Vector3.Down * (Drop + at.Down * size))]), HookWire,
+                Steel)
             {
                 Taper = 0.2f,
             };
@@ -45,7 +47,8 @@ static class Fittings
     {
         (float Out, float Side)[] half = [(0f, 0.55f), (0.4f, 0.85f), (1f - roundness, 1f), (1f - roundness * 0.25f, 0.72f)];
         (float Out, float Side)[] edge = [.. half, (1f, 0f), .. Enumerable.Reverse(half).Select(at => (at.Out, -at.Side))];
-        return new([new Plate(Bend([.. edge.Select(at => new Vector3(-at.Out * length, 0f, at.Side * halfWidth))]), color ?? ClearPlastic)], x, y, angle);
+        return new([new Plate(Bend([.. edge.Select(at => new Vector3(-at.Out * length, 0f, at.Side * halfWidth))]),
+            color ?? ClearPlastic)], x, y, angle);
     }
 
     /// <summary>A spinning blade on a swivel: slim as a willow leaf or round as a spoon.</summary>

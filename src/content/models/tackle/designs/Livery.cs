@@ -27,7 +27,8 @@ sealed record Livery(uint Back, uint Flank, uint Belly, Pattern Pattern, uint Ma
             Pattern.Bars => Row(6, 0.33f, 0.88f, (at, _) => new(color.WithAlpha(0.7f), at, 0.6f, 0.024f, 0.95f)),
             Pattern.Tiger => Row(8, 0.3f, 0.92f, (at, i) => new(color, at, 0.8f, 0.019f, i % 2 == 0 ? 1.2f : 0.8f, Lean: -0.035f)),
             Pattern.Spots => Row(22, 0.28f, 0.93f, (at, i) => new(color, at, i * 0.618f % 1f * 1.15f - 0.3f, 0.012f, 0.075f)),
-            Pattern.Blotches => Row(9, 0.28f, 0.9f, (at, i) => new(color.WithAlpha(0.85f), at, i * 0.618f % 1f, chance.Range(0.03f, 0.05f), 0.17f)),
+            Pattern.Blotches => Row(9, 0.28f, 0.9f, (at, i) =>
+                new(color.WithAlpha(0.85f), at, i * 0.618f % 1f, chance.Range(0.03f, 0.05f), 0.17f)),
             Pattern.Stripe => [new(color, 0.6f, 0.08f, 0.38f, 0.11f), new(Color.Hex(0x1A2028), 0.35f, 0.36f, 0.022f, 0.12f)],
             Pattern.Head => [new(color, 0f, 0f, 0.29f, 4f)],
             Pattern.Shell => Row(6, 0.28f, 0.88f, (at, _) => new(color.WithAlpha(0.85f), at, 0.5f, 0.014f, 1.1f, Lean: 0.05f)),

@@ -34,14 +34,16 @@ static class RigDesigns
     static Design GuardedJig() => new(new(-34, 20),
     [
         UprightHook(-10), .. WeedGuard(-6, 12), Ring(-34, 20),
-        new Hull(new(Color.Hex(0x3A8C3A), Color.Hex(0xD6EE3A), Color.White), new(-52, -2, 6, 5), new(-28, 0, 17, 13), new(-4, 0, 23, 17), new(22, 0, 18, 15)),
+        new Hull(new(Color.Hex(0x3A8C3A), Color.Hex(0xD6EE3A), Color.White), new(-52, -2, 6, 5), new(-28, 0, 17, 13),
+            new(-4, 0, 23, 17), new(22, 0, 18, 15)),
         new Eyes(new(-20, 2, 13), 8, EyeRed),
     ]);
 
     static Design FootballJig() => new(new(-24, 34),
     [
         UprightHook(-10), .. WeedGuard(-4, 18), Ring(-24, 34),
-        new Hull(new(Color.Hex(0xB8321E), Color.Hex(0xFF7A28), Color.Hex(0xFFD05A)), new(-44, -2, 24, 34), new(-12, -2, 31, 42), new(22, -2, 24, 34)),
+        new Hull(new(Color.Hex(0xB8321E), Color.Hex(0xFF7A28), Color.Hex(0xFFD05A)), new(-44, -2, 24, 34), new(-12, -2, 31, 42),
+            new(22, -2, 24, 34)),
         new Eyes(new(-20, 2, 37), 10, Brass),
     ]);
 
@@ -49,7 +51,8 @@ static class RigDesigns
     [
         .. WeedGuard(-8, 14), Hook((74, 14), (108, 16), (120, 36), (106, 56), (80, 59), (54, 54)),
         Skirt(8, 0, Color.Hex(0x4A3420), Color.Hex(0x6E7C2E), Color.Hex(0x2A2420), Color.Hex(0xE8822A)), Ring(-38, 22),
-        new Hull(new(Color.Hex(0x2E3418), Color.Hex(0x66702E), Color.Hex(0xC8A04A)), new(-46, 2, 12, 12), new(-16, -1, 25, 24), new(20, 0, 16, 16)),
+        new Hull(new(Color.Hex(0x2E3418), Color.Hex(0x66702E), Color.Hex(0xC8A04A)), new(-46, 2, 12, 12), new(-16, -1, 25, 24),
+            new(20, 0, 16, 16)),
         new Eyes(new(-20, 3, 20), 8, EyeRed),
     ]);
 }

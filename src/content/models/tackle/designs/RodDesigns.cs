@@ -26,7 +26,8 @@ static class RodDesigns
         ];
         Shape[] butt =
         [
-            Tube(blank, 20, 500, girth * 1.3f, girth * 0.75f), .. Guide(rod, 370, up, 11f, girth), .. Guide(rod, 462, up, 9f, girth * 0.8f),
+            Tube(blank, 20, 500, girth * 1.3f, girth * 0.75f), .. Guide(rod, 370, up, 11f, girth),
+            .. Guide(rod, 462, up, 9f, girth * 0.8f),
             .. Handle(rod), rod.IsBaitcaster ? Baitcaster(rod) : SpinningReel(rod),
         ];
         return new Group([new Group(tip, 44f, -45f * up), .. butt], Angle: Slant);
@@ -44,7 +45,8 @@ static class RodDesigns
 
     static Shape[] Handle(RodModel.Design rod) =>
     [
-        Tube(rod.Trim, 215, 268, 11, 9), Tube(Black, -8, 30, 15, 15), Tube(rod.Trim, 90, 212, 12.5f, 12.5f), Tube(Black, 116, 184, 13, 13),
+        Tube(rod.Trim, 215, 268, 11, 9), Tube(Black, -8, 30, 15, 15), Tube(rod.Trim, 90, 212, 12.5f, 12.5f),
+        Tube(Black, 116, 184, 13, 13),
         Tube(rod.Grip, 4, 112, 16, 14) with { Ribs = 9 }, Tube(rod.Grip, 190, 250, 15, 12) with { Ribs = 5 },
     ];
 
@@ -67,5 +69,6 @@ static class RodDesigns
     ], 156f, 40f);
 
     static Shape[] Crank(RodModel.Design rod, float x, float y, float toX, float toY) =>
-        [new Wire(Corners((x, y), (toX, toY)), 3.4f, Steel), Hull.Ball(Coat.Of(rod.Trim), x, y, 8), Tube(Black, toX - 15, toX + 15, 9, 11, toY)];
+        [new Wire(Corners((x, y), (toX, toY)), 3.4f, Steel), Hull.Ball(Coat.Of(rod.Trim), x, y, 8),
+            Tube(Black, toX - 15, toX + 15, 9, 11, toY)];
 }

@@ -23,13 +23,15 @@ static class SoftLureDesigns
     [
         new Hull(livery.Coat, new(140, 0, 10, 7), new(200, -4, 14, 3), new(262, -2, 20, 2), new(310, 32, 24, 2), new(312, 88, 24, 2),
             new(268, 120, 21, 2), new(222, 104, 15, 2), new(214, 68, 9, 2), new(236, 50, 3, 1)),
-        new Hull(livery.Coat, new(0, 0, 22, 22), new(45, 0, 26, 26), new(90, 0, 26, 26), new(135, 0, 21, 21), new(180, -2, 11, 11)) { Ribs = 15 },
+        new Hull(livery.Coat, new(0, 0, 22, 22), new(45, 0, 26, 26), new(90, 0, 26, 26), new(135, 0, 21, 21),
+            new(180, -2, 11, 11)) { Ribs = 15 },
     ];
 
     static Shape[] ShadTail(Livery livery) =>
     [
         new Hull(livery.Coat, new(296, 4, 7, 8), new(310, -20, 15, 20), new(318, -56, 14, 18)),
-        new Hull(livery.Coat, new(0, 0, 17, 14), new(55, -4, 31, 20), new(115, -6, 32, 19), new(180, -2, 22, 13), new(245, 1, 11, 7), new(306, -2, 7, 5))
+        new Hull(livery.Coat, new(0, 0, 17, 14), new(55, -4, 31, 20), new(115, -6, 32, 19), new(180, -2, 22, 13),
+            new(245, 1, 11, 7), new(306, -2, 7, 5))
         {
             Ribs = 22,
         },
@@ -40,7 +42,8 @@ static class SoftLureDesigns
     [
         new Hull(
             livery.Coat with { Marks = [new(livery.AccentColor.WithAlpha(0.45f), 0.27f, 0f, 0.04f, 3f), .. livery.Coat.Marks] },
-            new(0, 2, 17, 17), new(60, 1, 19, 19), new(120, -4, 20, 20), new(176, -32, 18, 18), new(234, -44, 16, 16), new(290, -10, 13, 13),
+            new(0, 2, 17, 17), new(60, 1, 19, 19), new(120, -4, 20, 20), new(176, -32, 18, 18), new(234, -44, 16, 16),
+            new(290, -10, 13, 13),
             new(350, 22, 7, 7)) { Ribs = 40 },
     ];
 
@@ -60,11 +63,14 @@ static class SoftLureDesigns
         return
         [
             .. new[] { 104f, 122f, 140f }.Select(x =>
-                new Wire(Bend((x, 16 * side), (x - 2, 42 * side), (x - 22, 60 * side)), 4f, livery.FlankColor) { Taper = 0.5f, IsMetal = false }),
-            new Wire(Bend((200, 3 * side), (250, 8 * side), (300, 4 * side), (346, 14 * side)), 2.4f, livery.AccentColor) { Taper = 0.6f, IsMetal = false },
+                new Wire(Bend((x, 16 * side), (x - 2, 42 * side), (x - 22, 60 * side)), 4f, livery.FlankColor) { Taper = 0.5f,
+                    IsMetal = false }),
+            new Wire(Bend((200, 3 * side), (250, 8 * side), (300, 4 * side), (346, 14 * side)), 2.4f,
+                livery.AccentColor) { Taper = 0.6f, IsMetal = false },
             new Hull(livery.Coat with { Marks = [] }, new(156, 14 * side, 8, 7), new(184, 40 * side, 9, 7), new(224, 52 * side, 9, 7)),
             new Hull(claw, new(246, 44 * side, 9, 5), new(286, 30 * side, 9, 5), new(322, 34 * side, 3, 2)),
-            new Hull(claw, new(208, 49 * side, 11, 6), new(252, 58 * side, 22, 8), new(298, 64 * side, 15, 6), new(340, 50 * side, 3, 2)),
+            new Hull(claw, new(208, 49 * side, 11, 6), new(252, 58 * side, 22, 8), new(298, 64 * side, 15, 6),
+                new(340, 50 * side, 3, 2)),
         ];
     }
 }

@@ -39,14 +39,20 @@ sealed class ShapePainter
         var extent = size ?? bounds.Size.AsVector2() + new Vector2(2f * Margin);
         var corner = (size is null ? bounds.Center.AsVector2() : Vector2.Zero) - extent / 2f;
         return string.Create(CultureInfo.InvariantCulture, $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{extent.X:0}" height="{extent.Y:0}" viewBox="{corner.X:0} {corner.Y:0} {extent.X:0} {extent.Y:0}">
-            <filter id="soft" x="-30%" y="-60%" width="160%" height="220%" color-interpolation-filters="sRGB"><feGaussianBlur stdDeviation="1.1"/></filter>
-            <filter id="haze" x="-30%" y="-60%" width="160%" height="220%" color-interpolation-filters="sRGB"><feGaussianBlur stdDeviation="3.5"/></filter>
-            <linearGradient id="sheen" x2="0.5" y2="1"><stop stop-color="#fff" stop-opacity="0.55"/><stop offset="0.45" stop-color="#fff" stop-opacity="0"/>
+            <svg xmlns="http://www.w3.org/2000/svg" width="{extent.X:0}" height="{extent.Y:0}"
+              viewBox="{corner.X:0} {corner.Y:0} {extent.X:0} {extent.Y:0}">
+            {Blur("soft", 1.1f)}{Blur("haze", 3.5f)}
+            <linearGradient id="sheen" x2="0.5" y2="1"><stop stop-color="#fff" stop-opacity="0.55"/>
+            <stop offset="0.45" stop-color="#fff" stop-opacity="0"/>
             <stop offset="0.6" stop-color="#fff" stop-opacity="0.25"/><stop offset="1" stop-opacity="0.25"/></linearGradient>
-            <g stroke-linecap="round" stroke-linejoin="round">{painter.svg}</g></svg>
+            <g fill="none" stroke-linecap="round" stroke-linejoin="round">{painter.svg}</g></svg>
             """);
     }
+
+    static string Blur(string id, float radius) => string.Create(CultureInfo.InvariantCulture, $"""
+        <filter id="{id}" x="-30%" y="-60%" width="160%" height="220%" color-interpolation-filters="sRGB">
+        <feGaussianBlur stdDeviation="{radius}"/></filter>
+        """);
 
     void Add(Shape shape)
     {
@@ -116,7 +122,8 @@ sealed class ShapePainter
         foreach (var specks in hull.Coat.Marks.Where(mark => mark.IsSpeck).GroupBy(mark => mark.Color))
             Fill(specks.Key.WithAlpha(0.9f), specks.Select(speck => Disc(hull.At(speck.Along, speck.Height), 1.4f)));
         if (hull.Ribs > 0)
-            Groove(0.22f, 1.5f, Enumerable.Range(1, hull.Ribs - 1).Select(rib => Hoop(hull, (float)rib / hull.Ribs, 0.2f / hull.Ribs, 1f)));
+            Groove(0.22f, 1.5f,
+                Enumerable.Range(1, hull.Ribs - 1).Select(rib => Hoop(hull, (float)rib / hull.Ribs, 0.2f / hull.Ribs, 1f)));
         if (!hull.IsFish)
             return;
 
@@ -175,7 +182,8 @@ sealed class ShapePainter
     static Vector3[] Strip(Hull hull, float bottom, float top, bool coarse = false)
     {
         float[] places = [.. Hull.Places.Where((_, i) => !coarse || i % 2 == 0)];
-        return [.. places.Select(along => hull.At(along, top)), .. places.Reverse().Select(along => hull.At(along, bottom)), hull.At(0f, top)];
+        return [.. places.Select(along => hull.At(along, top)), .. places.Reverse().Select(along => hull.At(along, bottom)),
+            hull.At(0f, top)];
     }
 
     /// <summary>A line of scallops from the belly over the back; every other column is set off by half a scale.</summary>
@@ -201,7 +209,8 @@ sealed class ShapePainter
     void Groove(float strength, float width, params IEnumerable<Vector3[]> lines)
     {
         Vector3[][] grooves = [.. lines];
-        Stroke(Color.White.WithAlpha(strength), width, grooves.Select(line => line.Select(point => point + Vector3.Right * width).ToArray()));
+        Stroke(Color.White.WithAlpha(strength), width,
+            grooves.Select(line => line.Select(point => point + Vector3.Right * width).ToArray()));
         Stroke(Ink.WithAlpha(strength), width, grooves);
     }
 
@@ -218,8 +227,9 @@ sealed class ShapePainter
     void Stroke(Color color, float width, params IEnumerable<Vector3[]> lines) =>
         Write(string.Concat(lines.Select(Data)), "stroke", color, width);
 
-    void Write(string data, string paint, Color color, float width = 0f) => svg.Append(CultureInfo.InvariantCulture,
-        $"<path d=\"{data}\" {(width > 0f ? "fill=\"none\" " : "")}{paint}=\"{color.ToHex()}\" {paint}-opacity=\"{color.A:0.##}\" stroke-width=\"{width:0.#}\"/>");
+    void Write(string data, string paint, Color color, float width = 0f) => svg.Append(CultureInfo.InvariantCulture, $"""
+        <path d="{data}" {paint}="{color.ToHex()}" {paint}-opacity="{color.A:0.##}" stroke-width="{width:0.#}"/>
+        """);
 
     string Data(Vector3[] points) => Trace(points.Select(Project));
 

@@ -12,7 +12,8 @@ static class SpoolPicture
     };
 
     /// <summary>By the second half.</summary>
-    static readonly Dictionary<string, uint> Colours = new() { ["w"] = 0xF2F6F8, ["b"] = 0x3C8CF0, ["g"] = 0x46C85A, ["y"] = 0xF8E032 };
+    static readonly Dictionary<string,
+    uint> Colours = new() { ["w"] = 0xF2F6F8, ["b"] = 0x3C8CF0, ["g"] = 0x46C85A, ["y"] = 0xF8E032 };
 
     public static string Paint(string sprite)
     {
@@ -22,11 +23,13 @@ static class SpoolPicture
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="360" height="300" viewBox="0 0 360 300">
             {Shading("line", line)}{Shading("rim", rim)}{Shading("label", label)}
-            <ellipse cx="218" cy="150" rx="92" ry="136" fill="{rim.Shaded(0.5f).ToHex()}" stroke="#fff" stroke-opacity="0.25" stroke-width="3"/>
+            <ellipse cx="218" cy="150" rx="92" ry="136" fill="{rim.Shaded(0.5f).ToHex()}"
+              stroke="#fff" stroke-opacity="0.25" stroke-width="3"/>
             <ellipse cx="211" cy="150" rx="92" ry="136" fill="url(#rim)"/>
             <path d="M128 36H214a76 114 0 0 1 0 228H128Z" fill="url(#line)"/>
             <path d="{turns}" fill="none" stroke="{line.Shaded(0.45f).ToHex()}" stroke-opacity="0.5" stroke-width="1.3"/>
-            <path d="M222 263C290 300 352 280 344 236S316 190 338 150" fill="none" stroke="{line.ToHex()}" stroke-width="3" stroke-linecap="round"/>
+            <path d="M222 263C290 300 352 280 344 236S316 190 338 150" fill="none" stroke="{line.ToHex()}"
+              stroke-width="3" stroke-linecap="round"/>
             <ellipse cx="126" cy="150" rx="92" ry="136" fill="{rim.Shaded(0.55f).ToHex()}"/>
             <g transform="translate(117 150) scale(0.68 1)" fill="none" stroke-linecap="round" stroke-linejoin="round">
               <circle r="136" fill="url(#rim)" stroke="#fff" stroke-opacity="0.5" stroke-width="3"/>

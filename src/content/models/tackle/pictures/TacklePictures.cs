@@ -5,7 +5,9 @@ using BassFishing.Game.Core.Constants;
 
 namespace BassFishing.Content.Models.Tackle.Pictures;
 
-/// <summary>The shop's pictures of all tackle, under the catalogue's sprite names. Rigs, lines and rods are in the common atlas.</summary>
+/// <summary>
+/// The shop's pictures of all tackle, under the catalogue's sprite names. Rigs, lines and rods are in the common atlas.
+/// </summary>
 public static class TacklePictures
 {
     public const string HardAtlas = "HardLures";
@@ -36,7 +38,8 @@ public static class TacklePictures
         }
     }
 
-    static string Rig(int row) => ShapePainter.Paint(new Group(RigDesigns.Of(row).Shapes, NoseInRig[row].X, NoseInRig[row].Y), RigSize);
+    static string Rig(int row) =>
+        ShapePainter.Paint(new Group(RigDesigns.Of(row).Shapes, NoseInRig[row].X, NoseInRig[row].Y), RigSize);
 
     // The body is laid where the first rig's place for its type wants it.
     static string SoftLure(int row)

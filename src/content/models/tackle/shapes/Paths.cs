@@ -5,7 +5,8 @@ static class Paths
 {
     const int PointsPerBend = 4;
 
-    public static Vector3[] Corners(params (float X, float Y)[] points) => [.. points.Select(point => new Vector3(point.X, point.Y, 0f))];
+    public static Vector3[] Corners(params (float X, float Y)[] points) =>
+        [.. points.Select(point => new Vector3(point.X, point.Y, 0f))];
 
     public static Vector3[] Bend(params (float X, float Y)[] points) => Bend(Corners(points));
 
