@@ -45,11 +45,10 @@ public sealed class AppealTrigger : Component, ITriggerListener
 
         var values = lure.lureParams!.lureParamsData;
         var factor = TackleParams.Instance.tParams.appealFactor;
+        var splash = isReactionByte ? values.appealScale_reaction : values.appealScale_splash;
         appealScale = moveState switch
         {
-            _ when isSplashing =>
-                (isReactionByte ? values.appealScale_reaction : values.appealScale_splash) * factor
-                    * (1f - EaseBack(time / SplashSeconds)),
+            _ when isSplashing => splash * factor * (1f - EaseBack(time / SplashSeconds)),
             LureAction.still => values.appealScale_still * factor,
             LureAction.moving => values.appealScale_move * factor,
             LureAction.floating => values.appealScale_float * factor,

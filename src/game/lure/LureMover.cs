@@ -189,7 +189,8 @@ public abstract class LureMover : Component
 
     protected float PullStrength() =>
         JoystickFloat.Instance.isRodMoveToTention || Button_Float.Instance.isPressed
-            ? AffectPowerFromRodBending() : minSpeedWhenTention;
+            ? AffectPowerFromRodBending()
+            : minSpeedWhenTention;
 
     protected void ApplyForce(float pow) => Body.AddForce(moveDirection * pow, ForceMode.VelocityChange);
 

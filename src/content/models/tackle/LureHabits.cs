@@ -92,9 +92,13 @@ static class LureHabits
 
     static LureMover Crawler(Node model) => Surface(new LureMover_Popper { isPoppable = true });
 
-    static LureMover Popper(Node model) =>
-        Surface(new LureMover_Popper { isPoppable = true, isJurkingEnabled = true, customLookDirectionOnFloating = 30f,
-            addYForceOnSplash = -0.3f });
+    static LureMover Popper(Node model) => Surface(new LureMover_Popper
+    {
+        isPoppable = true,
+        isJurkingEnabled = true,
+        customLookDirectionOnFloating = 30f,
+        addYForceOnSplash = -0.3f,
+    });
 
     static SinkingLure Sinking(SinkingLure kind)
     {
@@ -114,8 +118,8 @@ static class LureHabits
     /// <summary>The appeal while still, while pulled, and while floating or sinking.</summary>
     public sealed record Appeal(float Still, float Move, float Slack);
 
-    public sealed record Habit(Kind Kind, float Sink, float Depth, float Lift, float Wag, float Swing, float Dip, Appeal Appeal,
-        Baits[] Prey)
+    public sealed record Habit(
+        Kind Kind, float Sink, float Depth, float Lift, float Wag, float Swing, float Dip, Appeal Appeal, Baits[] Prey)
     {
         /// <summary>How much further than the pulled lure a pop or a knock is noticed.</summary>
         const float Startle = 1.6f;

@@ -34,21 +34,18 @@ static class Fittings
         Wire Prong(float degrees)
         {
             var outward = Quaternion.Euler(0f, -degrees, 0f) * Vector3.Right;
-            return new(Bend([.. bend.Select(at => outward * (at.Out * size) + Vector3.Down * (Drop + at.Down * size))]), HookWire,
-                Steel)
-            {
-                Taper = 0.2f,
-            };
+            var path = Bend([.. bend.Select(at => outward * (at.Out * size) + Vector3.Down * (Drop + at.Down * size))]);
+            return new(path, HookWire, Steel) { Taper = 0.2f };
         }
     }
 
     /// <summary>A diving lip that juts forward from a point, dipped by an angle. A low roundness makes a square bill.</summary>
-    public static Group Lip(float x, float y, float angle, float length, float halfWidth, float roundness = 0.3f, Color? color = null)
+    public static Group Lip(float x, float y, float angle, float length, float halfWidth, float roundness = 0.3f)
     {
         (float Out, float Side)[] half = [(0f, 0.55f), (0.4f, 0.85f), (1f - roundness, 1f), (1f - roundness * 0.25f, 0.72f)];
         (float Out, float Side)[] edge = [.. half, (1f, 0f), .. Enumerable.Reverse(half).Select(at => (at.Out, -at.Side))];
-        return new([new Plate(Bend([.. edge.Select(at => new Vector3(-at.Out * length, 0f, at.Side * halfWidth))]),
-            color ?? ClearPlastic)], x, y, angle);
+        var outline = Bend([.. edge.Select(at => new Vector3(-at.Out * length, 0f, at.Side * halfWidth))]);
+        return new([new Plate(outline, ClearPlastic)], x, y, angle);
     }
 
     /// <summary>A spinning blade on a swivel: slim as a willow leaf or round as a spoon.</summary>

@@ -29,7 +29,8 @@ static class HardLureDesigns
         Treble(-62, -50, 14, 46), Treble(84, -12, 30, 46),
         new Plate(Corners((100, 4), (152, 38), (138, 4), (152, -26)), livery.BackColor),
         new Hull(livery.Coat, new(-120, -8, 10, 2), new(-70, 6, 32, 3), new(-15, 12, 34, 3), new(50, 8, 23, 3),
-            new(118, 4, 8, 2)) { IsFish = true },
+            new(118, 4, 8, 2))
+        { IsFish = true },
         Ring(-16, 37, 4), Ring(2, 35, 4),
         new Hull(livery.FishCoat with { Marks = [livery.FishCoat.Marks[0]] },
             new(-134, -16, 12, 10), new(-96, -18, 28, 17), new(-54, -25, 24, 15), new(-10, -24, 13, 9), new(26, -18, 5, 4)),

@@ -43,8 +43,7 @@ static class SoftLureDesigns
         new Hull(
             livery.Coat with { Marks = [new(livery.AccentColor.WithAlpha(0.45f), 0.27f, 0f, 0.04f, 3f), .. livery.Coat.Marks] },
             new(0, 2, 17, 17), new(60, 1, 19, 19), new(120, -4, 20, 20), new(176, -32, 18, 18), new(234, -44, 16, 16),
-            new(290, -10, 13, 13),
-            new(350, 22, 7, 7)) { Ribs = 40 },
+            new(290, -10, 13, 13), new(350, 22, 7, 7)) { Ribs = 40 },
     ];
 
     /// <summary>Rigged by its tail, as it swims.</summary>
@@ -57,16 +56,16 @@ static class SoftLureDesigns
         Hull.Ball(Coat.Of(Color.Hex(0x14100E)), 188, 15, 5), Hull.Ball(Coat.Of(Color.Hex(0x14100E)), 188, -15, 5),
     ];
 
+    static Wire Feeler(Vector3[] path, float radius, Color color) => new(path, radius, color) { Taper = 0.55f, IsMetal = false };
+
     static Shape[] Limbs(Livery livery, int side)
     {
         var claw = livery.Coat with { Marks = [new(livery.AccentColor.WithAlpha(0.9f), 1f, 0f, 0.24f, 3f)] };
         return
         [
             .. new[] { 104f, 122f, 140f }.Select(x =>
-                new Wire(Bend((x, 16 * side), (x - 2, 42 * side), (x - 22, 60 * side)), 4f, livery.FlankColor) { Taper = 0.5f,
-                    IsMetal = false }),
-            new Wire(Bend((200, 3 * side), (250, 8 * side), (300, 4 * side), (346, 14 * side)), 2.4f,
-                livery.AccentColor) { Taper = 0.6f, IsMetal = false },
+                Feeler(Bend((x, 16 * side), (x - 2, 42 * side), (x - 22, 60 * side)), 4f, livery.FlankColor)),
+            Feeler(Bend((200, 3 * side), (250, 8 * side), (300, 4 * side), (346, 14 * side)), 2.4f, livery.AccentColor),
             new Hull(livery.Coat with { Marks = [] }, new(156, 14 * side, 8, 7), new(184, 40 * side, 9, 7), new(224, 52 * side, 9, 7)),
             new Hull(claw, new(246, 44 * side, 9, 5), new(286, 30 * side, 9, 5), new(322, 34 * side, 3, 2)),
             new Hull(claw, new(208, 49 * side, 11, 6), new(252, 58 * side, 22, 8), new(298, 64 * side, 15, 6),

@@ -12,8 +12,8 @@ static class SpoolPicture
     };
 
     /// <summary>By the second half.</summary>
-    static readonly Dictionary<string,
-    uint> Colours = new() { ["w"] = 0xF2F6F8, ["b"] = 0x3C8CF0, ["g"] = 0x46C85A, ["y"] = 0xF8E032 };
+    static readonly Dictionary<string, uint> Colours =
+        new() { ["w"] = 0xF2F6F8, ["b"] = 0x3C8CF0, ["g"] = 0x46C85A, ["y"] = 0xF8E032 };
 
     public static string Paint(string sprite)
     {
