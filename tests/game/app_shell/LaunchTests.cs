@@ -45,6 +45,23 @@ public class LaunchTests
     }
 
     [Fact]
+    public void The_same_seed_and_touches_give_the_same_launch_frame_for_frame()
+    {
+        Assert.Equal(Launch(), Launch());
+
+        static List<string> Launch()
+        {
+            using var game = new Playthrough(new());
+            var frames = new List<string>();
+            game.Stepped += () => frames.Add(string.Join('|', game.Player.VisibleTexts));
+            game.Player.Tap("ConsentYes");
+            AwaitScene(game, SceneNames.Main);
+            game.Run(1.Seconds());
+            return [.. frames, $"{game.World.Chance.Value()}"];
+        }
+    }
+
+    [Fact]
     public void Declining_the_terms_quits_without_contacting_anyone_and_they_are_asked_again()
     {
         using var game = new Playthrough(new());

@@ -32,6 +32,7 @@ static class MapPage
 
     static Node Chart()
     {
+        LakeChart.Prepare();
         var size = new Vector2(ChartWidth, ChartHeight) - new Vector2(2 * Kit.Gap);
         var scale = size.Y / LakeChart.Size.Y;
         var pins = LakeLayout.Spots.Select(spot => Pin(spot).At(spot.Center.X * scale, spot.Center.Z * scale));

@@ -28,6 +28,9 @@ static class LakeChart
 
     static readonly Lazy<string> Drawing = new(Draw);
 
+    /// <summary>Starts drawing on another thread, so that the map page does not stutter as it first slides in.</summary>
+    public static void Prepare() => Task.Run(Svg);
+
     public static string Svg() => Drawing.Value;
 
     static string Draw()
