@@ -10,6 +10,7 @@ public static class Plants
     const float PadHeight = 0.04f;
 
     static readonly Color Stalk = Color.Hex(0x5E8F3C), Blade = Color.Hex(0xA9C65A), Plume = Color.Hex(0xDCC795), Cattail = Color.Hex(0x6A4428);
+    static readonly Color Straw = Color.Hex(0xF0E29A);
     static readonly Color Pad = Color.Hex(0x6FC24E), Petal = Color.Hex(0xFFB3CF), Pollen = Color.Hex(0xFFE07A), Weed = Color.Hex(0x3F8A4A);
     static readonly Color[] Blooms = [Color.Hex(0xFFF4D6), Color.Hex(0xFFD64A), Color.Hex(0xB58CF0)];
 
@@ -23,7 +24,7 @@ public static class Plants
             var mesh = clump[isBroad ? Batch.Outline(Surface.Reeds) : Batch.Waterside(Surface.Reeds)];
             var root = Spread(chance, 1f) + Vector3.Down * 0.15f;
             var tip = root + Spread(chance, 0.5f) + Vector3.Up * chance.Range(1.7f, 2.9f);
-            AddBlade(mesh, root, tip, isBroad ? 0.16f : 0.06f, Stalk, Blade, chance);
+            AddBlade(mesh, root, tip, isBroad ? 0.17f : 0.06f, isBroad ? Blade : Stalk, isBroad ? Straw : Blade, chance);
             if (blade % 4 == 1)
                 AddHead(mesh, root, tip, blade % 8 == 1 ? Cattail : Plume, chance);
         }

@@ -30,7 +30,7 @@ public static class Rocks
         (float Height, float Girth, Color Color)[] courses =
         [
             (-3.5f, 1.2f, tone.Shaded(0.62f)), (0.35f, 1.05f, tone.Shaded(0.9f)), (height * chance.Range(0.4f, 0.6f), 0.96f, tone),
-            (height - 0.45f, 0.88f, Moss.Shaded(0.85f)), (height, 0.76f, Moss), (height + 0.15f, 0f, Moss),
+            (height - 0.5f, 0.92f, Moss.Shaded(0.9f)), (height, 0.62f, Moss), (height + 0.15f, 0f, Moss),
         ];
         var plan = Solids.Ring(Vector3.Zero, radius, radius, Sides, turn).Select(point => point * chance.Range(0.85f, 1.12f)).ToArray();
         var rings = courses.Select(course => Array.ConvertAll(plan, point =>

@@ -35,6 +35,10 @@ public static class Trees
     public static Prop DistantConifer(Chance chance) =>
         Prop.Of(Batch.Backdrop(Surface.Conifer), mesh => mesh.Spire(Vector3.Down, 4.2f, 14f, Pick(Needles, chance), chance));
 
+    /// <summary>As cheap as a conifer, but it turns in autumn.</summary>
+    public static Prop DistantLarch(Chance chance) =>
+        Prop.Of(Batch.Backdrop(Surface.Broadleaf), mesh => mesh.Spire(Vector3.Down, 4.8f, 11.5f, Leaves[2 * chance.Range(0, 2)], chance));
+
     public static Prop DistantBroadleaf(Chance chance) =>
         Prop.Of(Batch.Backdrop(Surface.Broadleaf), mesh => mesh.Lump(Vector3.Up * 2.8f, new(5.4f, 4.8f, 5.4f), Pick(Leaves, chance), chance));
 

@@ -12,7 +12,7 @@ public sealed record Batch(Surface Surface, float DrawDistance, WaterPasses Pass
     public static Batch Outline(Surface surface) => new(surface, float.PositiveInfinity, WaterPasses.Reflection, 120f);
 
     /// <summary>Seen from anywhere, but too far inland to show in the water.</summary>
-    public static Batch Backdrop(Surface surface) => new(surface, float.PositiveInfinity, WaterPasses.None, 160f);
+    public static Batch Backdrop(Surface surface) => new(surface, float.PositiveInfinity, WaterPasses.None, 120f);
 
     /// <summary>Added to an outline for those who come near.</summary>
     public static Batch Detail(Surface surface) => new(surface, 75f, WaterPasses.None, 40f);
@@ -25,4 +25,6 @@ public sealed record Batch(Surface Surface, float DrawDistance, WaterPasses Pass
 
     /// <summary>Lies on the bed.</summary>
     public static Batch Sunken { get; } = new(Surface.Plain, 25f, WaterPasses.Refraction, 40f);
+
+    public Batch Unmirrored => this with { Passes = Passes & ~WaterPasses.Reflection };
 }

@@ -16,10 +16,11 @@ public sealed class Landscape
         return chunks.GetValueOrDefault(key) ?? (chunks[key] = new());
     }
 
-    public void Place(Prop prop, Placement at, Color? tint = null)
+    /// <summary>A prop that stands behind others need not be <paramref name="mirrored"/> in the water.</summary>
+    public void Place(Prop prop, Placement at, Color? tint = null, bool mirrored = true)
     {
         foreach (var (batch, mesh) in prop.Parts)
-            At(batch, at.Position).Append(mesh, at.Position, at.Rotation, new(at.Scale), tint);
+            At(mirrored ? batch : batch.Unmirrored, at.Position).Append(mesh, at.Position, at.Rotation, new(at.Scale), tint);
         solids.AddRange(prop.Solids.Select(solid => solid.Placed(at)));
     }
 

@@ -44,6 +44,16 @@ public static class Buildings
         return house;
     }
 
+    public static Prop Lighthouse()
+    {
+        var red = Color.Hex(0xD8402F);
+        var tower = Prop.Of(Batch.Outline(Surface.Roof), mesh => mesh
+            .Lathe([(1.4f, -0.3f, Trim), (1.25f, 1.8f, red), (1.12f, 3.4f, Trim), (1f, 5f, Iron), (1.4f, 5.15f, Iron), (1.4f, 5.35f, Iron)])
+            .Cone(Vector3.Up * 6.3f, Vector3.Up * 7.3f, 1.1f, 0f, red));
+        tower[Batch.Outline(Surface.Lamp)].Cylinder(Vector3.Up * 5.3f, Vector3.Up * 6.3f, 0.75f, Lamplight, caps: false);
+        return tower;
+    }
+
     public static Prop LampPost()
     {
         var lamp = Prop.Of(Batch.Waterside(Surface.Roof), mesh => mesh

@@ -1,9 +1,10 @@
 using BassFishing.Content.Models.Nature;
 using BassFishing.Content.Models.Scenery;
+using BassFishing.Content.Models.Structures;
 
 namespace BassFishing.Content.Scenes.Lake.Places;
 
-/// <summary>The lake's rock: a face for every high bank, the stacks of the drop-off, the waterfall's notch and the islets.</summary>
+/// <summary>The lake's rock: a face for every high bank, the lighthouse over the drop-off, the waterfall's notch and the islets.</summary>
 sealed class Cliffs(Landscape landscape)
 {
     /// <summary>Where the waterfall leaves the cliff and meets the lake, in its spot's frame.</summary>
@@ -14,9 +15,11 @@ sealed class Cliffs(Landscape landscape)
     /// <summary>A bank that is this high a few steps inland is faced with rock.</summary>
     const float LeastCliff = 3.4f;
 
+    const float HeadlandHeight = 3f;
+
     static readonly (Spot Spot, float Right, float Ahead, float Radius, float Height)[] Stacks =
     [
-        (LakeLayout.WandKakeagari, 4f, 25f, 2.7f, 7.2f), (LakeLayout.WandKakeagari, 7.6f, 24f, 2f, 4.2f),
+        (LakeLayout.WandKakeagari, 7.6f, 24f, 2f, 4.6f), (LakeLayout.WandKakeagari, -7f, 25f, 2.2f, 5.6f),
         (LakeLayout.WandKakeagari, 1f, 23.2f, 1.7f, 2.4f), (LakeLayout.WandKakeagari, 15f, 23f, 1.9f, 3.4f),
         (LakeLayout.WaterFall, -4.6f, 26f, 2.2f, 5.4f), (LakeLayout.WaterFall, 4.7f, 26f, 2.2f, 6.2f),
     ];
@@ -42,6 +45,10 @@ sealed class Cliffs(Landscape landscape)
             landscape.Place(Rocks.Boulder(chance, radius), new(spot.At(right, ahead)));
         foreach (var islet in Islets)
             AddIslet(islet);
+
+        var headland = LakeLayout.WandKakeagari.At(3.5f, 26f);
+        landscape.Place(Rocks.Bluff(chance, 3.3f, HeadlandHeight), new(headland));
+        landscape.Place(Buildings.Lighthouse(), new(headland + Vector3.Up * HeadlandHeight));
 
         var notch = LakeLayout.WaterFall.At(0f, FallLip.Z + 2.6f);
         landscape.Place(Rocks.Bluff(chance, 3.9f, FallLip.Y - 0.25f), new(notch), Color.Hex(0xA9B2B8));

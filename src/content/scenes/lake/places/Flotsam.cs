@@ -29,8 +29,8 @@ static class Flotsam
             flotsam.AddChild(Buoy("Flag", Floats.Flag, spot.At(8f, 0f), spot.Heading, radius: 0.35f));
             foreach (var patch in spot.PatchesOf(Cover.FloatingLogs))
             {
-                flotsam.AddChild(Log(spot.At(patch.Right - 1f, patch.Ahead), spot.Heading + 18f));
-                flotsam.AddChild(Log(spot.At(patch.Right + 1.2f, patch.Ahead + 1.4f), spot.Heading - 14f));
+                flotsam.AddChild(Log(spot.At(patch.Right - 1.4f, patch.Ahead - 0.4f), spot.Heading + 18f));
+                flotsam.AddChild(Log(spot.At(patch.Right + 2f, patch.Ahead + 1.6f), spot.Heading - 14f));
             }
         }
 

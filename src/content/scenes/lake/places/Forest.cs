@@ -8,8 +8,9 @@ namespace BassFishing.Content.Scenes.Lake.Places;
 static class Forest
 {
     /// <summary>Trees this near the water are whole trees; behind them stand mere crowns.</summary>
-    const float FrontRows = 34f;
+    const float FrontRows = 28f;
 
+    const float MirroredRows = 15f;
     const float Treeline = 215f;
     const float GladeDensity = 0.14f;
 
@@ -48,17 +49,18 @@ static class Forest
         foreach (var place in Sites(7.4f, 0f, FrontRows, chance))
         {
             var tree = IsConiferous(place, chance) ? conifer() : chance.Value() < 0.22f ? cherry() : broadleaf();
-            landscape.Place(tree, Placement.Scattered(place, chance, 0.6f, 1.05f));
+            landscape.Place(tree, Placement.Scattered(place, chance, 0.6f, 1.05f), mirrored: LakeLayout.Shore.Inland(place) < MirroredRows);
         }
     }
 
     static void PlantHills(Landscape landscape, Chance chance)
     {
         var (conifer, broadleaf) = (Assorted(Trees.DistantConifer, chance), Assorted(Trees.DistantBroadleaf, chance));
-        foreach (var place in Sites(11f, FrontRows, 90f, chance))
+        var larch = Assorted(Trees.DistantLarch, chance);
+        foreach (var place in Sites(11.5f, FrontRows, 75f, chance))
             landscape.Place(IsConiferous(place, chance) ? conifer() : broadleaf(), Placement.Scattered(place, chance, 0.8f, 1.15f));
-        foreach (var place in Sites(18f, 90f, Treeline, chance))
-            landscape.Place(conifer(), Placement.Scattered(place, chance, 1.05f, 1.55f));
+        foreach (var place in Sites(18f, 75f, Treeline, chance))
+            landscape.Place(IsConiferous(place, chance) ? conifer() : larch(), Placement.Scattered(place, chance, 1.05f, 1.55f));
     }
 
     static void DressShore(Landscape landscape, Chance chance)
@@ -96,7 +98,7 @@ static class Forest
             }
     }
 
-    static bool IsConiferous(Vector3 place, Chance chance) => Noise.At(place, 70f) + chance.Range(-0.6f, 0.6f) + place.Y / 50f > 0.12f;
+    static bool IsConiferous(Vector3 place, Chance chance) => Noise.At(place, 70f) + chance.Range(-0.6f, 0.6f) > 0f;
 
     /// <summary>Points on the ground, loosely a grid, where a tree can stand so far inland.</summary>
     static IEnumerable<Vector3> Sites(float spacing, float from, float to, Chance chance)

@@ -104,7 +104,7 @@ sealed class Landmarks(Landscape landscape)
         Scatter(spot, new(Cover.Reeds, 0f, 29f, 66f, 14f), 2.6f, place =>
         {
             if (LakeLayout.Shore.Inland(place) is > -11f and < 3f)
-                landscape.Place(Reeds(), Placement.Scattered(place with { Y = MathF.Max(LakeLayout.Ground.HeightAt(place), 0f) }, chance, 1.05f, 1.5f));
+                landscape.Place(Reeds(), Placement.Scattered(place with { Y = MathF.Max(LakeLayout.Ground.HeightAt(place), 0f) }, chance, 1.15f, 1.65f));
         });
 
         var perch = spot.At(-5.5f, 14.5f);
@@ -129,5 +129,5 @@ sealed class Landmarks(Landscape landscape)
     }
 
     void AddDrownedWood(Spot spot) =>
-        Scatter(spot, new(Cover.DeadTree, 0f, 32f, 44f, 18f), 8.5f, place => AddDrownedTree(place, chance.Range(0.7f, 1.4f)));
+        Scatter(spot, new(Cover.DeadTree, 0f, 32f, 56f, 18f), 9f, place => AddDrownedTree(place, chance.Range(0.9f, 2f)));
 }

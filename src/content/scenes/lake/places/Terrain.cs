@@ -23,7 +23,7 @@ static class Terrain
     /// <summary>No cast carries further inland.</summary>
     const float SolidReach = 80f;
 
-    const float MirroredReach = 70f;
+    const float MirroredReach = 40f;
 
     static readonly Color Sand = Color.Hex(0xD9C89A), Silt = Color.Hex(0x7F8A5C), Mud = Color.Hex(0x3C5248);
     static readonly Color Meadow = Color.Hex(0x8DBB55), Undergrowth = Color.Hex(0x4C8545);
