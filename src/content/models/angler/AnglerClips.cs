@@ -13,7 +13,7 @@ static class AnglerClips
 
     static readonly Vector3 Standing = new(0f, 0.94f, 0f), Stance = new(0f, 24f, 0f);
     static readonly Vector3 Upright = new(3f, 0f, 0f), FacingAhead = new(2f, -22f, 0f);
-    static readonly Vector3 CarriedAt = new(0.18f, 1.08f, 0.25f), Carried = new(76f, 0f, 0f);
+    static readonly Vector3 CarriedAt = new(0.18f, 1.08f, 0.25f), Carried = new(72f, 12f, 0f);
 
     public static PlayerAnimate AddTo(AnglerFigure figure, RodBend bend)
     {
