@@ -10,7 +10,7 @@ sealed class AnglerFigure
 {
     const float Left = -1f, Right = 1f;
 
-    readonly Material cloth = new() { Glow = 0.35f };
+    readonly Material cloth = new() { Glow = 0.55f };
 
     public AnglerFigure()
     {

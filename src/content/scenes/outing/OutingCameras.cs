@@ -10,7 +10,7 @@ namespace BassFishing.Content.Scenes.Outing;
 /// <summary>The views of an outing, and the marker that places the lure in them.</summary>
 static class OutingCameras
 {
-    const float WideLens = 54f;
+    const float WideLens = 50f;
 
     static readonly LayerMask Scenery = LayerMask.All.Without(Layers.Trophy);
 
@@ -26,15 +26,15 @@ static class OutingCameras
         rig.Add(new CameraRig
         {
             camera = camera,
-            lens = Curve.Smooth((3f, WideLens), (10f, 44f), (22f, 38f), (50f, 36f)),
-            jumpLens = Curve.Smooth((5f, 48f), (14f, 26f), (30f, 16f)),
+            lens = Curve.Smooth((3f, WideLens), (10f, 42f), (22f, 37f), (50f, 35f)),
+            jumpLens = Curve.Smooth((5f, 42f), (13f, 22f), (30f, 14f)),
         });
         var zoom = camera.Node.Add(new ZoomCamera
         {
             mainCamera = camera,
-            castPosition = Pose("Cast", new(1.3f, 2.2f, -3.7f), pitch: 6.5f, yaw: -2f),
+            castPosition = Pose("Cast", new(1.75f, 2.35f, -4.6f), pitch: 6f, yaw: -2f),
             boatPosition = Pose("Boat", new(0f, 2.9f, -11.5f), pitch: 5.5f, yaw: 0f),
-            resultPosition = Pose("Result", new(0.9f, 1.5f, 0.8f), pitch: 0f, yaw: 12f),
+            resultPosition = Pose("Result", new(1.8f, 1.5f, 1.5f), pitch: 0f, yaw: 35f),
         });
         zoom.SetCameraPos(CameraPosition.Cast);
         return zoom;
@@ -43,11 +43,11 @@ static class OutingCameras
             rig.AddChild(new Node(name) { LocalPosition = position, LocalEulerAngles = new(pitch, yaw, 0f) });
     }
 
-    /// <summary>The pool's view from beside the lure, in a frame at the top left.</summary>
+    /// <summary>The pool's view from beside the lure, in a frame at the top right.</summary>
     public static Node SideView(Node lure)
     {
         var node = new Node("PoolCamera");
-        var camera = node.Add(new Camera { FieldOfView = 40f, Depth = 1, Layers = Scenery.Without(Layers.GUI), Enabled = false });
+        var camera = node.Add(new Camera { FieldOfView = 32f, Depth = 1, Layers = Scenery.Without(Layers.GUI), Enabled = false });
         node.Add(new PoolCamera { camera = camera, target = lure, right = 1.7f, front = -0.2f, depth = -0.7f });
 
         var inset = new CameraInset { camera = camera };

@@ -6,6 +6,10 @@ namespace BassFishing.Game.Outing.Angler;
 public sealed class RodBend : Component
 {
     const float SpringSeconds = 0.06f;
+
+    /// <summary>Seen from behind, a bend is foreshortened. Much more than this, and the tip would slacken a taut line.</summary>
+    const float Exaggeration = 1.4f;
+
     const float TipSectionStart = 0.55f;
     const float TipSectionShare = 0.45f;
 
@@ -40,7 +44,7 @@ public sealed class RodBend : Component
         if (Angle > 0f && Load.Exists())
         {
             var load = model.InverseTransformPoint(Load.Position) - Vector3.Forward * to;
-            (wanted, toward) = (MathF.Min(Angle, Vector3.Forward.AngleTo(load)), (load with { Z = 0f }).Normalized);
+            (wanted, toward) = (MathF.Min(Angle * Exaggeration, Vector3.Forward.AngleTo(load)), (load with { Z = 0f }).Normalized);
         }
 
         shownAngle = Num.SmoothDamp(shownAngle, wanted, ref springSpeed, SpringSeconds, Time.Delta);
