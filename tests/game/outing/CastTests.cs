@@ -111,7 +111,9 @@ public class CastTests
     {
         using var game = TestGame.AtTheLake(save: new() { Tackle = ByRange().Last() }).WithEmptyWater();
         var outcomes = new HashSet<GameMode>();
-        foreach (var (right, power) in from right in new[] { -8f, -4f, 0f, 4f } from power in new[] { 1f, 0.3f, 0.4f } select (right, power))
+        foreach (var (right, power) in from right in new[] { -8f, -4f, 0f, 4f }
+                                       from power in new[] { 1f, 0.3f, 0.4f }
+                                       select (right, power))
         {
             game.Angler.AimAt(LakeLayout.StartSpot.At(right, 20f));
             game.Angler.Cast(power);
@@ -134,7 +136,8 @@ public class CastTests
     [InlineData(0, CurrentTackle.None)]
     public void Without_a_lure_or_a_line_the_outing_runs_and_the_pad_says_so(int lure, int line)
     {
-        using var game = TestGame.AtTheLake(save: new() { Edit = data => (data.tackleSlots[0].lureNum, data.tackleSlots[0].lineNum) = (lure, line) });
+        using var game = TestGame.AtTheLake(
+            save: new() { Edit = data => (data.tackleSlots[0].lureNum, data.tackleSlots[0].lineNum) = (lure, line) });
         game.Angler.DrawBack();
         game.Player.Release();
         game.Run(2.Seconds());

@@ -103,7 +103,8 @@ public class OutingTests
     {
         using var game = TestGame.AtTheWheel();
         var spot = game.Angler.Outing.currentPointArea!;
-        (spot.waterCleaness, spot.waterFlow, spot.bottomType, spot.WindMiness) = (0.2f, WaterFlowType.Nagare, BottomType.Sand, new(1f, 0f, 0.5f));
+        (spot.waterCleaness, spot.waterFlow, spot.bottomType, spot.WindMiness) =
+            (0.2f, WaterFlowType.Nagare, BottomType.Sand, new(1f, 0f, 0.5f));
 
         (WeatherType[] Days, float Wind, int Kion, bool IsFirstDay, LakeConditions Water)[] table =
         [
@@ -115,7 +116,8 @@ public class OutingTests
         ];
         foreach (var (days, wind, kion, isFirstDay, expected) in table)
         {
-            var weather = new FieldWeather { weatherRireki = [.. days, Rain, Rain, Rain], WindDirection = new(wind, 0f, wind), Kion = kion };
+            var weather =
+                new FieldWeather { weatherRireki = [.. days, Rain, Rain, Rain], WindDirection = new(wind, 0f, wind), Kion = kion };
             var water = LakeConditions.Of(spot, weather, Seasons.Summer, isFirstDay);
             Assert.Equal(expected, water with { Clearness = MathF.Round(water.Clearness, 3) });
         }

@@ -131,7 +131,7 @@ public class RodAndReelTests
         {
             game.Angler.MoveRod(stick, frames: 11);
             foreach (var (arm, hold) in new[] { (ik.leftArm, model.gripController), (ik.rightArm, model.reelHundleToGrab) })
-                Assert.True(Vector3.Distance(arm.Lower.TransformPoint(Vector3.Forward * arm.LowerLength), hold.Position) < 0.02f, $"{stick}");
+                Assert.InRange(Vector3.Distance(arm.Lower.TransformPoint(new(0f, 0f, arm.LowerLength)), hold.Position), 0f, 0.02f);
         }
     }
 

@@ -50,7 +50,8 @@ static class AnglerClips
         .Turn(figure.RodCarrier, (0f, new(50f, 0f, 0f)));
 
     static AnimationClip Cast(AnglerFigure figure, RodBend bend) => new AnimationClip(CastEnd)
-        .Move(figure.Hips, (0f, Standing), (WoundUp, new(0.04f, 0.93f, -0.06f)), (Reached, new(-0.02f, 0.91f, 0.07f)), (CastEnd, Standing))
+        .Move(figure.Hips,
+            (0f, Standing), (WoundUp, new(0.04f, 0.93f, -0.06f)), (Reached, new(-0.02f, 0.91f, 0.07f)), (CastEnd, Standing))
         .Turn(figure.Hips, (0f, Stance), (WoundUp, new(0f, 36f, 0f)), (Reached, new(0f, 14f, 0f)), (CastEnd, Stance))
         .Turn(figure.Waist, (0f, Upright), (WoundUp, new(-9f, 16f, 0f)), (Reached, new(15f, -8f, 0f)), (CastEnd, Upright))
         .Turn(figure.Neck, (0f, FacingAhead), (WoundUp, new(2f, -46f, 0f)), (Reached, new(-14f, -6f, 0f)), (CastEnd, FacingAhead))

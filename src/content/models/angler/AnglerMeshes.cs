@@ -32,7 +32,8 @@ static class AnglerMeshes
             .Sphere(Vector3.Zero, 0.066f, Shirt, 10).Build());
 
     public static readonly Lazy<Mesh> Forearm = new(() =>
-        Limb((0f, 0.05f, Shirt), (0.05f, 0.055f, Cuff), (0.1f, 0.053f, Cuff), (0.101f, 0.042f, Skin), (0.25f, 0.029f, Skin), (0.3f, 0.03f, Skin))
+        Limb((0f, 0.05f, Shirt), (0.05f, 0.055f, Cuff), (0.1f, 0.053f, Cuff),
+            (0.101f, 0.042f, Skin), (0.25f, 0.029f, Skin), (0.3f, 0.03f, Skin))
             .Smooth().Sphere(Vector3.Zero, 0.051f, Shirt, 10).Build());
 
     public static readonly Lazy<Mesh> Thigh = new(() =>
@@ -46,7 +47,8 @@ static class AnglerMeshes
     public static readonly Lazy<Mesh> Foot = new(() => new MeshBuilder()
         .Cylinder(new(0f, -0.06f, 0f), new(0f, 0.04f, 0f), 0.05f, Boot)
         .Ellipsoid(new(0f, -0.045f, 0.06f), new(0.054f, 0.044f, 0.135f), Boot, 10)
-        .Append(Limb((0f, 1f, Sole), (1f, 1f, Sole)).Build(), new(0f, -0.09f, 0.058f), Quaternion.Euler(-90f, 0f, 0f), new(0.058f, 0.142f, 0.026f))
+        .Append(Limb((0f, 1f, Sole), (1f, 1f, Sole)).Build(),
+            new(0f, -0.09f, 0.058f), Quaternion.Euler(-90f, 0f, 0f), new(0.058f, 0.142f, 0.026f))
         .Build());
 
     /// <summary>The back of the hand faces +y and the knuckles +z; what it grips runs along x through the origin.</summary>
@@ -82,7 +84,8 @@ static class AnglerMeshes
             foreach (var side in Both)
             {
                 var (centre, turn) = (new Vector3(side * 0.085f, height, 0.122f), Quaternion.Euler(0f, side * 20f, 0f));
-                mesh.Box(centre, size, Pocket, turn).Box(centre + new Vector3(0f, size.Y * 0.4f, 0.004f), size with { Y = 0.026f }, Trim, turn);
+                mesh.Box(centre, size, Pocket, turn)
+                    .Box(centre + new Vector3(0f, size.Y * 0.4f, 0.004f), size with { Y = 0.026f }, Trim, turn);
             }
 
         return mesh
@@ -107,7 +110,8 @@ static class AnglerMeshes
             mesh.Ellipsoid(new(side * 0.089f, 0.142f, 0.012f), new(0.011f, 0.026f, 0.017f), Blush)
                 .Ellipsoid(new(side * 0.035f, 0.158f, 0.099f), new(0.016f, 0.011f, 0.008f), Color.White)
                 .Sphere(new(side * 0.034f, 0.158f, 0.103f), 0.008f, Trim)
-                .Tube([new(side * 0.018f, 0.181f, 0.107f), new(side * 0.036f, 0.184f, 0.1f), new(side * 0.055f, 0.178f, 0.089f)], 0.004f, Hair);
+                .Tube([new(side * 0.018f, 0.181f, 0.107f), new(side * 0.036f, 0.184f, 0.1f), new(side * 0.055f, 0.178f, 0.089f)],
+                    0.004f, Hair);
 
         var cap = new MeshBuilder().Smooth()
             .Lathe([(0.097f, 0f, Cap), (0.095f, 0.03f, Cap), (0.08f, 0.062f, Cap), (0.046f, 0.083f, Cap), (0f, 0.089f, Cap)], Sides)
@@ -121,7 +125,8 @@ static class AnglerMeshes
     static float[] Both => [-1f, 1f];
 
     static MeshBuilder Trunk(params Slice[] slices) => new MeshBuilder().Loft(
-        [.. slices.Select(s => Solids.Ring(new(0f, s.Height, s.Forward), s.HalfWidth, s.HalfDepth, Sides, Quaternion.Euler(90f, 0f, 0f)))],
+        [.. slices.Select(s =>
+            Solids.Ring(new(0f, s.Height, s.Forward), s.HalfWidth, s.HalfDepth, Sides, Quaternion.Euler(90f, 0f, 0f)))],
         (ring, _) => slices[ring].Color);
 
     static MeshBuilder Limb(params (float Along, float Radius, Color Color)[] rows) =>

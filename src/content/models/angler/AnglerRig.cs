@@ -44,7 +44,8 @@ static class AnglerRig
             rodParams = model,
             RodParent = rodParent,
             defaultRodParentPosition = node.AddChild("RodHold", RodPivot),
-            lureDefaultPos = node.AddChild(new Node("LureStart") { LocalPosition = new(0.1f, 2f, 1.2f), LocalEulerAngles = new(-80f, 0f, 0f) }),
+            lureDefaultPos = node.AddChild(
+                new Node("LureStart") { LocalPosition = new(0.1f, 2f, 1.2f), LocalEulerAngles = new(-80f, 0f, 0f) }),
             bassEnabler = FishActivator(node),
             obstacleslayerMask_ForBass = LayerMask.Of(Layers.Terrain, Layers.ReflectSubstance, Layers.ReflectSubstanceCanLand),
             layerMask_ForLureHitBottom = LayerMask.Of(Layers.Terrain),
@@ -55,7 +56,8 @@ static class AnglerRig
     static BassActiveTrigger FishActivator(Node player)
     {
         var lane = player.AddChild(new Node("BassEnabler") { Active = false });
-        lane.Add(new BoxCollider { Size = new(24f, 30f, 66f), Center = new(0f, -12f, 31f), IsTrigger = true, Detects = LayerMask.Of(Layers.Bass) });
+        lane.Add(
+            new BoxCollider { Size = new(24f, 30f, 66f), Center = new(0f, -12f, 31f), IsTrigger = true, Detects = LayerMask.Of(Layers.Bass) });
         return lane.Add(new BassActiveTrigger());
     }
 
@@ -72,7 +74,8 @@ static class AnglerRig
             rodTip = tip,
             dummyRodTrans = root.AddChild("UnbentTip"),
             bend = node.Add(new RodBend { tip = tip, from = RodModel.BendFrom, to = RodModel.Tip }),
-            pendulum = node.Add(new Pendulum { RodTip = tip, Lure = lure, ropeLength = 0.4f, mass = 1.5f, powerScaler = 0.9f, Enabled = false }),
+            pendulum = node.Add(
+                new Pendulum { RodTip = tip, Lure = lure, ropeLength = 0.4f, mass = 1.5f, powerScaler = 0.9f, Enabled = false }),
             bendRitsu = 0.4f,
             castRot = AfterTheCast,
             castPos = RodPivot,

@@ -47,7 +47,8 @@ public static class ControlsScreen
         return Kit.Page("Turn", buttons.Anchored(Edge.BottomLeft, 48f, 60f).Hidden().Out(out turn.buttons)).With(turn);
 
         static Node Arrow(string name, out Sprite sprite, Action press, Action release, params Key[] keys) =>
-            Kit.Image(out sprite, (144f, 144f)).Named(name).With(new Button { Pressed = _ => press(), Released = _ => release() }).Keys(keys);
+            Kit.Image(out sprite, (144f, 144f)).Named(name)
+                .With(new Button { Pressed = _ => press(), Released = _ => release() }).Keys(keys);
     }
 
     static Node ReadOuts()

@@ -38,7 +38,8 @@ public static class TacklePads
         .Holding(Kit.Image("rod_stick_knob", (132f, 132f)).Out(out knob));
 
     public static Node ReelFace(out Node knob, out Node handle) => Kit.Image("reel_pad_base", (132f, 332f))
-        .Holding(Kit.Image("reel_pad_knob", (156f, 156f)).Out(out knob).Holding(Kit.Image("reel_pad_handle", (156f, 156f)).Out(out handle)));
+        .Holding(Kit.Image("reel_pad_knob", (156f, 156f)).Out(out knob)
+        .Holding(Kit.Image("reel_pad_handle", (156f, 156f)).Out(out handle)));
 
     internal static Node Caption(string key) => Kit.Text(key, Kit.SmallSize, Palette.Text, bold: true).Outlined();
 
@@ -53,7 +54,8 @@ public static class TacklePads
                         Kit.Column(Kit.Gap / 2f,
                             Kit.Heading("ControlCast"),
                             Kit.Row(Kit.Gap, Kit.KeyCap("Space"), Kit.Small("ControlCastByKey").Tinted(Palette.Text)),
-                            Kit.Row(Kit.Gap, Kit.Icon("ic_mouse", 36f), Kit.Small("ControlCastByMouse").Tinted(Palette.Text))).Aligned(Edge.Left)))
+                            Kit.Row(Kit.Gap, Kit.Icon("ic_mouse", 36f), Kit.Small("ControlCastByMouse").Tinted(Palette.Text)))
+                                .Aligned(Edge.Left)))
                     .Padded(24f, 18f).Anchored(Edge.BottomRight, 36f, 48f).Hidden().Out(out cast.hint),
                 new Node("KeyStart").Anchored(Edge.Right, 440f, 100f).Out(out keys.start),
                 display)

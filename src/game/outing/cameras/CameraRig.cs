@@ -36,7 +36,8 @@ public sealed class CameraRig : Component
         Node.Position = angler.Position;
         Node.EulerAngles = new(0f, heading.Value + pan, 0f);
 
-        var isJump = outing is { currentMode: GameMode.Fight, currentFightingBass: { isJumping: true } or { fightState: FightState.Jump } };
+        var isJump = outing.currentMode == GameMode.Fight
+            && outing.currentFightingBass is { isJumping: true } or { fightState: FightState.Jump };
         var (view, seconds) = isJump ? (jumpLens, JumpLensSeconds) : (lens, LensSeconds);
         camera.FieldOfView = Num.SmoothDamp(camera.FieldOfView, view.Evaluate(lure.Length()), ref lensSpeed, seconds, Time.Delta);
     }

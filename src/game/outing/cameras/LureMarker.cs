@@ -2,7 +2,7 @@ using BassFishing.Game.Lure;
 
 namespace BassFishing.Game.Outing.Cameras;
 
-/// <summary>The pointer of the <see cref="LureArrow"/>, equally large at any distance. It leaves the arrow for a flying or hooked lure.</summary>
+/// <summary>The <see cref="LureArrow"/>'s pointer, equally large at any distance. It moves over a flying or hooked lure.</summary>
 public sealed class LureMarker : Component
 {
     /// <summary>Metres above a lure that is out of the water.</summary>

@@ -63,8 +63,8 @@ public sealed class Catenary : Component
 
         var isSolved = solver.Hang(line.Points, P1, P2, L, arch);
         if (!isSolved && previousSolved && Vector3.Distance(P1, P2) < L)
-            Log.LogWarning(
-                "Catenary could not be solved. Distance between end-points is aparently too short comparing to configured catenary length.");
+            Log.LogWarning("Catenary could not be solved. "
+                + "Distance between end-points is aparently too short comparing to configured catenary length.");
         previousSolved = isSolved;
     }
 

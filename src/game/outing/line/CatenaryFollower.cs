@@ -42,7 +42,7 @@ public sealed class CatenaryFollower : Component
         for (var i = 0; i < rows.Length; i++)
         {
             var row = board.Node.AddChild("Row");
-            rows[i] = row.Add(new Label { FontSize = 14f, Size = new(190f, RowHeight), Alignment = Edge.Left, Overflow = Overflow.Shrink });
+            rows[i] = row.Add(new Label { FontSize = 14f, Alignment = Edge.Left });
             row.Add(new Anchor { Side = Edge.TopLeft, Inset = new(5f, i * RowHeight) });
         }
         World.Scene.AddChild(canvas);

@@ -63,7 +63,8 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner)
         ShowTackle(true);
         PoolCamera.Optional?.HidePoolCamera();
         JoystickFloat.Instance.guiMode = GUIMODE.NONE;
-        SetButtonsAndJoystickControlers(Hud.CastPad | Hud.ButtonToBoat | Hud.OpenTackle | (owner.isPoolMode ? Hud.None : Hud.TurnButtons));
+        var aim = owner.isPoolMode ? Hud.None : Hud.TurnButtons;
+        SetButtonsAndJoystickControlers(Hud.CastPad | Hud.ButtonToBoat | Hud.OpenTackle | aim);
         ShipControls.Optional?.ClearForce();
     }
 
@@ -82,7 +83,10 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner)
             owner.lureCM.ShowCM();
     }
 
-    static int? LureIntroduction(CurrentTackle tackle) => tackle.lureNum == CurrentTackle.None
-        ? null
-        : Params.GetLureIntroNumber(tackle.isSoft, tackle.lureNum, tackle.isSoft ? TackleParams.Instance.GetEquippedRigID(tackle.lureNum) : 0);
+    static int? LureIntroduction(CurrentTackle tackle) => tackle switch
+    {
+        { lureNum: CurrentTackle.None } => null,
+        { isSoft: true } => Params.GetLureIntroNumber(true, tackle.lureNum, TackleParams.Instance.GetEquippedRigID(tackle.lureNum)),
+        _ => Params.GetLureIntroNumber(false, tackle.lureNum, 0),
+    };
 }
