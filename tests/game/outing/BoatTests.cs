@@ -2,6 +2,7 @@ using BassFishing.Content.Scenes.Lake;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Boat;
+using BassFishing.Game.Outing.Cameras;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Outing;
@@ -146,6 +147,16 @@ public class BoatTests
             Assert.True(game.TryRunUntil(() => Speed < -3f, 3.Seconds()), $"From {start}, stuck at {Place}.");
             game.Player.LetGo(Key.Down);
         }
+    }
+
+    [Fact]
+    public void With_its_stern_to_a_cliff_the_camera_stays_over_the_water()
+    {
+        using var game = InOpenWater();
+        Put(LakeLayout.WaterFall.At(10f, 14f), LakeLayout.WaterFall.Heading + 180f);
+        game.Player.Hold(Key.Down);
+        game.Run(4.Seconds());
+        Assert.InRange(LakeLayout.Shore.Inland(ZoomCamera.Instance.Node.Position), -10f, 1f);
     }
 
     [Fact]

@@ -29,9 +29,6 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
-    /// <summary>A mesh with vertices of its own, to rewrite without touching a shared one.</summary>
-    public Mesh Copy() => new([.. Positions], [.. Normals], [.. Colors], Indices, Uvs?.ToArray());
-
     /// <summary>Call after rewriting vertices in place.</summary>
     public void MarkChanged()
     {

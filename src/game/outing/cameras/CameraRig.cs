@@ -1,4 +1,5 @@
 using BassFishing.Engine.Graphics;
+using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing.Angler;
@@ -12,6 +13,10 @@ public sealed class CameraRig : Component
     const float PanSeconds = 0.6f;
     const float LensSeconds = 0.7f, JumpLensSeconds = 0.25f;
     const float MaxPan = 50f;
+    const float CloseInSeconds = 0.1f, BackOutSeconds = 0.7f;
+    const float Clearance = 1.5f;
+
+    static readonly LayerMask Scenery = LayerMask.Of(Layers.Terrain, Layers.ReflectSubstance, Layers.ReflectSubstanceCanLand);
 
     public required Camera camera;
 
@@ -22,6 +27,7 @@ public sealed class CameraRig : Component
     float turnSpeed;
     float pan, panSpeed;
     float lensSpeed;
+    float closeIn, closeInSpeed;
 
     protected override void OnLateFrame()
     {
@@ -35,10 +41,22 @@ public sealed class CameraRig : Component
 
         Node.Position = angler.Position;
         Node.EulerAngles = new(0f, heading.Value + pan, 0f);
+        KeepOutOfScenery(isDriving: outing.currentMode == GameMode.Boat);
 
         var isJump = outing.currentMode == GameMode.Fight
             && outing.currentFightingBass is { isJumping: true } or { fightState: FightState.Jump };
         var (view, seconds) = isJump ? (jumpLens, JumpLensSeconds) : (lens, LensSeconds);
         camera.FieldOfView = Num.SmoothDamp(camera.FieldOfView, view.Evaluate(lure.Length()), ref lensSpeed, seconds, Time.Delta);
+    }
+
+    // The driving view trails far astern, and would be inside the cliff whenever the boat has its back to one.
+    void KeepOutOfScenery(bool isDriving)
+    {
+        var boom = (camera.Node.Position - Node.Position).Flat;
+        var (overhead, reach) = (camera.Node.Position - boom, boom.Length() + Clearance);
+        var wanted = isDriving && World.Physics.Raycast(overhead, boom, out var hit, Scenery, reach) ? reach - hit.Distance : 0f;
+        var seconds = wanted > closeIn ? CloseInSeconds : BackOutSeconds;
+        closeIn = isDriving ? Num.SmoothDamp(closeIn, wanted, ref closeInSpeed, seconds, Time.Delta) : 0f;
+        Node.Position -= boom.Normalized * closeIn;
     }
 }
