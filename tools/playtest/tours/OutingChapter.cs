@@ -18,6 +18,7 @@ sealed class OutingChapter : Chapter
         game.Player.LetGo(Key.Right);
         game.Run(1.Seconds());
         tour.Shot("driving");
+        game.Player.LetGo(Key.Up);
 
         angler.DriveTo(LakeLayout.Ashi);
         game.Run(1.Seconds());
