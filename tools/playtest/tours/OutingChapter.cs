@@ -24,6 +24,8 @@ sealed class OutingChapter : Chapter
         game.Run(1.Seconds());
         tour.Shot("ready");
 
+        // Away from the cover, where no fish cuts the retrieve short.
+        angler.AimAt(LakeLayout.Ashi.At(20f, -20f));
         angler.DrawBack(0.5f);
         tour.Shot("power");
         game.Player.Release();
@@ -43,6 +45,7 @@ sealed class OutingChapter : Chapter
         tour.Shot("lifting");
         angler.ReleaseRod();
         angler.Retrieve();
+        game.RunUntil(() => angler.Mode == GameMode.Cast, 1.Seconds());
         game.Run(1.Seconds());
         tour.Shot("retrieved");
     }

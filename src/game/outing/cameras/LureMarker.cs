@@ -8,11 +8,17 @@ public sealed class LureMarker : Component
     /// <summary>Metres above a lure that is out of the water.</summary>
     const float Clearance = 0.45f;
 
+    /// <summary>Metres from the camera, in line with the place it marks, so that no reeds hide it.</summary>
+    const float DrawnAt = 3f;
+
     /// <summary>Drawn one unit high.</summary>
     public required Node pointer;
 
     /// <summary>The pointer's share of the picture's height.</summary>
     public required float size;
+
+    // After the camera has moved.
+    protected override int CallOrder => 1;
 
     protected override void OnLateFrame()
     {
@@ -20,13 +26,13 @@ public sealed class LureMarker : Component
         pointer.Active = mode is >= GameMode.Throwing and <= GameMode.Fight;
 
         var lure = LureController.Instance.Node.Position;
-        pointer.Position = mode is GameMode.Throwing or GameMode.Fight
+        var place = mode is GameMode.Throwing or GameMode.Fight
             ? lure with { Y = MathF.Max(lure.Y + Clearance, Node.Position.Y) }
             : Node.Position;
 
         var camera = ZoomCamera.Instance.mainCamera;
-        var distance = Vector3.Distance(camera.Node.Position, pointer.Position);
-        var pictureHeight = 2f * distance * MathF.Tan(camera.FieldOfView / 2f * Num.DegToRad);
+        pointer.Position = camera.Node.Position + (place - camera.Node.Position).Normalized * DrawnAt;
+        var pictureHeight = 2f * DrawnAt * MathF.Tan(camera.FieldOfView / 2f * Num.DegToRad);
         (pointer.LocalScale, pointer.Rotation) = (new(pictureHeight * size), camera.Node.Rotation);
     }
 }
