@@ -21,8 +21,7 @@ public sealed class AutoAngler(Playthrough game)
     /// <summary>The turn before each cast, which fans the casts out and comes back to the middle.</summary>
     static readonly Key?[] Fan = [null, Key.Left, Key.Left, Key.Right, Key.Right, Key.Right, Key.Right, Key.Left, Key.Left];
 
-    static readonly Key[] AllKeys = [Key.Space, Key.Control, Key.Shift, Key.Up, Key.Left, Key.Right];
-
+    Key[] held = [];
     int drawFrames = 72;
     int looksSinceCast;
 
@@ -123,8 +122,11 @@ public sealed class AutoAngler(Playthrough game)
     void Keep(int frames, params Key[] keys)
     {
         var input = game.World.Ui.Input;
-        foreach (var key in AllKeys)
-            (keys.Contains(key) ? (Action<Key>)input.KeyDown : input.KeyUp)(key);
+        foreach (var key in held.Except(keys))
+            input.KeyUp(key);
+        foreach (var key in keys.Except(held))
+            input.KeyDown(key);
+        held = keys;
         game.Step(frames);
     }
 }

@@ -10,18 +10,18 @@ sealed class BalanceCommand : Command
     const int BigFishTrips = 60;
     const float BigFrom = 60f;
 
-    /// <summary>One lure of each kind, on the rod and a line of its class.</summary>
-    static readonly (string Kind, PreparedTackle Tackle)[] LureKinds =
+    /// <summary>One lure of each kind, on a rod and a line that suit it.</summary>
+    static readonly PreparedTackle[] LureKinds =
     [
-        ("vibration",   new(Rod: 2, Line: 3, Lure: 0)),
-        ("minnow",      new(Rod: 3, Line: 4, Lure: 18)),
-        ("crank",       new(Rod: 2, Line: 3, Lure: 38)),
-        ("shad",        new(Rod: 1, Line: 2, Lure: 30)),
-        ("frog",        new(Rod: 3, Line: 4, Lure: 22)),
-        ("popper",      new(Rod: 3, Line: 4, Lure: 34)),
-        ("spinnerbait", new(Rod: 4, Line: 6, Lure: 46)),
-        ("jig head",    new(Rod: 0, Line: 1, Lure: 0, Rig: 0)),
-        ("rubber jig",  new(Rod: 4, Line: 5, Lure: 0, Rig: 5)),
+        new(Rod: 3, Line: 12, Lure: 0),          // vibration
+        new(Rod: 1, Line: 16, Lure: 18),         // minnow
+        new(Rod: 3, Line: 12, Lure: 38),         // crankbait
+        new(Rod: 2, Line: 8,  Lure: 30),         // suspending shad
+        new(Rod: 1, Line: 16, Lure: 22),         // frog
+        new(Rod: 1, Line: 16, Lure: 34),         // popper
+        new(Rod: 4, Line: 24, Lure: 46),         // spinnerbait
+        new(Rod: 0, Line: 4,  Lure: 0, Rig: 0),  // jig head
+        new(Rod: 4, Line: 20, Lure: 0, Rig: 5),  // rubber jig
     ];
 
     readonly Option<int> seed = new("--seed") { HelpName = "N", Description = "Decides all chance", DefaultValueFactory = _ => 1 };
@@ -45,7 +45,7 @@ sealed class BalanceCommand : Command
         Print("big_lost_careless_pct", PercentLost(Fish(big.Select(trip => trip with { HeedsTheGauge = false }))));
 
         Print("spots_with_catch", tour.Zip(worked).Where(pair => pair.Second.Landed > 0).DistinctBy(pair => pair.First.Spot).Count());
-        var kinds = Fish(LureKinds.Select(lure => TripTo(LakeLayout.StartSpot) with { Tackle = lure.Tackle, Casts = 60, EndsWithACatch = true }));
+        var kinds = Fish(LureKinds.Select(tackle => TripTo(LakeLayout.StartSpot) with { Tackle = tackle, Casts = 60, EndsWithACatch = true }));
         Print("lure_kinds_with_catch", kinds.Count(book => book.Landed > 0));
 
         Trip TripTo(Spot spot) => new(seeds.Range(0, int.MaxValue), spot);

@@ -12,7 +12,7 @@ sealed class CatchChapter : Chapter
 {
     public override void Play(Tour tour)
     {
-        var game = tour.Start(new() { Scene = OutingScene.LakeName, Prepare = new PreparedSave { Tackle = new(Rod: 2, Line: 5) }.WriteTo });
+        var game = tour.Start(new() { Scene = OutingScene.LakeName, Prepare = new PreparedSave { Tackle = new(Rod: 1, Line: 16) }.WriteTo });
         game.Angler.AwaitStart();
         game.Angler.DriveTo(LakeLayout.Sanbashi);
 
