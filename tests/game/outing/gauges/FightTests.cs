@@ -1,0 +1,93 @@
+using BassFishing.Content.Scenes.Lake;
+using BassFishing.Engine.Ui;
+using BassFishing.Game.Core;
+using BassFishing.Game.Lake.Fish.States;
+using BassFishing.Game.Outing;
+using BassFishing.Game.Outing.Controls;
+using BassFishing.Playtest;
+
+namespace BassFishing.Game.Tests.Outing.Gauges;
+
+public class FightTests
+{
+    // The starting tackle tells of a bite with 30% of the window left, and its hook adds 15.
+    [Theory]
+    [InlineData("mouse", 40f, 45f)]
+    [InlineData("key tapped", 38f, 45f)]
+    [InlineData("key held", 30f, 45f)]
+    [InlineData("nothing", 15f, 15f)]
+    public void A_prompt_jerk_sets_the_hook_better_than_the_fish_does_itself(string jerk, float least, float most)
+    {
+        using var game = TestGame.AtTheLake().WithoutFish();
+        game.Angler.Cast(power: 0.6f);
+        game.WithBite().Step();
+        Assert.True(game.Player.Sees("StrikeTitle"));
+
+        if (jerk == "mouse")
+            game.Angler.Jerk();
+        else if (jerk == "key tapped")
+            game.Player.Strike(Key.Up);
+        else if (jerk == "key held")
+            game.Player.Hold(Key.Up);
+
+        game.RunUntil(() => game.Player.Sees("FishOn"), 2.Seconds());
+        Assert.InRange(game.Angler.Outing.foockPercent, least, most);
+        Assert.False(game.Player.Sees("StrikeTitle"));
+    }
+
+    [Theory]
+    [InlineData(1, 12f)]
+    [InlineData(2, 35f)]
+    [InlineData(3, 55f)]
+    [InlineData(4, 78f)]
+    public void A_fish_fought_with_care_keeps_to_the_water_but_for_jumps_and_is_landed(int seed, float centimetres)
+    {
+        using var game = TestGame.AtTheLake(seed, new() { Tackle = new(Rod: 3, Line: 24) }).WithHookedFish(centimetres);
+        var fish = game.Fish;
+        game.Stepped += () => Assert.InRange(fish.Node.Position.Y, LakeLayout.Ground.HeightAt(fish.Node.Position) - 0.05f, 0f);
+
+        Assert.True(game.FightItOut());
+        Assert.Equal(centimetres, game.Angler.Outing.fishResult.Catch.Centimetres, 0.01f);
+    }
+
+    [Fact]
+    public void A_jump_takes_the_fish_out_of_the_water_and_it_runs_when_it_is_back()
+    {
+        using var game = TestGame.AtTheLake(save: new() { Tackle = new(Rod: 3, Line: 24) }).WithHookedFish(70f);
+        var fish = game.Fish;
+        game.Angler.Lift();
+        game.RunUntil(() => fish is { isJumping: true, fightState: FightState.Jump }, 180.Seconds());
+        game.RunUntil(() => fish.mousePos.Position.Y > 0.8f, 1.Seconds());
+        game.RunUntil(() => fish is { isJumping: false, fightState: FightState.Monkey }, 2.Seconds());
+    }
+
+    [Fact]
+    public void Reeling_flat_out_against_a_big_fish_is_warned_of_and_breaks_the_line()
+    {
+        using var game = TestGame.AtTheLake().WithHookedFish(75f);
+        var fish = game.Fish;
+        game.Angler.Reel(speed: 1f);
+        game.RunUntil(() => game.Player.Sees("WarningMonkeyReeling"), 30.Seconds());
+        game.RunUntil(() => game.Player.Sees("WarningLineBreaked"), 60.Seconds());
+        Assert.Equal((GameMode.Cast, BassState.Back, 0f), (game.Angler.Mode, fish.bassState, game.World.Time.Scale));
+        Assert.Equal(CurrentTackle.None, game.Angler.Outing.TackleInUse.lureNum);
+
+        game.Player.Tap("Notice");
+        game.RunUntil(() => game.World.Time.Scale == 1f, 1.Seconds());
+        Assert.False(game.World.Audio.IsPlaying("drag") || game.World.Audio.IsPlaying("fight") || game.Player.Sees("GaugeLine"));
+    }
+
+    [Fact]
+    public void A_slack_line_lets_the_hook_come_off_and_the_lure_can_be_reeled_in()
+    {
+        using var game = TestGame.AtTheLake().WithHookedFish(50f);
+        game.RunUntil(() => game.Player.Sees("WarningNoTention"), 120.Seconds());
+        game.RunUntil(() => game.Player.Sees("WarningFoockOffed"), 120.Seconds());
+        Assert.Equal((GameMode.Reeling, 0f), (game.Angler.Mode, game.World.Time.Scale));
+
+        game.Player.Tap("Notice");
+        Assert.False(Button_Float.Instance.isDragging);
+        game.Angler.Retrieve();
+        Assert.Equal(GameMode.Cast, game.Angler.Mode);
+    }
+}
