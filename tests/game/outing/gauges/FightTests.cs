@@ -70,7 +70,7 @@ public class FightTests
         game.RunUntil(() => game.Player.Sees("WarningMonkeyReeling"), 30.Seconds());
         game.RunUntil(() => game.Player.Sees("WarningLineBreaked"), 60.Seconds());
         Assert.Equal((GameMode.Cast, BassState.Back, 0f), (game.Angler.Mode, fish.bassState, game.World.Time.Scale));
-        Assert.Equal(CurrentTackle.None, game.Angler.Outing.TackleInUse.lureNum);
+        Assert.Equal(CurrentTackle.None, TackleParams.Instance.currentTackle.lureNum);
 
         game.Player.Tap("Notice");
         game.RunUntil(() => game.World.Time.Scale == 1f, 1.Seconds());

@@ -21,7 +21,7 @@ public class SnagTests
         Assert.False(game.World.Audio.IsPlaying("alert"));
 
         game.Angler.Retrieve();
-        Assert.Equal((GameMode.Cast, 0), (game.Angler.Mode, game.Angler.Outing.TackleInUse.lureNum));
+        Assert.Equal((GameMode.Cast, 0), (game.Angler.Mode, TackleParams.Instance.currentTackle.lureNum));
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public class SnagTests
 
         game.RunUntil(() => game.Player.Sees("ResultTittleLureLost") && game.Player.CanTap("ResultFinish"), 3.Seconds());
         Assert.False(game.Player.Sees("ResultKeepFishing"));
-        Assert.Equal(CurrentTackle.None, game.Angler.Outing.TackleInUse.lureNum);
+        Assert.Equal(CurrentTackle.None, TackleParams.Instance.currentTackle.lureNum);
     }
 
     [Fact]
