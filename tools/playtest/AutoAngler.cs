@@ -47,7 +47,7 @@ public sealed class AutoAngler(Playthrough game)
         var end = game.World.Time.RealNow + within.TotalSeconds;
         while (!isDone() && !HasLostLure && game.World.Time.RealNow < end)
             Act();
-        Keep(frames: 0);
+        Keep(frames: 1);
         return isDone();
     }
 

@@ -14,7 +14,8 @@ sealed class CatchChapter : Chapter
     {
         var game = tour.Start(new() { Scene = OutingScene.LakeName, Prepare = new PreparedSave { Tackle = new(Rod: 1, Line: 16) }.WriteTo });
         game.Angler.AwaitStart();
-        game.Angler.DriveTo(LakeLayout.Sanbashi);
+        game.Angler.ChangeMode();
+        game.Angler.AimAt(LakeLayout.StartSpot.Landmark);
 
         var outing = game.Angler.Outing;
         List<Moment> unseen =

@@ -17,6 +17,8 @@ public static class FightScreen
         var (banner, cues) = (new FishOnEffect(), new FightCues());
         gauge = new()
         {
+            minVal = -5f,
+
             // A small fish forgives any mistake; a big one breaks the starting line unless the angler heeds the gauge.
             dragDamageWithSize = 1f,
             dragDamageReelingWithBend = 5f,

@@ -53,7 +53,8 @@ public abstract class PointParameters : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag == "Boat")
+        // The boat starts inside the first spot, and may leave a spot and come back with no other between.
+        if (other.Node.Tag == "Boat" && FishingStateManger.Instance.currentPointArea != this)
             FishingStateManger.Instance.OnBoatEnterPointArea(this);
     }
 

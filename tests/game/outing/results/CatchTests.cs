@@ -50,6 +50,7 @@ public class CatchTests
         using var game = TestGame.AtTheLake().WithHookedFish(25f);
         Assert.True(game.FightItOut());
         game.RunUntil(() => game.Player.Sees("9.84in"), 4.Seconds());
+        game.Run(1.Seconds());
         game.Player.Strike(Key.Enter);
         game.Player.TapAt(Vector2.Zero);
         Assert.Equal(GameMode.Result, game.Angler.Mode);
