@@ -12,7 +12,8 @@ sealed class CatchChapter : Chapter
 {
     public override void Play(Tour tour)
     {
-        var game = tour.Start(new() { Scene = OutingScene.LakeName, Prepare = new PreparedSave { Tackle = new(Rod: 1, Line: 16) }.WriteTo });
+        // Sensitive tackle, which tells of a bite before the next twitch has set the hook unawares.
+        var game = tour.Start(new() { Scene = OutingScene.LakeName, Prepare = new PreparedSave { Tackle = new(Rod: 3, Line: 76) }.WriteTo });
         game.Angler.AwaitStart();
         game.Angler.ChangeMode();
         game.Angler.AimAt(LakeLayout.StartSpot.Landmark);
@@ -40,6 +41,7 @@ sealed class CatchChapter : Chapter
             throw new TimeoutException($"Not seen: {string.Join(", ", unseen.Select(moment => moment.Name))}");
 
         game.Angler.ChangeMode();
+        game.Run(1.Seconds());
         game.Player.Tap("BackButton");
         game.Run(2.Seconds());
         tour.Shot("end-panel");

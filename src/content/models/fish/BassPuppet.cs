@@ -26,6 +26,14 @@ sealed class BassPuppet : BassAnimeEvenet
     /// <summary>Metres of height in a jump: so many, and so many for each metre of fish.</summary>
     const float LeastJump = 0.55f, JumpPerMetre = 0.9f;
 
+    /// <summary>Less than the splash of coming down, or the spray would hide the fish in the air.</summary>
+    const float SprayPerMetre = 0.55f;
+
+    const float SecondsBetweenWakes = 0.18f;
+
+    /// <summary>The size of the boil over a running fish, for each metre of it, over its depth.</summary>
+    static readonly Curve Wake = Curve.Linear((0.5f, 1.3f), (6f, 0.5f));
+
     // Both over the speed in metres per frame.
     static readonly Curve BeatsPerSecond = Curve.Linear((0f, 0.7f), (0.03f, 2.6f), (0.2f, 5.5f));
     static readonly Curve TailSwing = Curve.Linear((0f, 0.035f), (0.03f, 0.1f), (0.2f, 0.15f));
@@ -35,6 +43,7 @@ sealed class BassPuppet : BassAnimeEvenet
     readonly WaveDeformer wave = BassModel.Spine();
     Deformer[]? bending;
     float drawnAt;
+    float nextWake;
     float shakeLeft;
     Vector3 shownPosition;
     Quaternion shownRotation;
@@ -74,6 +83,9 @@ sealed class BassPuppet : BassAnimeEvenet
         else
             shownPosition = shownPosition.LerpTo(bass.Node.Position, follow);
 
+        if (bass is { bassState: BassState.Fight, IsRunningOff: true } && Time.Now >= nextWake)
+            LeaveWake();
+
         shakeLeft -= Time.Delta;
         shownRotation = shownRotation.SlerpTo(heading, follow);
         var shake = IsThrashing ? ShakeDegrees * MathF.Sin(Time.Now * ShakesPerSecond * MathF.Tau) : 0f;
@@ -106,10 +118,16 @@ sealed class BassPuppet : BassAnimeEvenet
         return Quaternion.Euler(Num.Clamp(-35f - 22f * rising, -80f, 70f), 0f, 0f);
     }
 
+    void LeaveWake()
+    {
+        nextWake = Time.Now + SecondsBetweenWakes;
+        LureSpawner.Instance.OnInWater(shownPosition, bass.Size * Wake.Evaluate(-shownPosition.Y));
+    }
+
     void BreakSurface()
     {
         World.Audio.Play("jabajaba");
-        LureSpawner.Instance.OnJumpInWater(shownPosition, bass.Size);
+        LureSpawner.Instance.OnJumpInWater(shownPosition, bass.Size * SprayPerMetre);
     }
 
     void Pose(float distance)

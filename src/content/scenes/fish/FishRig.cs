@@ -18,6 +18,7 @@ public sealed class FishRig
     {
         var display = TrophyDisplay.Build(mainCamera);
         Node.AddChild(display.Node);
+        Node.AddChild(FightCloseUp.Build());
         Node.AddChild(FightScreen.Build(out Gauge));
         Node.AddChild((Card = CatchCard.Build(display)).Node);
         Node.AddChild((EndPanel = Screens.Catching.EndPanel.Build()).Node);

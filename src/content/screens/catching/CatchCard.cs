@@ -15,8 +15,8 @@ public static class CatchCard
         var card = new FishResult { resultBassManager = display };
         var contents = Kit.Page("Contents",
             Kit.Group((0f, 0f), Sheet(card), NewRecord().At(-306f, 312f).Out(out card.newRecordSp))
-                .At(420f, 0f).SlidesIn(out var slide, 900f, 0f, seconds: 0.45f),
-            Kit.Panel((0f, 0f), ModalLayer.TapHint(Palette.Text)).Padded(30f, Kit.Gap).Anchored(Edge.Bottom, 0f, 24f).Out(out card.tapToCloseObj));
+                .At(420f, -12f).SlidesIn(out var slide, 900f, 0f, seconds: 0.45f),
+            Kit.Panel((0f, 0f), ModalLayer.TapHint(Palette.Text)).Padded(30f, Kit.Gap).At(420f, -480f).Out(out card.tapToCloseObj));
         Kit.Canvas("CatchCard", CanvasOrder.Popup,
                 Kit.Page("CloseArea").With(new TouchArea { Clicked = card.Hide }).With(new Shortcut(Key.Enter, Key.Escape)),
                 contents.With(new PlaysWhenShown { tweens = [slide] }).Out(out card.contents),
@@ -36,7 +36,7 @@ public static class CatchCard
     static Node Sheet(FishResult card) =>
         Kit.Panel((Width, 0f),
                 Kit.Heading("CatchSpecies").Tinted(Palette.Quiet),
-                Kit.Group((Inner, 264f), Kit.Image(out card.rankSprite, (250f, 233f))),
+                Kit.Group((Inner, 252f), Kit.Image(out card.rankSprite, (250f, 233f))),
                 Kit.Row(Kit.Gap, Measure("CatchLength", out card.sizeLabel), Measure("CatchWeight", out card.weightLabel)),
                 Kit.Column(Kit.Gap,
                     Reward("ic_silver", "CatchSilver", out card.coinLabel),
@@ -44,7 +44,7 @@ public static class CatchCard
                     Reward("ic_line_bonus", "CatchLineBonus", out card.ltBonusLabel)),
                 Kit.Button((Inner, Kit.TouchHeight), Palette.Control, FishResult.OnTapShare,
                     Kit.Row(Kit.Gap, Kit.Icon("ic_share", 40f), Kit.Heading("CatchShare"))).Named("ShareButton").Out(out card.shareObj))
-            .Padded(36f, 30f)
+            .Padded(36f, 24f)
             .Set<Stack>(stack => stack.Spacing = 18f);
 
     static Node NewRecord() =>

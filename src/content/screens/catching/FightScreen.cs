@@ -33,7 +33,7 @@ public static class FightScreen
                 Warning(banner).Anchored(Edge.Top, 0f, 252f).Hidden().Out(out banner.fightWarning),
                 SnagMeter(),
                 Strike().Anchored(Edge.Top, 0f, 72f).Hidden().Out(out cues.strike),
-                Kit.Group((0f, 0f), BannerBand(banner), BannerText(banner)).Anchored(Edge.Top, 0f, 168f))
+                Kit.Group((0f, 0f), BannerBand(banner), BannerText(banner)).Anchored(Edge.Top, 0f, 132f))
             .With(gauge).With(banner).With(cues);
     }
 
@@ -84,11 +84,11 @@ public static class FightScreen
             .Named("Strike").PopsIn(out var pop, 0.12f).With(new PlaysWhenShown { tweens = [pop] });
 
     static Node BannerBand(FishOnEffect banner) =>
-        Kit.Image("fish_on_band", (1200f, 200f)).With(banner.FishOnBG = new() { To = new(-2400f, 0f, 0f), Duration = 0.25f, Ease = Ease.In }).Hidden();
+        Kit.Image("fish_on_band", (900f, 150f)).With(banner.FishOnBG = new() { To = new(-2400f, 0f, 0f), Duration = 0.25f, Ease = Ease.In }).Hidden();
 
     static Node BannerText(FishOnEffect banner) =>
-        Shout("FishOn", 112f).Sized(660f, 144f).Turned(3f)
-            .With(banner.FishOnlabel = new() { From = new(96f, 0f, 0f), To = new(2400f, 0f, 0f), Duration = 0.25f, Ease = Ease.In }).Hidden();
+        Shout("FishOn", 88f).Sized(504f, 108f).Turned(3f)
+            .With(banner.FishOnlabel = new() { From = new(72f, 6f, 0f), To = new(2400f, 0f, 0f), Duration = 0.25f, Ease = Ease.In }).Hidden();
 
     static Node Shout(string key, float size) => Kit.Text(key, size, Palette.Text, bold: true).Outlined();
 

@@ -1,0 +1,72 @@
+using BassFishing.Content.Screens;
+using BassFishing.Engine.Graphics;
+using BassFishing.Engine.Ui;
+using BassFishing.Game.Core;
+using BassFishing.Game.Lake.Fish;
+using BassFishing.Game.Outing;
+using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Outing.Cameras;
+
+namespace BassFishing.Content.Scenes.Fish;
+
+/// <summary>A small view from beside the fish on the line, which from the boat is only a speck. It surfaces for a jump.</summary>
+sealed class FightCloseUp : Component
+{
+    /// <summary>Metres from the fish: so many, and so many for each metre of it.</summary>
+    const float LeastDistance = 0.25f, DistancePerMetre = 1.25f;
+
+    /// <summary>A jump is watched from further off, to take in the splash.</summary>
+    const float JumpDistanceFactor = 1.5f;
+
+    /// <summary>Metres that the camera keeps from the surface, on either side, and from whatever is in its way.</summary>
+    const float Clearance = 0.25f;
+
+    // Under water nothing is seen far off, and leaving it out keeps the second picture cheap.
+    const float SightUnderWater = 24f, SightInAir = 2500f;
+
+    /// <summary>From the fish, in the angler's frame.</summary>
+    static readonly Vector3 Viewpoint = Vector3.Normalize(new(1f, 0.1f, -0.45f));
+
+    public required Camera camera;
+
+    // Before the frame is fitted, so that both appear in the same picture.
+    protected override int CallOrder => -1;
+
+    public static Node Build()
+    {
+        var lens = new Node("FightCamera");
+        var layers = LayerMask.All.Without(Layers.GUI, Layers.Trophy);
+        var camera = lens.Add(new Camera { FieldOfView = 42f, Depth = 1, Layers = layers, Enabled = false });
+        lens.Add(new FightCloseUp { camera = camera });
+
+        var inset = new CameraInset { camera = camera };
+        var frame = Kit.Plate((480f, 312f), Color.Clear).Set<Box>(box => (box.Border, box.BorderColor) = (4f, Palette.Text))
+            .Anchored(Edge.TopLeft, 24f, 24f).Out(out inset.frame);
+        return new Node("FightCloseUp").Holding(lens, Kit.Canvas("FightCloseUpFrame", CanvasOrder.Screen, frame).With(inset));
+    }
+
+    protected override void OnLateFrame()
+    {
+        // Not before the angler has felt the bite: how soon that is, is what a sensitive rod is for.
+        var outing = FishingStateManger.Instance;
+        var fish = outing.currentMode == GameMode.Fight ? outing.currentFightingBass : null;
+        camera.Enabled = fish is not null && (fish.AwaitsHookSet || !outing.isNegakariORFoockingState);
+        if (camera.Enabled)
+            Follow(fish!);
+    }
+
+    void Follow(Bass fish)
+    {
+        var (target, angler) = (fish._model.Node.Position, Player.Instance);
+        var isInAir = fish.isJumping && target.Y > -Clearance;
+        var away = angler.Node.TransformDirection(Viewpoint);
+        var distance = (LeastDistance + DistancePerMetre * fish.Size) * (isInAir ? JumpDistanceFactor : 1f);
+        if (World.Physics.Raycast(target, away, out var hit, angler.obstacleslayerMask_ForBass, distance + Clearance))
+            distance = MathF.Max(hit.Distance - Clearance, LeastDistance);
+
+        var place = target + away * distance;
+        Node.Position = place with { Y = isInAir ? Clearance + MathF.Max(0.7f * target.Y, 0f) : MathF.Min(place.Y, -Clearance) };
+        Node.LookAt(target);
+        camera.Far = isInAir ? SightInAir : SightUnderWater;
+    }
+}
