@@ -14,9 +14,8 @@ public sealed class AutoAngler(Playthrough game)
     /// <summary>Looks for which an idle angler leaves the lure lying.</summary>
     const int IdleLooks = 40;
 
-    /// <summary>What is held at each look of a worked retrieve: a slow wind, a pause, a twitch, a pause.</summary>
-    static readonly Key[][] Cadence =
-        [.. Enumerable.Repeat<Key[]>([Key.Space, Key.Control], 4), [], [], [Key.Up], [], []];
+    /// <summary>What is held at each look of a worked retrieve: a few turns of the reel, a pause, a twitch, a pause.</summary>
+    static readonly Key[][] Cadence = [[Key.Space], [Key.Space], [Key.Space], [], [], [Key.Up], [], []];
 
     /// <summary>The turn before each cast, which fans the casts out and comes back to the middle.</summary>
     static readonly Key?[] Fan = [null, Key.Left, Key.Left, Key.Right, Key.Right, Key.Right, Key.Right, Key.Left, Key.Left];

@@ -7,7 +7,7 @@ namespace BassFishing.Playtest.Balance;
 sealed class BalanceCommand : Command
 {
     const int TripsPerSpot = 2;
-    const int BigFishTrips = 60;
+    const int BigFishTrips = 40;
     const float BigFrom = 60f;
 
     /// <summary>One lure of each kind, on a rod and a line that suit it.</summary>

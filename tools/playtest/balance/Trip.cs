@@ -1,5 +1,5 @@
 using BassFishing.Content.Scenes.Lake;
-using BassFishing.Content.Scenes.Outing;
+using BassFishing.Game.Core;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;
 
@@ -31,7 +31,7 @@ sealed record Trip(int Seed, Spot Spot)
 
     public Logbook Fish()
     {
-        using var game = new Playthrough(new() { Scene = OutingScene.LakeName, Seed = Seed, Prepare = new PreparedSave { Tackle = Tackle }.WriteTo });
+        using var game = new Playthrough(new() { Scene = SceneNames.Fishing, Seed = Seed, Prepare = new PreparedSave { Tackle = Tackle }.WriteTo });
         game.Angler.AwaitStart();
         game.Angler.DriveTo(Spot);
         foreach (var fish in game.Angler.Outing.currentPointArea!.Fish.Where(fish => fish.parameters.size < LeastCentimetres).ToList())

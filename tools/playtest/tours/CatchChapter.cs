@@ -1,5 +1,5 @@
 using BassFishing.Content.Scenes.Lake;
-using BassFishing.Content.Scenes.Outing;
+using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Outing;
@@ -13,7 +13,7 @@ sealed class CatchChapter : Chapter
     public override void Play(Tour tour)
     {
         // Sensitive tackle, which tells of a bite before the next twitch has set the hook unawares.
-        var game = tour.Start(new() { Scene = OutingScene.LakeName, Prepare = new PreparedSave { Tackle = new(Rod: 3, Line: 76) }.WriteTo });
+        var game = tour.Start(new() { Scene = SceneNames.Fishing, Prepare = new PreparedSave { Tackle = new(Rod: 3, Line: 76) }.WriteTo });
         game.Angler.AwaitStart();
         game.Angler.ChangeMode();
         game.Angler.AimAt(LakeLayout.StartSpot.Landmark);

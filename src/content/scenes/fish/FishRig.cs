@@ -46,7 +46,7 @@ public sealed class FishRig
     public readonly Material Fighting = BassModel.Skin(glow: 0.95f);
 
     /// <summary>How hard a hooked fish is drawn in, over the metres by which the line is stretched.</summary>
-    public static Curve Pull { get; } = Curve.Linear((0f, 0.02f), (2f, 0.16f), (8f, 0.3f));
+    public static Curve Pull { get; } = Curve.Linear((0f, 0.01f), (1f, 0.09f), (2f, 0.34f), (5f, 0.45f));
 
     static Node PoolFish()
     {

@@ -15,7 +15,7 @@ public static class LureRig
     const float BodyRadius = 0.06f;
 
     /// <summary>The appeal volume's edge in metres, before the lure's appeal scales it.</summary>
-    const float AppealSize = 1f;
+    const float AppealSize = 0.6f;
 
     static readonly ParticleStyle AppealCloud = new()
     {

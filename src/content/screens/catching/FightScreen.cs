@@ -21,12 +21,12 @@ public static class FightScreen
 
             // A small fish forgives any mistake; a big one breaks the starting line unless the angler heeds the gauge.
             dragDamageWithSize = 1f,
-            dragDamageReelingWithBend = 5f,
+            dragDamageReelingWithBend = 7f,
             dragDamageReelingWithNoBend = 16f,
-            monkeyDamageWithSize = 2f,
-            monkeyDamageNoReelingWithNoBend = 8f,
-            monkeyDamageReelingWithBend = 30f,
-            monkeyDamageReelingWithNoBend = 50f,
+            monkeyDamageWithSize = 4f,
+            monkeyDamageNoReelingWithNoBend = 10f,
+            monkeyDamageReelingWithBend = 20f,
+            monkeyDamageReelingWithNoBend = 36f,
         };
         return Kit.Canvas("Fight", CanvasOrder.Screen,
                 Gauge(gauge, cues).Anchored(Edge.Top, 0f, Margin).Hidden().Out(out gauge.container),

@@ -1,5 +1,5 @@
 using BassFishing.Content.Scenes.Lake;
-using BassFishing.Content.Scenes.Outing;
+using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Spots;
 using BassFishing.Game.Outing.Angler;
 using BassFishing.Playtest;
@@ -16,7 +16,7 @@ public class LakeSpotTests
     [InlineData(1, 19)]
     public void Every_spot_puts_its_fish_in_its_water_and_most_within_a_cast(int month, int hour)
     {
-        using var game = new Playthrough(new() { Scene = OutingScene.LakeName, Now = new(2027, month, 10, hour, 0, 0), Prepare = new PreparedSave().WriteTo });
+        using var game = new Playthrough(new() { Scene = SceneNames.Fishing, Now = new(2027, month, 10, hour, 0, 0), Prepare = new PreparedSave().WriteTo });
         game.Angler.AwaitStart();
         var spots = game.World.FindAll<PointParameters>();
         Assert.Equal(10, spots.DistinctBy(spot => spot.GetType()).Count());

@@ -1,4 +1,3 @@
-using BassFishing.Content.Scenes.Outing;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
@@ -71,7 +70,7 @@ public class CatchTests
     {
         using var game = TestGame.AtTheLake(save: new() { Silver = 70 }).WithHookedFish(52f);
         Assert.True(game.FightItOut());
-        game.Restart(OutingScene.PoolName);
+        game.Restart(SceneNames.Pool);
 
         // The starting line is light enough for a bonus of a fifth.
         var data = DataManger.Instance;
