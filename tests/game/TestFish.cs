@@ -15,13 +15,6 @@ static class TestFish
         /// <summary>The fish that chases or fights.</summary>
         public Bass Fish => game.Angler.Outing.currentFightingBass ?? throw new InvalidOperationException("No fish is after the lure.");
 
-        /// <summary>Empties the spot, so that nothing bites by chance.</summary>
-        public Playthrough WithoutFish()
-        {
-            game.Angler.Outing.currentPointArea!.DespawnAllBass();
-            return game;
-        }
-
         /// <summary>A lively fish beside the lure, switched on.</summary>
         public Bass AddFish(float centimetres = 40f, Vector3 offset = default)
         {
@@ -48,7 +41,7 @@ static class TestFish
         /// <summary>Casts into empty water, sets the hook in a fish of that size and waits for the gauge.</summary>
         public Playthrough WithHookedFish(float centimetres = 40f)
         {
-            game.WithoutFish().Angler.Cast(power: 0.6f);
+            game.WithEmptyWater().Angler.Cast(power: 0.6f);
             game.WithBite(centimetres).Angler.Jerk();
             game.Angler.ReleaseRod();
             game.RunUntil(() => game.Angler.Outing.tentionMeter.isActive, 3.Seconds());

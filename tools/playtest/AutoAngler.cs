@@ -105,7 +105,7 @@ public sealed class AutoAngler(Playthrough game)
     {
         if (!HeedsTheGauge)
             Keep(ReactionFrames, Key.Space, Key.Shift);
-        else if (Sees("AdviceReel") || Sees("WarningNoTention"))
+        else if (Sees("AdviceReel") || Sees("AdviceTakeUp"))
             Keep(ReactionFrames, Key.Up, Key.Space);
         else
             Keep(ReactionFrames, Key.Up);

@@ -6,7 +6,10 @@ namespace BassFishing.Content.Screens.Catching;
 /// <summary>Says what the fish on the line asks of the angler right now: to strike, to hold, or to reel.</summary>
 public sealed class FightCues : Component
 {
-    public Node strike = null!, hold = null!, reel = null!;
+    /// <summary>Readings of the gauge; they lie apart so that the advice does not flicker.</summary>
+    const float GoingSlack = 0.3f, TakenUp = 0.42f;
+
+    public Node strike = null!, hold = null!, reel = null!, takeUp = null!;
 
     protected override void OnLateFrame()
     {
@@ -14,9 +17,12 @@ public sealed class FightCues : Component
         var fish = outing.currentMode == GameMode.Fight ? outing.currentFightingBass : null;
         strike.Active = fish is { AwaitsHookSet: true };
 
-        // The pause after a head shake is over before anyone could start to reel.
-        reel.Active = fish is { fightState: FightState.Draggable or FightState.Jump };
-        hold.Active = !reel.Active;
+        var reading = outing.tentionMeter.tentionMeter.Fill;
+        takeUp.Active = reading < (takeUp.Active ? TakenUp : GoingSlack);
+
+        // The pause after a head shake does not count as tiring: it is over before anyone could start to reel.
+        reel.Active = !takeUp.Active && fish is { fightState: FightState.Draggable or FightState.Jump };
+        hold.Active = !takeUp.Active && !reel.Active;
 
         var life = outing.tentionMeter.linelifeMeter;
         life.Color = life.Fill switch { > 0.5f => FightScreen.Healthy, > 0.25f => Palette.Gold, _ => Palette.Danger };

@@ -17,7 +17,8 @@ public static class FightScreen
         var (banner, cues) = (new FishOnEffect(), new FightCues());
         gauge = new()
         {
-            minVal = -5f,
+            // The hook is in danger from 2.7 m of slack, which a fish running at the boat soon gives.
+            minVal = -4.5f,
 
             // A small fish forgives any mistake; a big one breaks the starting line unless the angler heeds the gauge.
             dragDamageWithSize = 1f,
@@ -47,6 +48,7 @@ public static class FightScreen
             Kit.Row(6f, Kit.Icon("ic_hook", 30f).Tinted(Palette.Quiet), Kit.Small(out gauge.foockPercentLabel).Tinted(Palette.Text))
                 .Sized(120f, 36f).Anchored(Edge.BottomRight, 18f, 18f),
             Advice("AdviceHold", Palette.Gold, "↑").Out(out cues.hold),
+            Advice("AdviceTakeUp", Palette.Info, "Space").Out(out cues.takeUp),
             Advice("AdviceReel", Healthy, "↑", "Space").Out(out cues.reel))
         .Named("TensionGauge");
 

@@ -76,7 +76,7 @@ public class ChaseTests
 
     static Playthrough WithLureOut()
     {
-        var game = TestGame.AtTheLake(save: WithBigLure).WithoutFish();
+        var game = TestGame.AtTheLake(save: WithBigLure).WithEmptyWater();
         game.Angler.Cast(power: 0.6f);
         game.Run(1.5.Seconds());
         return game;

@@ -51,8 +51,7 @@ public class SnagTests
     /// <summary>The lure has been reeled into a snag that never fails, and the meter has just appeared.</summary>
     static Playthrough Snagged(PreparedSave? save = null)
     {
-        var game = TestGame.AtTheLake(save: save).WithoutFish();
-        game.World.FindAll<NegakariTrigger>().ForEach(snag => snag.Node.Destroy());
+        var game = TestGame.AtTheLake(save: save).WithEmptyWater();
         game.Angler.Cast(power: 0.6f);
 
         var certain = game.World.Scene.AddChild(new Node("Snag") { LocalPosition = LureController.Instance.Node.Position, LocalScale = new(6f) });
