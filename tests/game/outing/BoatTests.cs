@@ -132,7 +132,8 @@ public class BoatTests
     {
         using var game = InOpenWater();
         var shore = LakeLayout.Shore;
-        var runs = LakeLayout.Spots.Take(7).SelectMany(spot => new[] { (spot.At(0f, -10f), spot.Heading), (spot.At(5f, -10f), spot.Heading) })
+        var runs =
+            LakeLayout.Spots.Take(7).SelectMany(spot => new[] { (spot.At(0f, -10f), spot.Heading), (spot.At(5f, -10f), spot.Heading) })
             .Concat(Enumerable.Range(0, 8).Select(i => i * shore.Points.Count / 8).Select(i =>
                 (shore.Points[i] - shore.Landward(i) * 25f, Quaternion.LookRotation(shore.Landward(i)).EulerAngles.Y + i % 50)));
         foreach (var (start, heading) in runs)
@@ -163,7 +164,11 @@ public class BoatTests
     public void Each_spot_is_soon_reached_from_the_last_and_becomes_the_current_one()
     {
         using var game = TestGame.AtTheWheel();
-        SpotId[] round = [SpotId.Ashi, SpotId.Deep1, SpotId.Wand, SpotId.WandKakeagari, SpotId.WaterFall, SpotId.Overhang, SpotId.Deep3, SpotId.DeadTree, SpotId.Deep2, SpotId.Sanbashi];
+        SpotId[] round =
+        [
+            SpotId.Ashi, SpotId.Deep1, SpotId.Wand, SpotId.WandKakeagari, SpotId.WaterFall,
+            SpotId.Overhang, SpotId.Deep3, SpotId.DeadTree, SpotId.Deep2, SpotId.Sanbashi,
+        ];
         foreach (var spot in round.Select(LakeLayout.Of))
         {
             var left = game.World.Time.Now;

@@ -30,7 +30,8 @@ public class LakeLayoutTests
         {
             Assert.True(Vector3.Distance(spot.Center, other.Center) > 2f * Spot.Radius);
             for (var t = 0f; t <= 1f; t += 0.02f)
-                Assert.True(LakeLayout.Ground.HeightAt(spot.Approach.LerpTo(other.Approach, t)) < -1.5f, $"Aground toward {other.Id}.");
+                Assert.True(
+                    LakeLayout.Ground.HeightAt(spot.Approach.LerpTo(other.Approach, t)) < -1.5f, $"Aground toward {other.Id}.");
         });
     }
 

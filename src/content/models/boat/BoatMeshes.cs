@@ -113,7 +113,11 @@ public static class BoatMeshes
         const float Width = 0.66f;
         const float Left = HelmOffset - Width / 2f;
         var rake = Quaternion.Euler(25f, 0f, 0f);
-        Vector3[] profile = [At(0.12f, Floor), At(0.08f, 0.58f), At(-0.14f, 0.64f), At(-0.04f, 0.86f), At(0.16f, 0.85f), At(0.62f, DeckHeight), At(0.5f, Floor)];
+        Vector3[] profile =
+        [
+            At(0.12f, Floor), At(0.08f, 0.58f), At(-0.14f, 0.64f), At(-0.04f, 0.86f),
+            At(0.16f, 0.85f), At(0.62f, DeckHeight), At(0.5f, Floor),
+        ];
         mesh.Extrude(profile, Vector3.Right * Width, Red)
             .Box(new(HelmOffset, 0.755f, -0.092f), new(Width - 0.08f, 0.2f, 0.012f), Charcoal, rake)
             .Box(new(HelmOffset, 0.93f, 0.1f), new(Width - 0.06f, 0.24f, 0.012f), Color.Hex(0x36566B), Quaternion.Euler(-42f, 0f, 0f))
@@ -147,7 +151,9 @@ public static class BoatMeshes
         ];
         var level = Quaternion.Euler(90f, 0f, 0f);
         return new MeshBuilder()
-            .Loft([.. cowl.Select(row => Solids.Ring(new(0f, row.Y, -0.36f), row.HalfWidth, row.HalfLength, 10, level))], (row, _) => cowl[row].Color)
+            .Loft(
+                [.. cowl.Select(row => Solids.Ring(new(0f, row.Y, -0.36f), row.HalfWidth, row.HalfLength, 10, level))],
+                (row, _) => cowl[row].Color)
             .Box(new(0f, 0.05f, -0.34f), new(0.11f, 1f, 0.26f), Charcoal)
             .Box(new(0f, 0.34f, -0.1f), new(0.3f, 0.3f, 0.26f), Steel.Shaded(0.6f))
             .Box(new(0f, -0.16f, -0.44f), new(0.26f, 0.02f, 0.44f), Charcoal)
@@ -160,7 +166,8 @@ public static class BoatMeshes
     static Mesh BuildWheel()
     {
         var rim = Solids.Ring(Vector3.Zero, WheelRadius, WheelRadius, 12);
-        var mesh = new MeshBuilder().Tube([.. rim, rim[0]], 0.018f, Charcoal, 5).Cylinder(Vector3.Zero, Vector3.Forward * 0.14f, 0.035f, Charcoal);
+        var mesh = new MeshBuilder().Tube([.. rim, rim[0]], 0.018f, Charcoal, 5)
+            .Cylinder(Vector3.Zero, Vector3.Forward * 0.14f, 0.035f, Charcoal);
         foreach (var spoke in new[] { 3, 6, 9 })
             mesh.Cylinder(Vector3.Zero, rim[spoke], 0.012f, Steel, 4);
         return mesh.Build();

@@ -15,7 +15,9 @@ public static class Lumps
         {
             var twist = chance.Value();
             var rows = Enumerable.Range(0, rings + 2).Select(Row).ToArray();
-            return mesh.Sheet(rows, (row, _) => color.Shaded(Num.Lerp(1.06f, UndersideShade, (float)row / rings) + chance.Range(-0.04f, 0.04f)), wrap: true);
+            return mesh.Sheet(rows, (row, _) => color.Shaded(ShadeOf(row)), wrap: true);
+
+            float ShadeOf(int row) => Num.Lerp(1.06f, UndersideShade, (float)row / rings) + chance.Range(-0.04f, 0.04f);
 
             Vector3[] Row(int row)
             {

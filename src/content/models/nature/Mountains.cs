@@ -13,15 +13,19 @@ public static class Mountains
     static readonly Color Woods = Color.Hex(0x3F7552), Scree = Color.Hex(0x8488A0), Snow = Color.Hex(0xF5F9FF);
 
     /// <summary>A peak's girth at each level of its height.</summary>
-    static readonly (float Height, float Girth)[] Profile = [(1f, 0f), (0.87f, 0.11f), (0.72f, 0.22f), (0.54f, 0.38f), (0.32f, 0.61f), (-0.05f, 1f)];
+    static readonly (float Height, float Girth)[] Profile =
+        [(1f, 0f), (0.87f, 0.11f), (0.72f, 0.22f), (0.54f, 0.38f), (0.32f, 0.61f), (-0.05f, 1f)];
 
     static readonly (float Bearing, float Distance, float Height, float Radius)[] Peaks =
     [
-        (8f, 1050f, 430f, 560f), (38f, 980f, 290f, 430f), (62f, 1080f, 340f, 460f), (92f, 1020f, 230f, 440f), (122f, 1060f, 320f, 480f),
-        (150f, 950f, 240f, 420f), (184f, 1020f, 370f, 520f), (214f, 980f, 270f, 430f), (240f, 1080f, 360f, 480f), (272f, 1040f, 300f, 470f),
+        (8f, 1050f, 430f, 560f), (38f, 980f, 290f, 430f), (62f, 1080f, 340f, 460f),
+        (92f, 1020f, 230f, 440f), (122f, 1060f, 320f, 480f),
+        (150f, 950f, 240f, 420f), (184f, 1020f, 370f, 520f), (214f, 980f, 270f, 430f),
+        (240f, 1080f, 360f, 480f), (272f, 1040f, 300f, 470f),
         (302f, 1000f, 250f, 430f), (334f, 1020f, 330f, 450f),
         (22f, 680f, 130f, 300f), (76f, 740f, 140f, 310f), (108f, 720f, 120f, 290f), (138f, 720f, 135f, 280f), (168f, 660f, 125f, 290f),
-        (202f, 680f, 140f, 290f), (256f, 740f, 150f, 310f), (288f, 730f, 125f, 290f), (320f, 720f, 145f, 300f), (350f, 660f, 115f, 270f),
+        (202f, 680f, 140f, 290f), (256f, 740f, 150f, 310f), (288f, 730f, 125f, 290f),
+        (320f, 720f, 145f, 300f), (350f, 660f, 115f, 270f),
     ];
 
     public static void Raise(Landscape landscape)
@@ -30,7 +34,8 @@ public static class Mountains
         foreach (var (bearing, distance, height, radius) in Peaks)
         {
             var foot = Quaternion.Euler(0f, bearing, 0f) * Vector3.Forward * distance;
-            var rows = Profile.Select((level, row) => Contour(foot + Vector3.Up * height * level.Height, radius * level.Girth, row, chance)).ToArray();
+            var rows = Profile.Select(
+                (level, row) => Contour(foot + Vector3.Up * height * level.Height, radius * level.Girth, row, chance)).ToArray();
             var mesh = landscape.At(Batch.Outline(Surface.Ground) with { ChunkSize = 600f }, foot);
             for (var row = 0; row < rows.Length - 1; row++)
                 for (var side = 0; side < Sides; side++)
@@ -45,12 +50,14 @@ public static class Mountains
         }
     }
 
-    static Color ColorAt(float height) => height > Snowline ? Snow : Woods.LerpTo(Scree, Num.Ease(Timberline - 40f, Timberline + 40f, height));
+    static Color ColorAt(float height) =>
+        height > Snowline ? Snow : Woods.LerpTo(Scree, Num.Ease(Timberline - 40f, Timberline + 40f, height));
 
     // Every other point stands out, which gives the peak its ridges.
     static Vector3[] Contour(Vector3 center, float radius, int row, Chance chance) =>
     [
         .. Solids.Ring(Vector3.Zero, radius, radius, Sides, Quaternion.Euler(90f, row * -5f, 0f))
-            .Select((point, side) => center + point * (side % 2 == 0 ? 1.14f : 0.82f) + chance.InsideUnitSphere() * MathF.Min(radius * 0.26f, 42f)),
+            .Select((point, side) => center + point * (side % 2 == 0 ? 1.14f : 0.82f)
+                + chance.InsideUnitSphere() * MathF.Min(radius * 0.26f, 42f)),
     ];
 }

@@ -9,9 +9,11 @@ public static class Plants
     /// <summary>Pads lie this far above the surface, so that the two never flicker through each other.</summary>
     const float PadHeight = 0.04f;
 
-    static readonly Color Stalk = Color.Hex(0x5E8F3C), Blade = Color.Hex(0xA9C65A), Plume = Color.Hex(0xDCC795), Cattail = Color.Hex(0x6A4428);
+    static readonly Color Stalk = Color.Hex(0x5E8F3C), Blade = Color.Hex(0xA9C65A);
+    static readonly Color Plume = Color.Hex(0xDCC795), Cattail = Color.Hex(0x6A4428);
     static readonly Color Straw = Color.Hex(0xF0E29A);
-    static readonly Color Pad = Color.Hex(0x6FC24E), Petal = Color.Hex(0xFFB3CF), Pollen = Color.Hex(0xFFE07A), Weed = Color.Hex(0x3F8A4A);
+    static readonly Color Pad = Color.Hex(0x6FC24E), Petal = Color.Hex(0xFFB3CF);
+    static readonly Color Pollen = Color.Hex(0xFFE07A), Weed = Color.Hex(0x3F8A4A);
     static readonly Color[] Blooms = [Color.Hex(0xFFF4D6), Color.Hex(0xFFD64A), Color.Hex(0xB58CF0)];
 
     /// <summary>A stand of reeds about two metres across, its origin on the surface.</summary>
@@ -54,7 +56,8 @@ public static class Plants
         for (var frond = 0; frond < 7; frond++)
         {
             var root = Spread(chance, 0.45f) + Vector3.Down * 0.1f;
-            AddBlade(mesh, root, root + Spread(chance, 0.35f) + Vector3.Up * chance.Range(0.6f, 1f), 0.08f, Weed.Shaded(0.6f), Weed, chance);
+            var tip = root + Spread(chance, 0.35f) + Vector3.Up * chance.Range(0.6f, 1f);
+            AddBlade(mesh, root, tip, 0.08f, Weed.Shaded(0.6f), Weed, chance);
         }
     });
 
@@ -64,7 +67,8 @@ public static class Plants
         var (bed, pads) = (new Prop(), new List<(Vector3 Center, float Radius)>());
         for (var tries = 0; tries < width * length * 8f; tries++)
         {
-            var (center, radius) = (Spread(chance, 0.58f) * new Vector3(width, 0f, length) + Vector3.Up * PadHeight, chance.Range(0.3f, 0.68f));
+            var (center, radius) =
+                (Spread(chance, 0.58f) * new Vector3(width, 0f, length) + Vector3.Up * PadHeight, chance.Range(0.3f, 0.68f));
             if (pads.Exists(pad => Vector3.Distance(pad.Center, center) < pad.Radius + radius))
                 continue;
 
@@ -111,7 +115,8 @@ public static class Plants
         {
             var turn = Quaternion.Euler(0f, petal * 45f, 0f);
             var tip = petal % 2 == 0 ? new Vector3(0f, 0.17f, 0.32f) : new Vector3(0f, 0.33f, 0.18f);
-            mesh.Triangle(center + turn * new Vector3(-0.1f, 0.01f, 0.02f), center + turn * tip, center + turn * new Vector3(0.1f, 0.01f, 0.02f), Pollen, Petal, Petal);
+            var (root, side) = (center + turn * new Vector3(0f, 0.01f, 0.02f), turn * Vector3.Right * 0.1f);
+            mesh.Triangle(root - side, center + turn * tip, root + side, Pollen, Petal, Petal);
         }
     }
 }

@@ -32,7 +32,8 @@ public static class Rocks
             (-3.5f, 1.2f, tone.Shaded(0.62f)), (0.35f, 1.05f, tone.Shaded(0.9f)), (height * chance.Range(0.4f, 0.6f), 0.96f, tone),
             (height - 0.5f, 0.92f, Moss.Shaded(0.9f)), (height, 0.62f, Moss), (height + 0.15f, 0f, Moss),
         ];
-        var plan = Solids.Ring(Vector3.Zero, radius, radius, Sides, turn).Select(point => point * chance.Range(0.85f, 1.12f)).ToArray();
+        var plan =
+            Solids.Ring(Vector3.Zero, radius, radius, Sides, turn).Select(point => point * chance.Range(0.85f, 1.12f)).ToArray();
         var rings = courses.Select(course => Array.ConvertAll(plan, point =>
             (point + chance.InsideUnitSphere() * radius * 0.09f) * course.Girth + Vector3.Up * course.Height)).ToArray();
         var bluff = Prop.Of(wades ? Batch.Wading(Surface.Ground) : Batch.Outline(Surface.Ground), mesh =>

@@ -37,10 +37,11 @@ public static class Trees
 
     /// <summary>As cheap as a conifer, but it turns in autumn.</summary>
     public static Prop DistantLarch(Chance chance) =>
-        Prop.Of(Batch.Backdrop(Surface.Broadleaf), mesh => mesh.Spire(Vector3.Down, 4.8f, 11.5f, Leaves[2 * chance.Range(0, 2)], chance));
+        Prop.Of(
+            Batch.Backdrop(Surface.Broadleaf), mesh => mesh.Spire(Vector3.Down, 4.8f, 11.5f, Leaves[2 * chance.Range(0, 2)], chance));
 
-    public static Prop DistantBroadleaf(Chance chance) =>
-        Prop.Of(Batch.Backdrop(Surface.Broadleaf), mesh => mesh.Lump(Vector3.Up * 2.8f, new(5.4f, 4.8f, 5.4f), Pick(Leaves, chance), chance));
+    public static Prop DistantBroadleaf(Chance chance) => Prop.Of(Batch.Backdrop(Surface.Broadleaf), mesh =>
+        mesh.Lump(Vector3.Up * 2.8f, new(5.4f, 4.8f, 5.4f), Pick(Leaves, chance), chance));
 
     public static Prop Bush(Chance chance) => Prop.Of(Batch.Detail(Surface.Broadleaf), mesh => mesh
         .Lump(new(0f, 0.4f, 0f), new(1.3f, 1f, 1.3f), Pick(Leaves, chance), chance)
@@ -51,13 +52,15 @@ public static class Trees
     {
         var tree = new Prop();
         var mesh = tree[Batch.Outline(Surface.Broadleaf)];
-        Vector3[] trunk = [new(0f, -1.5f, 0.5f), new(0f, 0.8f, -0.3f), new(0.4f, 2.2f, -1.8f), new(-0.2f, 3f, -4f), new(0f, 3.2f, -6.2f)];
+        Vector3[] trunk =
+            [new(0f, -1.5f, 0.5f), new(0f, 0.8f, -0.3f), new(0.4f, 2.2f, -1.8f), new(-0.2f, 3f, -4f), new(0f, 3.2f, -6.2f)];
         mesh.Tube(trunk, t => Num.Lerp(0.7f, 0.14f, t), _ => Bark, 6, caps: false);
         tree.Solids.Add(Solid.Pole(trunk[1], trunk[3], 0.4f));
 
         (int Fork, Vector3 Crown, float Radius)[] boughs =
         [
-            (1, new(0f, 5.4f, -1f), 2.8f), (2, new(2.6f, 4f, -3.4f), 2.1f), (2, new(-2.7f, 3.8f, -3f), 2f), (3, new(0f, 4.7f, -4.4f), 2.2f),
+            (1, new(0f, 5.4f, -1f), 2.8f), (2, new(2.6f, 4f, -3.4f), 2.1f),
+            (2, new(-2.7f, 3.8f, -3f), 2f), (3, new(0f, 4.7f, -4.4f), 2.2f),
             (3, new(1.7f, 3f, -6.2f), 1.6f), (4, new(-1.2f, 3.2f, -6.8f), 1.7f),
         ];
         foreach (var (fork, crown, radius) in boughs)
@@ -83,8 +86,10 @@ public static class Trees
         var tree = new Prop();
         var (mesh, height) = (tree[Batch.Wading(Surface.Roof)], chance.Range(4.5f, 7.5f));
         var top = new Vector3(chance.Range(-1.2f, 1.2f), height, chance.Range(-1.2f, 1.2f));
-        Vector3[] trunk = [Vector3.Down * (depth + 0.5f), Vector3.Zero, Vector3.Up * 0.5f, top / 2f + chance.InsideUnitSphere() * 0.4f, top];
-        mesh.Tube(trunk, t => Num.Lerp(0.38f, 0.05f, t * t * t), t => t < 0.4f ? Bark.LerpTo(Driftwood, 0.25f) : Driftwood, 5, caps: false);
+        Vector3[] trunk =
+            [Vector3.Down * (depth + 0.5f), Vector3.Zero, Vector3.Up * 0.5f, top / 2f + chance.InsideUnitSphere() * 0.4f, top];
+        mesh.Tube(
+            trunk, t => Num.Lerp(0.38f, 0.05f, t * t * t), t => t < 0.4f ? Bark.LerpTo(Driftwood, 0.25f) : Driftwood, 5, caps: false);
         tree.Solids.Add(Solid.Pole(trunk[0], trunk[2], 0.36f));
         tree.Solids.Add(Solid.Pole(trunk[2], trunk[3], 0.3f));
 
@@ -93,7 +98,8 @@ public static class Trees
             var root = limb < 2 ? trunk[2].LerpTo(trunk[3], 0.45f + 0.4f * limb) : trunk[3].LerpTo(top, 0.22f * (limb - 1));
             var outward = Quaternion.Euler(0f, limb * 140f + chance.Range(0f, 50f), 0f) * Vector3.Forward * (2.1f - 0.3f * limb);
             var elbow = root + outward + Vector3.Up * chance.Range(0.5f, 1.1f);
-            mesh.Tube([root, elbow, elbow + outward * 0.35f + Vector3.Up * 1.4f], t => 0.15f * (1f - t), _ => Driftwood, 3, caps: false)
+            mesh.Tube(
+                [root, elbow, elbow + outward * 0.35f + Vector3.Up * 1.4f], t => 0.15f * (1f - t), _ => Driftwood, 3, caps: false)
                 .Cone(elbow, elbow + outward * 0.6f + chance.InsideUnitSphere() * 0.5f, 0.06f, 0f, Driftwood, 3, caps: false);
         }
 

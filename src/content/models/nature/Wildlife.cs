@@ -9,7 +9,8 @@ public static class Wildlife
     /// <summary>From a carp's nose to the tip of its tail, which lie either side of its origin.</summary>
     public const float CarpLength = 0.6f;
 
-    static readonly Color White = Color.Hex(0xF6F4EE), Orange = Color.Hex(0xFF6A1F), Yellow = Color.Hex(0xF5B52E), Slate = Color.Hex(0x39414A);
+    static readonly Color White = Color.Hex(0xF6F4EE), Orange = Color.Hex(0xFF6A1F);
+    static readonly Color Yellow = Color.Hex(0xF5B52E), Slate = Color.Hex(0x39414A);
 
     static readonly Lazy<Mesh[]> LazyCarp = new(() => [BuildCarp(White, Orange), BuildCarp(Orange, Orange), BuildCarp(Yellow, White)]);
     static readonly Lazy<Mesh> LazyDuck = new(BuildDuck);
@@ -25,7 +26,8 @@ public static class Wildlife
         .Cylinder(new(0.05f, 0f, 0f), new(0.05f, 0.62f, -0.03f), 0.014f, Slate, 3, caps: false)
         .MirrorX()
         .Ellipsoid(new(0f, 0.7f, -0.04f), new(0.13f, 0.14f, 0.34f), White, 6, Quaternion.Euler(-30f, 0f, 0f))
-        .Tube([new(0f, 0.78f, 0.16f), new(0f, 0.96f, 0.27f), new(0f, 1.1f, 0.17f), new(0f, 1.25f, 0.22f)], t => 0.055f - 0.025f * t, _ => White, 4)
+        .Tube([new(0f, 0.78f, 0.16f), new(0f, 0.96f, 0.27f), new(0f, 1.1f, 0.17f), new(0f, 1.25f, 0.22f)],
+            t => 0.055f - 0.025f * t, _ => White, 4)
         .Ellipsoid(new(0f, 1.26f, 0.26f), new(0.04f, 0.045f, 0.09f), White, 5)
         .Cone(new(0f, 1.26f, 0.32f), new(0f, 1.23f, 0.52f), 0.022f, 0f, Yellow, 3));
 
@@ -40,7 +42,8 @@ public static class Wildlife
 
     static Mesh BuildCarp(Color ground, Color patch)
     {
-        (float Z, float Girth)[] body = [(0.3f, 0.02f), (0.24f, 0.05f), (0.12f, 0.068f), (0f, 0.06f), (-0.1f, 0.04f), (-0.19f, 0.015f)];
+        (float Z, float Girth)[] body =
+            [(0.3f, 0.02f), (0.24f, 0.05f), (0.12f, 0.068f), (0f, 0.06f), (-0.1f, 0.04f), (-0.19f, 0.015f)];
         return new MeshBuilder()
             .TwoSided([new(0.05f, -0.02f, 0.17f), new(0.15f, -0.03f, 0.1f), new(0.06f, -0.02f, 0.09f)], ground)
             .TwoSided([new(0f, 0f, -0.17f), new(0.05f, 0.06f, -0.3f), new(0f, 0f, -0.25f), new(0.03f, -0.06f, -0.3f)], ground)

@@ -24,7 +24,8 @@ public sealed class Landscape
         solids.AddRange(prop.Solids.Select(solid => solid.Placed(at)));
     }
 
-    public MergedLandscape Merge() => new([.. chunks.Select(chunk => (chunk.Key.Batch, Trimmed(chunk.Key.Batch, chunk.Value.Build())))], [.. solids]);
+    public MergedLandscape Merge() =>
+        new([.. chunks.Select(chunk => (chunk.Key.Batch, Trimmed(chunk.Key.Batch, chunk.Value.Build())))], [.. solids]);
 
     // A mesh that is wholly on one side of the surface is far cheaper to draw than one that dips through it.
     static Mesh Trimmed(Batch batch, Mesh mesh)

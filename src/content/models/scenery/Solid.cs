@@ -9,7 +9,8 @@ public readonly record struct Solid(int Layer, Vector3 Center, Quaternion Rotati
     const float FenderHeight = 40f;
 
     /// <summary>Something flat on which a lure comes to rest.</summary>
-    public static Solid Landing(Vector3 center, Vector3 size) => new(Layers.ReflectSubstanceCanLand, center, Quaternion.Identity, size, false);
+    public static Solid Landing(Vector3 center, Vector3 size) =>
+        new(Layers.ReflectSubstanceCanLand, center, Quaternion.Identity, size, false);
 
     public static Solid Block(Vector3 center, Vector3 size) => new(Layers.ReflectSubstance, center, Quaternion.Identity, size, false);
 
@@ -18,10 +19,12 @@ public readonly record struct Solid(int Layer, Vector3 Center, Quaternion Rotati
         new(2f * radius, Vector3.Distance(from, to) + 2f * radius, 2f * radius), true);
 
     /// <summary>An upright wall round this solid that only the boat meets, which could otherwise ride up on it.</summary>
-    public Solid Fender(float margin = 0.1f) =>
-        new(Layers.BoatFence, Center.Flat, Quaternion.Identity, new(Size.X + 2f * margin, FenderHeight, Size.Z + 2f * margin), IsRound);
+    public Solid Fender(float margin = 0.1f) => new(
+        Layers.BoatFence, Center.Flat, Quaternion.Identity,
+        (Size + new Vector3(2f * margin)) with { Y = FenderHeight }, IsRound);
 
-    public Solid Placed(Placement at) => this with { Center = at.Of(Center), Rotation = at.Rotation * Rotation, Size = Size * at.Scale };
+    public Solid Placed(Placement at) =>
+        this with { Center = at.Of(Center), Rotation = at.Rotation * Rotation, Size = Size * at.Scale };
 
     /// <summary>A capsule has no friction, so that a lure that is reeled in slides round it.</summary>
     public Node Build()

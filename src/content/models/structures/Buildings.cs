@@ -10,13 +10,18 @@ public static class Buildings
 
     const float WindowSpacing = 2.4f;
 
-    static readonly Color Trim = Color.Hex(0xF1EFE6), Lamplight = Color.Hex(0xFFDD8F), Iron = Color.Hex(0x33383F), Rescue = Color.Hex(0xFF6A2B);
+    static readonly Color Trim = Color.Hex(0xF1EFE6), Lamplight = Color.Hex(0xFFDD8F);
+    static readonly Color Iron = Color.Hex(0x33383F), Rescue = Color.Hex(0xFF6A2B);
 
     /// <summary>A boarded house with its gable to the front, a door and lit windows.</summary>
     public static Prop House(Vector3 size, Color walls, Color roof, float footing = 0f)
     {
         var (house, half, ridge) = (new Prop(), size / 2f, size.Y + size.X * 0.36f);
-        Vector3[] gable = [new(-half.X, 0f, -half.Z), new(-half.X, size.Y, -half.Z), new(0f, ridge, -half.Z), new(half.X, size.Y, -half.Z), new(half.X, 0f, -half.Z)];
+        Vector3[] gable =
+        [
+            new(-half.X, 0f, -half.Z), new(-half.X, size.Y, -half.Z), new(0f, ridge, -half.Z),
+            new(half.X, size.Y, -half.Z), new(half.X, 0f, -half.Z),
+        ];
         var eave = new Vector3(half.X + 0.55f, size.Y - 0.4f, -half.Z - 0.55f);
         var peak = eave with { X = 0f, Y = ridge };
         house[Batch.Outline(Surface.Roof)]
@@ -48,7 +53,8 @@ public static class Buildings
     {
         var red = Color.Hex(0xD8402F);
         var tower = Prop.Of(Batch.Outline(Surface.Roof), mesh => mesh
-            .Lathe([(1.4f, -0.3f, Trim), (1.25f, 1.8f, red), (1.12f, 3.4f, Trim), (1f, 5f, Iron), (1.4f, 5.15f, Iron), (1.4f, 5.35f, Iron)])
+            .Lathe([(1.4f, -0.3f, Trim), (1.25f, 1.8f, red), (1.12f, 3.4f, Trim),
+                (1f, 5f, Iron), (1.4f, 5.15f, Iron), (1.4f, 5.35f, Iron)])
             .Cone(Vector3.Up * 6.3f, Vector3.Up * 7.3f, 1.1f, 0f, red));
         tower[Batch.Outline(Surface.Lamp)].Cylinder(Vector3.Up * 5.3f, Vector3.Up * 6.3f, 0.75f, Lamplight, caps: false);
         return tower;
@@ -67,7 +73,8 @@ public static class Buildings
     public static Prop Clutter() => Prop.Of(Batch.Detail(Surface.Roof), mesh =>
     {
         var ring = Solids.Ring(new(0.85f, 0.37f, -0.46f), 0.3f, 0.3f, 8, Quaternion.Euler(12f, 0f, 0f));
-        mesh.Lathe([(0.27f, 0f, Timber.Beam), (0.33f, 0.22f, Iron), (0.34f, 0.28f, Timber.Beam), (0.34f, 0.57f, Iron), (0.33f, 0.63f, Timber.Beam), (0.27f, 0.85f, Timber.Beam)])
+        mesh.Lathe([(0.27f, 0f, Timber.Beam), (0.33f, 0.22f, Iron), (0.34f, 0.28f, Timber.Beam),
+            (0.34f, 0.57f, Iron), (0.33f, 0.63f, Timber.Beam), (0.27f, 0.85f, Timber.Beam)])
             .Box(new(0.85f, 0.33f, 0f), new(0.8f, 0.66f, 0.66f), Timber.Plank.Shaded(1.12f))
             .Box(new(0.8f, 0.84f, 0.03f), new(0.55f, 0.36f, 0.4f), Color.Hex(0x3D8FB8), Quaternion.Euler(0f, 20f, 0f))
             .Tube([.. ring, ring[0]], _ => 0.075f, t => (int)(t * 8f + 0.5f) % 2 == 0 ? Rescue : Trim, 5);

@@ -38,7 +38,8 @@ public static class Floats
     }
 
     static Mesh BuildFlag() => new MeshBuilder()
-        .Lathe([(0.1f, -0.35f, White), (0.42f, -0.05f, White), (0.42f, 0.15f, Orange), (0.3f, 0.42f, Orange), (0.05f, 0.55f, White), (0.04f, 4.6f, White)], 7)
+        .Lathe([(0.1f, -0.35f, White), (0.42f, -0.05f, White), (0.42f, 0.15f, Orange),
+            (0.3f, 0.42f, Orange), (0.05f, 0.55f, White), (0.04f, 4.6f, White)], 7)
         .TwoSided([new(0f, 4.55f, 0f), new(1.2f, 4.3f, 0.3f), new(1.2f, 3.3f, 0.3f), new(0f, 2.95f, 0f)], Orange)
         .TwoSided([new(1.2f, 4.3f, 0.3f), new(2.5f, 3.8f, -0.4f), new(1.2f, 3.3f, 0.3f)], Orange)
         .Build();

@@ -40,7 +40,8 @@ public static class Signs
 
     static void Write(MeshBuilder mesh, string strokes, Vector3 topLeft, float width, Color ink)
     {
-        var points = strokes.Select(key => key - '0').Select(key => topLeft + new Vector3(key % 2 * width, key / 2 * -LetterHeight / 2f, 0f)).ToArray();
+        var points = strokes.Select(key => key - '0')
+            .Select(key => topLeft + new Vector3(key % 2 * width, key / 2 * -LetterHeight / 2f, 0f)).ToArray();
         foreach (var (from, to) in points.Zip(points.Skip(1)))
             mesh.Box((from + to) / 2f, Vector3.Abs(to - from) + new Vector3(Stroke, Stroke, 0.04f), ink);
     }

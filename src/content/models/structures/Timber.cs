@@ -33,7 +33,8 @@ public static class Timber
         pier.Solids.AddRange(Solid.Landing(deck, size), Solid.Landing(deck, size).Fender(0.2f));
         for (var z = (PlankWidth - length) / 2f; z < length / 2f; z += PlankWidth)
             pier[Batch.Detail(Surface.Roof)].Box(
-                new(chance.Range(-0.04f, 0.04f), PierHeight - 0.03f, z), new(width, 0.06f, PlankWidth - 0.035f), Plank.Shaded(chance.Range(0.85f, 1.1f)));
+                new(chance.Range(-0.04f, 0.04f), PierHeight - 0.03f, z), new(
+                    width, 0.06f, PlankWidth - 0.035f), Plank.Shaded(chance.Range(0.85f, 1.1f)));
 
         foreach (var x in Stations(width))
             foreach (var z in Stations(length))
@@ -72,9 +73,11 @@ public static class Timber
 
     public static Prop Rowboat(Color paint) => Prop.Of(Batch.Waterside(Surface.Roof), mesh =>
     {
-        (float Z, float HalfBeam, float Sheer)[] ribs = [(-1.7f, 0.48f, 0.4f), (-1.6f, 0.5f, 0.4f), (-0.4f, 0.68f, 0.36f), (0.9f, 0.56f, 0.42f), (1.8f, 0.05f, 0.56f)];
+        (float Z, float HalfBeam, float Sheer)[] ribs =
+            [(-1.7f, 0.48f, 0.4f), (-1.6f, 0.5f, 0.4f), (-0.4f, 0.68f, 0.36f), (0.9f, 0.56f, 0.42f), (1.8f, 0.05f, 0.56f)];
         Color[] bands = [paint, Color.Hex(0xF1EFE6), Plank, Plank.Shaded(0.8f), Plank, Color.Hex(0xF1EFE6), paint, paint];
-        mesh.Loft([.. ribs.Select((rib, i) => Rib(rib.Z, rib.HalfBeam, rib.Sheer, i == 0 ? rib.Sheer : 0.1f))], (_, band) => bands[band])
+        mesh.Loft(
+            [.. ribs.Select((rib, i) => Rib(rib.Z, rib.HalfBeam, rib.Sheer, i == 0 ? rib.Sheer : 0.1f))], (_, band) => bands[band])
             .Box(new(0f, 0.27f, -0.5f), new(1.15f, 0.05f, 0.3f), Beam)
             .Box(new(0f, 0.3f, 0.6f), new(1f, 0.05f, 0.3f), Beam);
 
@@ -91,7 +94,8 @@ public static class Timber
         var (foot, tideLine, top) = (at - up * (depth + 0.4f), at + up * 0.22f, at + up * height);
         prop[Batch.Wading(Surface.Roof) with { DrawDistance = 200f }]
             .Cylinder(foot, tideLine, radius, Wet, 5, caps: false)
-            .Tube([tideLine, top, top + up * 0.04f], t => t < 1f ? radius : 0f, t => t < 0.5f ? Beam.Shaded(1.25f) : Plank, 5, caps: false);
+            .Tube([tideLine, top, top + up * 0.04f],
+                t => t < 1f ? radius : 0f, t => t < 0.5f ? Beam.Shaded(1.25f) : Plank, 5, caps: false);
         prop.Solids.Add(Solid.Pole(foot, top - up * radius, radius));
     }
 }

@@ -64,7 +64,8 @@ public static class OrnamentalCarp
 
     static (Node Fish, Animator Animator, WaveDeformer Wave) Fish(Mesh mesh)
     {
-        var (fish, wave) = (new Node("Carp"), new WaveDeformer(Wildlife.CarpLength / 2f, -Wildlife.CarpLength / 2f) { Amplitude = 0.06f });
+        var (fish, wave) =
+            (new Node("Carp"), new WaveDeformer(Wildlife.CarpLength / 2f, -Wildlife.CarpLength / 2f) { Amplitude = 0.06f });
         var model = fish.AddChild("Model");
         model.Add(new MeshRenderer { Mesh = mesh, Deformers = [wave], WaterPasses = WaterPasses.None, DrawDistance = SeenFrom });
         return (fish, model.Add(new Animator()), wave);

@@ -45,7 +45,8 @@ public sealed class SceneryStage
     Node Chunk(Batch batch, Mesh mesh)
     {
         var node = new Node(batch.Surface.ToString());
-        node.Add(new MeshRenderer { Mesh = mesh, Material = materials[batch.Surface], DrawDistance = batch.DrawDistance, WaterPasses = batch.Passes });
+        var material = materials[batch.Surface];
+        node.Add(new MeshRenderer { Mesh = mesh, Material = material, DrawDistance = batch.DrawDistance, WaterPasses = batch.Passes });
         if (batch.Surface is Surface.Blossom or Surface.Flower)
             node.Add(new InBloom { seasons = batch.Surface == Surface.Blossom ? [Seasons.Spring] : [Seasons.Spring, Seasons.Summer] });
         return node;

@@ -94,7 +94,12 @@ public sealed class BoatRig
     ScaleBoatWake Wake()
     {
         var wake = Node.AddChild(new Node("Wake") { Active = false });
-        Node[] parts = [BoatWake.Stern(new(0f, 0f, BoatMeshes.Stern - 0.7f)), BoatWake.Bow(new(-0.9f, 0f, 0.9f)), BoatWake.Bow(new(0.9f, 0f, 0.9f))];
+        Node[] parts =
+        [
+            BoatWake.Stern(new(0f, 0f, BoatMeshes.Stern - 0.7f)),
+            BoatWake.Bow(new(-0.9f, 0f, 0.9f)),
+            BoatWake.Bow(new(0.9f, 0f, 0.9f)),
+        ];
         return wake.Add(new ScaleBoatWake { particles = [.. parts.Select(wake.AddChild)] });
     }
 }

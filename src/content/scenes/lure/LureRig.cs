@@ -38,6 +38,7 @@ public static class LureRig
 
         var lure = rig.AddChild(new Node("LureOBJ") { Layer = Layers.Rure });
         lure.Add(new SphereCollider { Radius = BodyRadius, Friction = 0.1f });
+        lure.Add(new WedgeWatch { Enabled = !isPool });
         return lure.Add(new LureController
         {
             body = lure.Add(new Body { Mass = 1f, Drag = AirDrag, LocksRotation = true, IsKinematic = true }),

@@ -9,21 +9,23 @@ using static BassFishing.Content.Scenes.PracticePool.PoolLayout;
 
 namespace BassFishing.Content.Scenes.PracticePool;
 
-/// <summary>The practice pool as a place: a tiled basin, banded by depth and marked by distance, in a park under the mountains.</summary>
+/// <summary>The practice pool as a place: a tiled basin, banded by depth and marked by distance, in a mountain park.</summary>
 public static class PoolScenery
 {
-    const float Tile = 2f;
+    const float Tile = 2f, Slab = 1f;
     const float PavingWidth = 4f;
     const float LawnReach = 520f;
     const float MarkSpacing = 10f;
 
-    static readonly Color Aqua = Color.Hex(0x9FDDE6), Navy = Color.Hex(0x1F6E9C), White = Color.Hex(0xF4FAFC), Orange = Color.Hex(0xFF8A2B);
+    static readonly Color Aqua = Color.Hex(0x9FDDE6), Navy = Color.Hex(0x1F6E9C);
+    static readonly Color White = Color.Hex(0xF4FAFC), Orange = Color.Hex(0xFF8A2B);
     static readonly Color Paving = Color.Hex(0xE2D9C6), Lawn = Color.Hex(0x7FB552);
 
     static readonly Batch Basin = new(Surface.Plain, float.PositiveInfinity, WaterPasses.Both, 1000f);
 
     /// <summary>The basin's corners, clockwise from above.</summary>
-    static readonly Vector3[] Corners = [new(-HalfWidth, 0f, 0f), new(-HalfWidth, 0f, Length), new(HalfWidth, 0f, Length), new(HalfWidth, 0f, 0f)];
+    static readonly Vector3[] Corners =
+        [new(-HalfWidth, 0f, 0f), new(-HalfWidth, 0f, Length), new(HalfWidth, 0f, Length), new(HalfWidth, 0f, 0f)];
 
     static readonly Vector3 Middle = new(0f, 0f, Length / 2f);
 
@@ -48,7 +50,7 @@ public static class PoolScenery
     static Prop BuildBasin(Chance chance)
     {
         var basin = new Prop();
-        Vector3[][] floor = [.. Steps(0f, Length, Tile).Select(z => Steps(-HalfWidth, HalfWidth, Tile).Select(x => new Vector3(x, -Depth, z)).ToArray())];
+        var floor = Tiling(Steps(0f, Length, Tile), Steps(-HalfWidth, HalfWidth, Tile), (z, x) => new(x, -Depth, z));
         basin[Basin].Sheet(floor, (row, column) => Aqua.Shaded((row + column) % 2 == 0 ? 1.1f : 0.8f));
         foreach (var z in Steps(AnglerStand.Z + MarkSpacing, Length, MarkSpacing))
             basin[Basin].Box(new(0f, -Depth, z), new(2f * HalfWidth, 0.04f, 0.3f), Navy)
@@ -58,7 +60,7 @@ public static class PoolScenery
             AddSide(basin, Corners[side], Corners[(side + 1) % Corners.Length], chance);
 
         basin[Batch.Outline(Surface.Ground)].Sheet([Surround(PavingWidth), Surround(LawnReach)], (_, _) => Lawn, wrap: true);
-        basin.Solids.Add(Solid.Block(Middle + Vector3.Down * (Depth + 1f), new(2f * LawnReach, 2f, 2f * LawnReach)) with { Layer = Layers.Terrain });
+        basin.Solids.Add(Earth(Middle + Vector3.Down * (Depth + 1f), new(2f * LawnReach, 2f, 2f * LawnReach)));
         return basin;
     }
 
@@ -69,22 +71,24 @@ public static class PoolScenery
         var outward = Vector3.Cross(along, Vector3.Up);
         float[] levels = [-Depth, .. Steps(MathF.Ceiling(-Depth), 0f, 1f), DeckHeight];
         basin[Basin].Sheet(
-            [.. levels.Select(y => Steps(0f, length, Tile).Select(step => from + along * step + Vector3.Up * y).ToArray())],
+            Tiling(levels, Steps(0f, length, Tile), (y, step) => from + along * step + Vector3.Up * y),
             (row, column) => levels[row] >= 0f ? Navy : (row % 2 == 0 ? White : Navy).Shaded(column % 2 == 0 ? 1f : 0.88f));
 
         var edge = from + Vector3.Up * DeckHeight;
         basin[Batch.Outline(Surface.Roof)].Sheet(
-            [.. Steps(0f, PavingWidth, Tile / 2f).Select(back => Steps(0f, length + PavingWidth, Tile / 2f).Select(step => edge + along * step + outward * back).ToArray())],
+            Tiling(Steps(0f, PavingWidth, Slab), Steps(0f, length + PavingWidth, Slab), (back, on) => edge + along * on + outward * back),
             (row, _) => row == 0 ? White : Paving.Shaded(chance.Range(0.92f, 1.03f)));
 
-        var size = Vector3.Abs(along) * (length + 2f * LawnReach) + Vector3.Abs(outward) * LawnReach + Vector3.Up * (Depth + DeckHeight);
-        basin.Solids.Add(Solid.Block((from + to + outward * LawnReach + Vector3.Up * (DeckHeight - Depth)) / 2f, size) with { Layer = Layers.Terrain });
+        var size =
+            Vector3.Abs(along) * (length + 2f * LawnReach) + Vector3.Abs(outward) * LawnReach + Vector3.Up * (Depth + DeckHeight);
+        basin.Solids.Add(Earth((from + to + outward * LawnReach + Vector3.Up * (DeckHeight - Depth)) / 2f, size));
     }
 
     static void Furnish(Landscape landscape, Chance chance)
     {
         landscape.Place(Timber.Pier(4f, 3.2f, Depth, chance), new(new(0f, DeckHeight - Timber.PierHeight, 1.6f)));
-        landscape.Place(Buildings.House(new(8f, 3f, 17f), Color.Hex(0xF5EBD2), Color.Hex(0xC2402F)), new(new(0f, DeckHeight, Length + 12f), 90f, 1.15f));
+        var clubhouse = Buildings.House(new(8f, 3f, 17f), Color.Hex(0xF5EBD2), Color.Hex(0xC2402F));
+        landscape.Place(clubhouse, new(new(0f, DeckHeight, Length + 12f), 90f, 1.15f));
         landscape.Place(Buildings.Clutter(), new(new(-5f, DeckHeight, -1.5f), 180f));
 
         var (lamp, bench) = (Buildings.LampPost(), Buildings.Bench());
@@ -114,7 +118,8 @@ public static class PoolScenery
                 foreach (var step in Steps(spacing, Vector3.Distance(from, to), spacing))
                 {
                     var place = from.MoveTowards(to, step) + chance.InsideUnitSphere().Flat * back * 0.12f;
-                    landscape.Place(kinds[chance.Range(0, kinds.Length)](chance), Placement.Scattered(place, chance, scale * 0.8f, scale * 1.15f));
+                    landscape.Place(
+                        kinds[chance.Range(0, kinds.Length)](chance), Placement.Scattered(place, chance, scale * 0.8f, scale * 1.15f));
                 }
         }
     }
@@ -122,6 +127,11 @@ public static class PoolScenery
     /// <summary>The corners of the rectangle that lies so far back from the basin, at the height of the paving.</summary>
     static Vector3[] Surround(float back) =>
         [.. Corners.Select(corner => corner + Vector3.CopySign(new(back, 0f, back), corner - Middle) + Vector3.Up * DeckHeight)];
+
+    static Solid Earth(Vector3 center, Vector3 size) => Solid.Block(center, size) with { Layer = Layers.Terrain };
+
+    static Vector3[][] Tiling(IEnumerable<float> rows, IEnumerable<float> columns, Func<float, float, Vector3> corner) =>
+        [.. rows.Select(row => columns.Select(column => corner(row, column)).ToArray())];
 
     static IEnumerable<float> Steps(float from, float to, float step) =>
         Enumerable.Range(0, (int)((to - from) / step + 0.01f) + 1).Select(i => from + i * step);

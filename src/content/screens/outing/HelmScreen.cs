@@ -36,7 +36,8 @@ public sealed class HelmScreen
 
     Node LeverPad()
     {
-        var hint = Gate(out _).Holding(Direction("HelmAhead", "↑", "W").At(148f, Travel), Direction("HelmAstern", "↓", "S").At(148f, -Travel));
+        var hint = Gate(out _)
+            .Holding(Direction("HelmAhead", "↑", "W").At(148f, Travel), Direction("HelmAstern", "↓", "S").At(148f, -Travel));
         var pad = TacklePads.Pad(Lever, Edge.Right, hint, Gate(out Lever.center), legend: Kit.Group((0f, 0f)));
         return Kit.Page("Lever", pad.With(new LeverKeys { control = Lever })).With(Lever);
     }

@@ -8,7 +8,8 @@ public sealed class Mesh
 {
     public Mesh(Vector3[] positions, Vector3[] normals, Color[] colors, int[] indices, Vector2[]? uvs = null)
     {
-        if (normals.Length != positions.Length || colors.Length != positions.Length || (uvs is not null && uvs.Length != positions.Length))
+        if (normals.Length != positions.Length || colors.Length != positions.Length
+            || (uvs is not null && uvs.Length != positions.Length))
             throw new ArgumentException("A mesh needs one normal, colour and UV for each position.");
         if (indices.Length % 3 != 0 || indices.AsSpan().ContainsAnyExceptInRange(0, positions.Length - 1))
             throw new ArgumentException("A mesh needs three of its own vertices for each triangle.", nameof(indices));

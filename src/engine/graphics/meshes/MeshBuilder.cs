@@ -31,7 +31,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>The corners run clockwise seen from the front.</summary>
-    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => Triangle(a, b, c, color).Triangle(a, c, d, color);
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) =>
+        Triangle(a, b, c, color).Triangle(a, c, d, color);
 
     /// <summary>
     /// A skin over rows of equal length, coloured by row and column: of each face when flat, of each point when smooth.
@@ -64,7 +65,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds a mesh moved, turned, scaled and tinted.</summary>
-    public MeshBuilder Append(Mesh mesh, Vector3 position = default, Quaternion? rotation = null, Vector3? scale = null, Color? tint = null) =>
+    public MeshBuilder Append(
+        Mesh mesh, Vector3 position = default, Quaternion? rotation = null, Vector3? scale = null, Color? tint = null) =>
         Append(
             mesh,
             Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity)

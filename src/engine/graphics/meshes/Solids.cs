@@ -33,7 +33,8 @@ public static class Solids
         public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, Color color, int sides = 8, bool caps = true) =>
             mesh.Cone(from, to, radius, radius, color, sides, caps);
 
-        public MeshBuilder Cone(Vector3 from, Vector3 to, float fromRadius, float toRadius, Color color, int sides = 8, bool caps = true) =>
+        public MeshBuilder Cone(
+            Vector3 from, Vector3 to, float fromRadius, float toRadius, Color color, int sides = 8, bool caps = true) =>
             mesh.Tube([from, to], t => Num.Lerp(fromRadius, toRadius, t), _ => color, sides, caps);
 
         public MeshBuilder Sphere(Vector3 center, float radius, Color color, int sides = 8) =>
@@ -55,7 +56,8 @@ public static class Solids
 
         /// <summary>Spins a profile about the y axis (or <paramref name="axis"/>). A row's colour runs to the next row.</summary>
         public MeshBuilder Lathe(
-            IReadOnlyList<(float Radius, float Height, Color Color)> profile, int sides = 8, Vector3 origin = default, Vector3? axis = null)
+            IReadOnlyList<(float Radius, float Height, Color Color)> profile, int sides =
+                8, Vector3 origin = default, Vector3? axis = null)
         {
             var turn = Quaternion.LookRotation(axis ?? Vector3.Up);
             var rings = profile.Select(row => Ring(origin + turn * Vector3.Forward * row.Height, row.Radius, row.Radius, sides, turn));
@@ -66,7 +68,8 @@ public static class Solids
             mesh.Tube(path, _ => radius, _ => color, sides, caps);
 
         /// <summary>Radius and colour are asked for at each point of the path, from 0 at the first to 1 at the last.</summary>
-        public MeshBuilder Tube(IReadOnlyList<Vector3> path, Func<float, float> radius, Func<float, Color> color, int sides = 6, bool caps = true)
+        public MeshBuilder Tube(
+            IReadOnlyList<Vector3> path, Func<float, float> radius, Func<float, Color> color, int sides = 6, bool caps = true)
         {
             var last = path.Count - 1;
             var rings = new Vector3[path.Count][];

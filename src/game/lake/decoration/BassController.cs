@@ -96,7 +96,8 @@ public sealed class BassController : Component
         Steer(_newDelta);
         Advance(_newDelta);
         probes.PushBack(this, _newDelta);
-        animator.SetFloat(SpeedParameter, Chance.Range(_minAnimationSpeed, _maxAnimationSpeed) * _schoolSpeed * _speed + LeastAnimationSpeed);
+        animator.SetFloat(
+            SpeedParameter, Chance.Range(_minAnimationSpeed, _maxAnimationSpeed) * _schoolSpeed * _speed + LeastAnimationSpeed);
     }
 
     void SetUpModel(Node model)

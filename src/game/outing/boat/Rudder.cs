@@ -18,11 +18,13 @@ public sealed class Rudder : Component
     Vector3 defaultRudderRotation;
     Vector3 defaultHundleRotation;
 
-    protected override void OnStart() => (defaultRudderRotation, defaultHundleRotation) = (rudderRoot.LocalEulerAngles, hundle.LocalEulerAngles);
+    protected override void OnStart() =>
+        (defaultRudderRotation, defaultHundleRotation) = (rudderRoot.LocalEulerAngles, hundle.LocalEulerAngles);
 
     protected override void OnPhysicsStep()
     {
-        var angle = Num.Clamp(sc.steer * DegreesAtFullSteer * sc.rudderSensivity * (isSteeringWheel ? 1f : -1f), -MaxDegrees, MaxDegrees);
+        var angle =
+            Num.Clamp(sc.steer * DegreesAtFullSteer * sc.rudderSensivity * (isSteeringWheel ? 1f : -1f), -MaxDegrees, MaxDegrees);
         rudderRoot.LocalEulerAngles = defaultRudderRotation + Vector3.UnitY * angle;
         hundle.LocalEulerAngles = defaultHundleRotation + Vector3.UnitZ * angle;
     }

@@ -76,7 +76,8 @@ public sealed class ShipControls : KV_SingletonBehaviour<ShipControls>
 
     public static float SignedVolumeOfTriangle(Vector3 p1, Vector3 p2, Vector3 p3) => Vector3.Dot(p1, Vector3.Cross(p2, p3)) / 6f;
 
-    public static float VolumeOfMesh(MeshRenderer hull) => VolumeOfMesh(hull.Mesh) * hull.Node.Scale.X * hull.Node.Scale.Y * hull.Node.Scale.Z;
+    public static float VolumeOfMesh(MeshRenderer hull) =>
+        VolumeOfMesh(hull.Mesh) * hull.Node.Scale.X * hull.Node.Scale.Y * hull.Node.Scale.Z;
 
     public static float VolumeOfMesh(Mesh mesh) => MathF.Abs(mesh.Indices.Chunk(3)
         .Sum(corners => SignedVolumeOfTriangle(mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]])));
@@ -140,7 +141,8 @@ public sealed class ShipControls : KV_SingletonBehaviour<ShipControls>
     {
         Float();
         if (propeller.Position.Y < waterLevel)
-            r.AddForceAt(propeller.Forward * motorForce * motor, propeller.Position - propeller.Right * rudderSensivity * steer * size.X / 2f);
+            r.AddForceAt(
+                propeller.Forward * motorForce * motor, propeller.Position - propeller.Right * rudderSensivity * steer * size.X / 2f);
         if (percentUnderWater <= 0f)
             return;
 

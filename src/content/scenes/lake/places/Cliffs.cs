@@ -26,7 +26,8 @@ sealed class Cliffs(Landscape landscape)
 
     static readonly (Spot Spot, float Right, float Ahead, float Radius)[] Boulders =
     [
-        (LakeLayout.WandKakeagari, 5f, 20.5f, 1.5f), (LakeLayout.WandKakeagari, 10f, 20f, 1.2f), (LakeLayout.WandKakeagari, -2f, 21f, 1.1f),
+        (LakeLayout.WandKakeagari, 5f, 20.5f, 1.5f), (LakeLayout.WandKakeagari, 10f, 20f, 1.2f),
+        (LakeLayout.WandKakeagari, -2f, 21f, 1.1f),
         (LakeLayout.WandKakeagari, 2.6f, 18.8f, 0.8f), (LakeLayout.WandKakeagari, -14f, 23f, 1.6f),
         (LakeLayout.WaterFall, -3.6f, 22.8f, 1.5f), (LakeLayout.WaterFall, 3.9f, 23f, 1.3f), (LakeLayout.WaterFall, 7f, 21.6f, 1f),
     ];
@@ -75,7 +76,8 @@ sealed class Cliffs(Landscape landscape)
         landscape.Place(Trees.Conifer(chance), new(place + new Vector3(1f, 2.1f, 0.5f), Scale: 0.75f));
         landscape.Place(Trees.Cherry(chance), new(place + new Vector3(-2f, 2.1f, -1f), Scale: 0.55f));
         for (var rock = 0; rock < 4; rock++)
-            landscape.Place(Rocks.Boulder(chance, chance.Range(1.2f, 2.4f)), new(place + chance.InsideUnitSphere().Flat.Normalized * 6f));
+            landscape.Place(
+                Rocks.Boulder(chance, chance.Range(1.2f, 2.4f)), new(place + chance.InsideUnitSphere().Flat.Normalized * 6f));
     }
 
     void AddBluff(Vector3 place, float radius, float height, bool wades = true)

@@ -16,7 +16,10 @@ static class Flotsam
     static readonly Spot[] DeepSpots = [LakeLayout.Deep1, LakeLayout.Deep2, LakeLayout.Deep3];
 
     static readonly (Spot Spot, float Right, float Ahead)[] Ducks =
-        [(LakeLayout.Sanbashi, -16f, 15f), (LakeLayout.Sanbashi, -17.2f, 15.9f), (LakeLayout.Ashi, 14f, 13.5f), (LakeLayout.Ashi, 15.3f, 13f)];
+    [
+        (LakeLayout.Sanbashi, -16f, 15f), (LakeLayout.Sanbashi, -17.2f, 15.9f),
+        (LakeLayout.Ashi, 14f, 13.5f), (LakeLayout.Ashi, 15.3f, 13f),
+    ];
 
     static readonly BuoyancyParams Light = new() { buoyancyFactor = 0.8f, underwaterMass = 20f, underwaterDrag = 5f };
     static readonly Heft Dry = new(20f, 5f, 1f);
@@ -72,7 +75,8 @@ static class Flotsam
         var model = floater.AddChild("Model");
         model.Add(new MeshRenderer { Mesh = mesh, Material = new() { Glow = 0.5f }, WaterPasses = WaterPasses.Reflection });
         var (period, tilt) = (3f + Num.Repeat(yaw, 10f) / 10f, new Vector3(0.6f, 0f, 1f) * rocking);
-        model.Add(new Animator { Default = new AnimationClip(period) { Loops = true }.Turn(model, (0f, tilt), (period / 2f, -tilt), (period, tilt)) });
+        var rock = new AnimationClip(period) { Loops = true }.Turn(model, (0f, tilt), (period / 2f, -tilt), (period, tilt));
+        model.Add(new Animator { Default = rock });
         return floater;
     }
 }

@@ -45,11 +45,13 @@ static class Forest
 
     static void PlantFrontRows(Landscape landscape, Chance chance)
     {
-        var (conifer, broadleaf, cherry) = (Assorted(Trees.Conifer, chance), Assorted(Trees.Broadleaf, chance, 8), Assorted(Trees.Cherry, chance));
+        var (conifer, broadleaf, cherry) =
+            (Assorted(Trees.Conifer, chance), Assorted(Trees.Broadleaf, chance, 8), Assorted(Trees.Cherry, chance));
         foreach (var place in Sites(7.4f, 0f, FrontRows, chance))
         {
             var tree = IsConiferous(place, chance) ? conifer() : chance.Value() < 0.22f ? cherry() : broadleaf();
-            landscape.Place(tree, Placement.Scattered(place, chance, 0.6f, 1.05f), mirrored: LakeLayout.Shore.Inland(place) < MirroredRows);
+            landscape.Place(
+                tree, Placement.Scattered(place, chance, 0.6f, 1.05f), mirrored: LakeLayout.Shore.Inland(place) < MirroredRows);
         }
     }
 
@@ -94,7 +96,8 @@ static class Forest
                     continue;
 
                 var isWeed = Noise.At(place, 8f) > -0.2f;
-                landscape.Place(isWeed ? weed() : stone(), Placement.Scattered(place, chance, isWeed ? 0.7f : 0.2f, isWeed ? 1.2f : 0.6f));
+                landscape.Place(
+                    isWeed ? weed() : stone(), Placement.Scattered(place, chance, isWeed ? 0.7f : 0.2f, isWeed ? 1.2f : 0.6f));
             }
     }
 

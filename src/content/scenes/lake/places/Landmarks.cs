@@ -26,6 +26,9 @@ sealed class Landmarks(Landscape landscape)
 
     static float DepthAt(Vector3 place) => LakeLayout.DepthAt(place.X, place.Z);
 
+    /// <summary>On the surface, or on the ground where that is dry.</summary>
+    static Vector3 OnTop(Vector3 place) => place with { Y = MathF.Max(LakeLayout.Ground.HeightAt(place), 0f) };
+
     static Vector3 OnGround(Spot spot, float right, float ahead) => LakeLayout.Ground.Under(spot.At(right, ahead));
 
     void AddCover(Spot spot, Patch patch)
@@ -34,7 +37,8 @@ sealed class Landmarks(Landscape landscape)
         switch (patch.Cover)
         {
             case Cover.Pier:
-                landscape.Place(Timber.Pier(patch.Width, patch.Length, DepthAt(spot.At(patch.Right, patch.Ahead - patch.Length / 2f)), chance), middle);
+                var deepEnd = spot.At(patch.Right, patch.Ahead - patch.Length / 2f);
+                landscape.Place(Timber.Pier(patch.Width, patch.Length, DepthAt(deepEnd), chance), middle);
                 break;
             case Cover.Lilies when spot != LakeLayout.Wand:
                 landscape.Place(Plants.Lilies(chance, patch.Width, patch.Length), middle);
@@ -51,7 +55,8 @@ sealed class Landmarks(Landscape landscape)
                 break;
             case Cover.Weed:
                 var weed = Forest.Assorted(Plants.Waterweed, chance);
-                Scatter(spot, patch, 1.8f, place => landscape.Place(weed(), Placement.Scattered(LakeLayout.Ground.Under(place), chance, 2f, 3.6f)));
+                Scatter(spot, patch, 1.8f, place =>
+                    landscape.Place(weed(), Placement.Scattered(LakeLayout.Ground.Under(place), chance, 2f, 3.6f)));
                 break;
         }
     }
@@ -68,11 +73,11 @@ sealed class Landmarks(Landscape landscape)
         landscape.Place(Timber.Post(chance.Range(0.6f, 1.7f), DepthAt(place), chance.InsideUnitSphere().Flat * 0.1f), new(place)));
 
     void AddDrownedTree(Vector3 place, float scale) =>
-        landscape.Place(Trees.Drowned(chance, DepthAt(place) / scale), new(place with { Y = MathF.Max(LakeLayout.Ground.HeightAt(place), 0f) }, chance.Range(0f, 360f), scale));
+        landscape.Place(Trees.Drowned(chance, DepthAt(place) / scale), new(OnTop(place), chance.Range(0f, 360f), scale));
 
     void AddMarina(Spot spot)
     {
-        var (lamp, red) = (Buildings.LampPost(), Color.Hex(0xC2402F));
+        var (lamp, red, slate) = (Buildings.LampPost(), Color.Hex(0xC2402F), Color.Hex(0x3E6F8A));
         landscape.Place(Timber.Pier(5.6f, 6.4f, 2f, chance), new(spot.At(10.9f, 22f), spot.Heading));
         OnDeck(Buildings.House(new(4.2f, 2.6f, 4f), Color.Hex(0x4F8FA6), red), 11f, 22.6f);
         OnDeck(Buildings.Clutter(), 6f, 14.6f);
@@ -83,7 +88,7 @@ sealed class Landmarks(Landscape landscape)
         landscape.Place(Timber.Rowboat(Color.Hex(0x2F7FB5)), new(spot.At(11f, 16.8f), spot.Heading + 80f));
 
         Ashore(Buildings.House(new(7f, 3f, 11f), Color.Hex(0xD49A5C), red, footing: 2f), -3f, 44f, turn: 72f, lift: 0.4f);
-        Ashore(Buildings.House(new(5.5f, 2.8f, 6f), Color.Hex(0xF5EBD2), Color.Hex(0x3E6F8A), footing: 2f), -22f, 39f, turn: 20f, lift: 0.4f);
+        Ashore(Buildings.House(new(5.5f, 2.8f, 6f), Color.Hex(0xF5EBD2), slate, footing: 2f), -22f, 39f, turn: 20f, lift: 0.4f);
         Ashore(Buildings.Bench(), 0f, 33.5f);
         Ashore(lamp, 3f, 33f);
         var fence = Buildings.Fence();
@@ -96,7 +101,8 @@ sealed class Landmarks(Landscape landscape)
         void Ashore(Prop prop, float right, float ahead, float turn = 0f, float lift = 0f) =>
             landscape.Place(prop, new(OnGround(spot, right, ahead) + Vector3.Up * lift, spot.Heading + turn));
 
-        void OnDeck(Prop prop, float right, float ahead) => landscape.Place(prop, new(spot.ToWorld(new(right, Timber.PierHeight, ahead)), spot.Heading));
+        void OnDeck(Prop prop, float right, float ahead) =>
+            landscape.Place(prop, new(spot.ToWorld(new(right, Timber.PierHeight, ahead)), spot.Heading));
     }
 
     void AddMarsh(Spot spot)
@@ -104,7 +110,7 @@ sealed class Landmarks(Landscape landscape)
         Scatter(spot, new(Cover.Reeds, 0f, 29f, 66f, 14f), 2.6f, place =>
         {
             if (LakeLayout.Shore.Inland(place) is > -11f and < 3f)
-                landscape.Place(Reeds(), Placement.Scattered(place with { Y = MathF.Max(LakeLayout.Ground.HeightAt(place), 0f) }, chance, 1.15f, 1.65f));
+                landscape.Place(Reeds(), Placement.Scattered(OnTop(place), chance, 1.15f, 1.65f));
         });
 
         var perch = spot.At(-5.5f, 14.5f);

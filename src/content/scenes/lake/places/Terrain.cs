@@ -50,7 +50,8 @@ static class Terrain
             landscape.At(batch, center).Triangle(facet.A, facet.B, facet.C, LandColor(facet, inland).Shaded(shade));
 
             Color BedColor(Vector3 corner) => Sand.Shaded(0.85f)
-                .LerpTo(Silt, Num.Ease(0f, 3f, -corner.Y) + 0.3f * Noise.At(corner, 9f)).LerpTo(Mud, Num.Ease(3f, 10f, -corner.Y)).Shaded(shade);
+                .LerpTo(Silt, Num.Ease(0f, 3f, -corner.Y) + 0.3f * Noise.At(corner, 9f)).LerpTo(Mud, Num.Ease(3f, 10f, -corner.Y))
+                .Shaded(shade);
         }
     }
 
@@ -81,7 +82,8 @@ static class Terrain
         corner => corner);
 
     static Mesh Of(IEnumerable<Facet> facets, Func<Vector3, Vector3> move) =>
-        facets.Aggregate(new MeshBuilder(), (mesh, facet) => mesh.Triangle(move(facet.A), move(facet.B), move(facet.C), Color.White)).Build();
+        facets.Aggregate(
+            new MeshBuilder(), (mesh, facet) => mesh.Triangle(move(facet.A), move(facet.B), move(facet.C), Color.White)).Build();
 
     static Mesh Fence()
     {
