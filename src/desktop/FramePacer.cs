@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace BassFishing.Desktop;
 
 /// <summary>Turns elapsed wall time into whole game frames.</summary>
@@ -10,6 +12,21 @@ public sealed class FramePacer
     const double Lead = 0.2;
 
     double owed;
+    long lastAsked = Stopwatch.GetTimestamp();
+
+    /// <summary>Sleeps until the wall clock has made at least one frame due, and says how many are.</summary>
+    public int AwaitFrames()
+    {
+        while (true)
+        {
+            var now = Stopwatch.GetTimestamp();
+            var frames = FramesDue(Stopwatch.GetElapsedTime(lastAsked, now));
+            lastAsked = now;
+            if (frames > 0)
+                return frames;
+            Thread.Sleep(1);
+        }
+    }
 
     public int FramesDue(TimeSpan elapsed)
     {

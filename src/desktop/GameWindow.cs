@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using BassFishing.Content;
 using BassFishing.Desktop.Input;
 using BassFishing.Desktop.Rendering;
@@ -12,6 +11,8 @@ namespace BassFishing.Desktop;
 /// <summary>The window: draws what a game produces and hands it mouse and keys.</summary>
 public sealed class GameWindow : IDisposable
 {
+    public const string FirstPictureNote = "The first picture is on the screen.";
+
     const double ShakeSeconds = 0.3;
     const float ShakeShareOfHeight = 0.008f;
 
@@ -19,10 +20,10 @@ public sealed class GameWindow : IDisposable
     readonly UiRenderer ui = new();
     double shakeEnd;
 
-    public GameWindow((int Width, int Height) size, ILogger log)
+    public GameWindow((int Width, int Height) size, ILogger log, bool waitsForDisplay = true)
     {
         NativeLog.SendTo(log);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(size.Width, size.Height, FishingGame.Title);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -47,22 +48,15 @@ public sealed class GameWindow : IDisposable
     {
         var pacer = new FramePacer();
         var input = new DesktopInput();
-        var last = Stopwatch.GetTimestamp();
-        while (!world.HasQuit && !Raylib.WindowShouldClose())
+        for (var pictures = 0L; !world.HasQuit && !Raylib.WindowShouldClose(); pictures++)
         {
-            var now = Stopwatch.GetTimestamp();
-            var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(last, now));
-            last = now;
-            if (frames == 0)
-            {
-                Thread.Sleep(1);
-                continue;
-            }
-
+            var frames = pacer.AwaitFrames();
             input.Poll(world);
             for (; frames > 0 && !world.HasQuit; frames--)
                 world.Step();
             Show(world);
+            if (pictures == 0)
+                world.Log.LogInformation(FirstPictureNote);
         }
     }
 

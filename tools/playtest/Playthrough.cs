@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using BassFishing.Content;
 using BassFishing.Engine.Hosting;
@@ -55,12 +56,17 @@ public sealed class Playthrough : IDisposable
     public MemoryLog Log { get; } = new();
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("bass-fishing-").FullName;
 
+    /// <summary>What the last frame cost the game itself, without the script's own work.</summary>
+    public (TimeSpan Time, long Bytes) LastStep { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (; frames > 0; frames--)
         {
             Clock.Advance(FrameLength);
+            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             world.Step();
+            LastStep = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
             Stepped?.Invoke();
         }
     }

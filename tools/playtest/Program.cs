@@ -2,11 +2,13 @@ using System.CommandLine;
 using BassFishing.Desktop;
 using BassFishing.Playtest;
 using BassFishing.Playtest.Balance;
+using BassFishing.Playtest.Bench;
 using BassFishing.Playtest.Tours;
 
 return CommandLine.Run(new RootCommand("Plays the game by script, through touches alone")
 {
     new TourCommand(),
     new BalanceCommand(),
+    new BenchCommand(),
     new SoundsCommand(),
 }, args);

@@ -1,0 +1,131 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using BassFishing.Content.Scenes.Lake;
+using BassFishing.Desktop;
+using BassFishing.Game.AppShell.Menu;
+using BassFishing.Game.Core;
+using BassFishing.Game.Lake;
+using BassFishing.Game.Outing;
+
+namespace BassFishing.Playtest.Bench;
+
+/// <summary>Measures how fast the game starts, loads, runs and draws, and prints each figure as "name: value".</summary>
+sealed class BenchCommand : Command
+{
+    const int MostFish = 1200;
+    const int Pictures = 600;
+
+    /// <summary>Pictures and frames left unmeasured while shaders and methods are still being compiled.</summary>
+    const int WarmUpPictures = 120, WarmUpFrames = 3600;
+
+    const int RulesFrames = 7200;
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(18);
+
+    public BenchCommand() : base("bench", "Measure speed and memory in the real window") => SetAction(_ => Measure());
+
+    static void Measure()
+    {
+        var firstPicture = FirstPicture.Measure();
+        using var window = new GameWindow(GameWindow.DefaultSize, new MemoryLog(), waitsForDisplay: false);
+        var lakeLoad = LoadTheLake(window);
+        var (rulesTime, rulesBytes) = RunTheRules();
+        var (empty, lake) = DrawAFight(window);
+
+        Print("empty_frame_ms", empty.Median);
+        Print("lake_frame_ms", lake.Median);
+        Print("lake_frame_p99_ms", lake.Percentile(0.99));
+        Print("rules_frame_ms", rulesTime);
+        Print("rules_bytes_per_frame", rulesBytes);
+        Print("first_picture_s", firstPicture.TotalSeconds);
+        Print("lake_load_s", lakeLoad.TotalSeconds);
+        Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
+
+        // The work of all threads, which a busy machine distorts far less than it does the times above.
+        Print("empty_frame_cpu_ms", empty.MeanProcessorTime);
+        Print("lake_frame_cpu_ms", lake.MeanProcessorTime);
+    }
+
+    static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));
+
+    /// <summary>From the tap on the map until the boat can be driven, in real time as a player would go there.</summary>
+    static TimeSpan LoadTheLake(GameWindow window)
+    {
+        using var game = new Playthrough(new() { Scene = SceneNames.Main, Prepare = new PreparedSave().WriteTo });
+        var (pacer, framesDue) = (new FramePacer(), 0);
+        game.Stepped += () =>
+        {
+            if (--framesDue > 0)
+                return;
+            window.Show(game.World);
+            framesDue = pacer.AwaitFrames();
+        };
+        game.Run(4.Seconds());
+        game.Player.Tap($"{MenuManager.Map}Tab");
+        var button = game.Player.Reach("MapFreeButton");
+
+        var tapped = Stopwatch.GetTimestamp();
+        game.Player.TapAt(button);
+        game.RunUntil(() => game.World.SceneName == SceneNames.Fishing, 10.Seconds());
+        game.Angler.AwaitStart();
+        window.Show(game.World);
+        return Stopwatch.GetElapsedTime(tapped);
+    }
+
+    /// <summary>The mean milliseconds and allocated bytes of a frame, over two minutes of fishing with no pictures drawn.</summary>
+    static (double Milliseconds, double Bytes) RunTheRules()
+    {
+        using var game = AmongTheMostFish();
+        var (frames, time, bytes) = (0, TimeSpan.Zero, 0L);
+        game.Stepped += () =>
+        {
+            if (++frames > WarmUpFrames)
+                (time, bytes) = (time + game.LastStep.Time, bytes + game.LastStep.Bytes);
+        };
+        Fish(game, until: () => frames >= WarmUpFrames + RulesFrames);
+        return (time.TotalMilliseconds / (frames - WarmUpFrames), bytes / (double)(frames - WarmUpFrames));
+    }
+
+    /// <summary>A frame of the rules with its picture, in fights in the rain; and a cleared window, just before and after.</summary>
+    static (FrameTimes Empty, FrameTimes Lake) DrawAFight(GameWindow window)
+    {
+        var (empty, lake) = (new FrameTimes(WarmUpPictures), new FrameTimes(WarmUpPictures));
+        using var nothing = new World(new() { Clock = TimeProvider.System });
+        using var game = AmongTheMostFish();
+        game.Stepped += () =>
+        {
+            if (game.Angler.Mode == GameMode.Fight && lake.Count < Pictures)
+                lake.Time(() => window.Show(game.World), besides: game.LastStep.Time);
+        };
+
+        TimeEmptyUntil(Pictures / 2);
+        Fish(game, until: () => lake.Count >= Pictures);
+        TimeEmptyUntil(Pictures);
+        return (empty, lake);
+
+        void TimeEmptyUntil(int count)
+        {
+            while (empty.Count < count)
+                empty.Time(() => window.Show(nothing));
+        }
+    }
+
+    /// <summary>At the pier, the busiest place to look at, in the rain and stocked as full as a spot can be.</summary>
+    static Playthrough AmongTheMostFish()
+    {
+        var save = new PreparedSave { Weather = WeatherType.HeavyRain, OwnsEverything = true, Tackle = new(Rod: 1, Line: 16) };
+        var game = new Playthrough(new() { Scene = SceneNames.Fishing, Prepare = save.WriteTo });
+        game.Angler.AwaitStart();
+        game.Angler.Outing.currentPointArea!.bassAmount = MostFish;
+        game.Angler.DriveTo(LakeLayout.Sanbashi);
+        return game;
+    }
+
+    static void Fish(Playthrough game, Func<bool> until)
+    {
+        game.World.MakeCurrent();
+        if (!new AutoAngler(game).FishUntil(until, Patience))
+            throw new InvalidOperationException("The outing ended before enough had been measured.");
+    }
+}
