@@ -29,6 +29,7 @@ public sealed class SceneryStage
             [Surface.Blossom] = new(),
             [Surface.Flower] = new() { TwoSided = true },
         };
+        Node.Add(new Lamplight { lamps = materials[Surface.Lamp] });
     }
 
     public Node Node { get; }

@@ -15,7 +15,7 @@ public static class SeasonTextures
         //    path                             deep and yellow greens become   by   snow
         Chart("Tree/Tree_01_Dif"),
         Chart("Tree/Tree_01_Dif_Autumn",       0xC23E22, 0xEE7F24, 0xF2BC38, 1.0f, 0.0f),
-        Chart("Tree/Tree_01_Dif_Snow",         0x7D7A80, 0x948C8A, 0xA39A92, 1.0f, 0.52f),
+        Chart("Tree/Tree_01_Dif_Snow",         0x9AA6BC, 0xAAB2C4, 0xB8BCC8, 1.0f, 0.62f),
         Chart("Tree/Tree_02_Dif"),
         Chart("Tree/Tree_02_Dif_Autumn",       0x3C5E34, 0x77742C, 0xC8922E, 0.7f, 0.0f),
         Chart("Tree/Tree_02_Dif_Snow",         0x35594E, 0x4A6A5E, 0x5C7468, 0.8f, 0.42f),

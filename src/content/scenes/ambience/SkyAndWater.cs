@@ -18,7 +18,7 @@ public static class SkyAndWater
     static readonly float[] WaterRings = [0f, 5f, 12f, 22f, 38f, 60f, 95f, 150f, 250f, 600f];
 
     /// <summary>Clear, blue, sandy and green.</summary>
-    static readonly uint[] WaterColors = [0x14687A, 0x14549A, 0x80744A, 0x3C7444];
+    static readonly uint[] WaterColors = [0x14687A, 0x14549A, 0x7C7A4C, 0x3C7444];
 
     static readonly Lazy<Texture[]> Skies = new(() => Array.ConvertAll(SkyLook.All, SkyPainter.Paint));
 

@@ -7,11 +7,11 @@ namespace BassFishing.Content.Scenes.Ambience;
 /// <summary>Makes the scene's light, haze and background sound match the sky, and draws the clouds over it while it rains.</summary>
 public sealed class SkyLighting : Component
 {
-    const float ClearHazeDistance = 1900f;
-    const float CloudyHazeDistance = 1000f;
     const float RainyHazeDistance = 560f;
     const float RainShade = 0.8f;
     const float SunThroughRain = 0.3f;
+
+    static readonly Color RainTint = new(0.84f, 0.86f, 0.94f);
 
     public required SkyController sky;
     public required Material dome;
@@ -34,10 +34,10 @@ public sealed class SkyLighting : Component
         sun.Node.EulerAngles = new(look.SunHeight, look.SunHeading + 180f, 0f);
         sun.Intensity = isRainy ? SunThroughRain : 1f;
         sun.Glare = look.IsCloudy ? 0f : 1f;
-        sun.SkyLight = Color.Hex(look.SkyLight).Shaded(isRainy && !look.IsNight ? 0.92f : 1f);
+        sun.SkyLight = Color.Hex(look.SkyLight) * (isRainy && !look.IsNight ? RainTint : Color.White);
         sun.GroundLight = Color.Hex(look.GroundLight);
         sun.HazeColor = Color.Hex(look.Horizon).LerpTo(Color.Hex(look.Middle), 0.45f).Shaded(isRainy ? RainShade : 1f);
-        sun.HazeDistance = isRainy ? RainyHazeDistance : look.IsCloudy ? CloudyHazeDistance : ClearHazeDistance;
+        sun.HazeDistance = isRainy ? RainyHazeDistance : look.HazeDistance;
         (daySound.Node.Active, nightSound.Node.Active) = (!look.IsNight && !isRainy, look.IsNight && !isRainy);
     }
 

@@ -1,6 +1,6 @@
 namespace BassFishing.Content.Scenes.Ambience;
 
-/// <summary>One of the ten skies and the light it gives. Colours are 0xRRGGBB; the sun's place is in degrees.</summary>
+/// <summary>One of the ten skies and the light it gives. Colours are 0xRRGGBB; the sun's place is in degrees, haze in metres.</summary>
 public sealed record SkyLook(
     string Path,
     uint Zenith,
@@ -11,6 +11,7 @@ public sealed record SkyLook(
     float Cover,
     uint SkyLight,
     uint GroundLight,
+    float HazeDistance,
     float SunHeading,
     float SunHeight)
 {
@@ -18,21 +19,21 @@ public sealed record SkyLook(
 
     public static readonly SkyLook[] All =
     [
-        //  path        zenith    middle    horizon   cloud light, shade  cover  sky light ground    sun
-        new("Sky/M",    0x4C86CC, 0xA3C2E6, 0xF8D6BC, 0xFFE9D6, 0xB9A9C9, 0.40f, 0xA0A2BC, 0x77706E,  95f, 15f),
-        new("Sky/M_C",  0x78839F, 0xA9A6BA, 0xDFC5BA, 0xDCC6C2, 0x82829E, 0.80f, 0xAAA6B6, 0x706C6C,  95f, 22f),
-        new("Sky/M2",   0x3583DB, 0x84BFF0, 0xD8ECF2, 0xFFFBF0, 0xB5C8E0, 0.36f, 0x9DB0C8, 0x737A70,  80f, 34f),
-        new("Sky/M2_C", 0x8299B2, 0xAFC0CF, 0xD5DDDF, 0xE8ECEC, 0x8E9EB2, 0.78f, 0xB2BCC6, 0x747874,  80f, 38f),
-        new("Sky/D",    0x1B66D2, 0x56A6F0, 0xB9DFF7, 0xFFFFFF, 0xADC3DE, 0.45f, 0x98ACC4, 0x747C6E, 130f, 62f),
-        new("Sky/D_C",  0x7B8FA6, 0xA4B4C3, 0xCBD5DB, 0xE2E7EB, 0x8493A6, 0.82f, 0xB4BEC8, 0x767A76, 130f, 62f),
-        new("Sky/Y",    0x35468F, 0xB87F9F, 0xFFA763, 0xFFB57D, 0x7A5585, 0.44f, 0x93809C, 0x66504E, 252f, 12f),
-        new("Sky/Y_C",  0x4A4868, 0x86687E, 0xD9926F, 0xD09280, 0x564C6A, 0.78f, 0x9C8592, 0x5E4E50, 252f, 16f),
-        new("Sky/N",    0x060D28, 0x102450, 0x27456F, 0x546C98, 0x16264A, 0.30f, 0x43588A, 0x28324A, 208f, 21f),
-        new("Sky/N_C",  0x111A2E, 0x1D2B45, 0x2F415C, 0x445674, 0x172238, 0.80f, 0x506290, 0x2C3448, 208f, 30f),
+        //  path        zenith    middle    horizon   cloud     its shade cover  sky light ground    haze   sun
+        new("Sky/M",    0x4C80CC, 0xB4BEE4, 0xFFCFA8, 0xFFE3CC, 0xC0A0C4, 0.42f, 0xB4A8BE, 0x8A7872, 1300f, 95f, 15f),
+        new("Sky/M_C",  0x78839F, 0xB0A6BC, 0xE6C2B4, 0xE2C8C2, 0x86829E, 0.80f, 0xB4A8BC, 0x7C7276, 800f, 95f, 22f),
+        new("Sky/M2",   0x3583DB, 0x84BFF0, 0xE6F0EC, 0xFFFBF0, 0xB5C8E0, 0.36f, 0xA0AEC0, 0x807E6E, 1300f, 70f, 28f),
+        new("Sky/M2_C", 0x8299B2, 0xB4C2CE, 0xE2E0D6, 0xF0EEE6, 0x8E9EB2, 0.78f, 0xB8BABC, 0x7C7A72, 800f, 70f, 34f),
+        new("Sky/D",    0x1B66D2, 0x4C9EEE, 0xACD9F7, 0xFFFFFF, 0xADC3DE, 0.45f, 0x98B0CC, 0x7C8880, 2400f, 130f, 62f),
+        new("Sky/D_C",  0x7B8FA6, 0xA4B4C3, 0xCBD5DB, 0xE2E7EB, 0x8493A6, 0.82f, 0xAEBCCC, 0x747C80, 1200f, 130f, 62f),
+        new("Sky/Y",    0x3A4A98, 0xCC8496, 0xFFAA58, 0xFFBE80, 0x86588A, 0.44f, 0xB893A4, 0x86645C, 1200f, 252f, 14f),
+        new("Sky/Y_C",  0x4A4868, 0x96707E, 0xE2966C, 0xDC9880, 0x5C4E6C, 0.78f, 0xB0929C, 0x745C5C, 900f, 252f, 16f),
+        new("Sky/N",    0x081234, 0x142C60, 0x2E5284, 0x6480B0, 0x1A2C56, 0.30f, 0x546CB0, 0x38446C, 900f, 208f, 15f),
+        new("Sky/N_C",  0x141E36, 0x243454, 0x3A5070, 0x546888, 0x1C2842, 0.80f, 0x6478B4, 0x404C70, 700f, 208f, 30f),
     ];
 
     /// <summary>Morning, day, evening and night, each clear and then cloudy.</summary>
-    public static Color[] SunColors => [.. new uint[] { 0xA88E68, 0x4E463E, 0x948A70, 0x46443E, 0xC87A38, 0x5A3A24, 0x48566A, 0x222A36 }
+    public static Color[] SunColors => [.. new uint[] { 0xAC8C5C, 0x4E463E, 0x908C7C, 0x44443E, 0xD08034, 0x664226, 0x586880, 0x2C3644 }
         .Select(rgb => Color.Hex(rgb))];
 
     public bool IsCloudy => Path.EndsWith(CloudySuffix, StringComparison.Ordinal);
