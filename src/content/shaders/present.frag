@@ -11,16 +11,14 @@ out vec4 pixel;
 
 vec3 colorAt(vec2 offset)
 {
-    return textureLod(texture0, fragTexCoord + offset * texel, 0.0).rgb;
+    return texture(texture0, fragTexCoord + offset * texel).rgb;
 }
 
 void main()
 {
-    // Each reading between pixels is the mean of four, so three of them give the direction of an edge.
-    float above = colorAt(vec2(0.0, 0.7)).g;
-    float left = colorAt(vec2(-0.6, -0.35)).g;
-    float right = colorAt(vec2(0.6, -0.35)).g;
-    vec2 along = vec2((left + right) * 0.5 - above, (right - left) * 0.875);
+    // A reading between pixels is the mean of four, so its change toward the neighbours gives the direction of an edge.
+    float brightness = dot(colorAt(vec2(0.5)), vec3(0.55, 0.75, 0.1));
+    vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.025), -3.0, 3.0) * 0.25;
     pixel = vec4((colorAt(along) + colorAt(-along)) * 0.5, 1.0);
 }

@@ -96,7 +96,7 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
             SetSurface(program, material, entry.Stage, outlook);
 
         if (mesh is not null)
-            gpu.Of(mesh.Mesh).Draw(mesh.Deformers);
+            gpu.Of(mesh.Mesh).Draw(entry.IsReshaped ? mesh.Deformers : []);
         else if (drawable is ParticleEmitter emitter)
             quads.Draw(emitter, outlook);
         else if (drawable is Polyline line)

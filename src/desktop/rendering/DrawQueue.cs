@@ -27,6 +27,10 @@ sealed class DrawQueue
     const float LeastSize = 0.001f;
 
     const float LeastSizeInWaterPass = 0.012f;
+
+    /// <summary>Below this share a swimming fish's beat cannot be made out, and it is drawn as it was built.</summary>
+    const float LeastSizeReshaped = 0.045f;
+
     const float WadingDepth = 1f;
 
     /// <summary>Metres. Anything larger is scenery, whose foot under the water is not meant to show.</summary>
@@ -91,8 +95,9 @@ sealed class DrawQueue
         var size = bounds.Size.Length();
         var reach = new Vector3(drawable is MeshRenderer { Deformers.Count: > 0 } ? size / 2f : 0f);
         var distance = Vector3.Distance(outlook.Eye, Vector3.Clamp(outlook.Eye, bounds.Min, bounds.Max));
+        var sizeInPicture = size * outlook.Zoom / (2f * distance);
         var leastSize = outlook.Camera.WaterPass == WaterPasses.None ? LeastSize : LeastSizeInWaterPass;
-        if (distance > drawable.DrawDistance || size * outlook.Zoom < 2f * leastSize * distance
+        if (distance > drawable.DrawDistance || sizeInPicture < leastSize
             || !outlook.Frustum.Touches(new(bounds.Min - reach, bounds.Max + reach)))
             return;
 
@@ -103,10 +108,11 @@ sealed class DrawQueue
         if (isHiddenByWater)
             return;
 
-        entries.Add(stage is DrawStage.Blended or DrawStage.Swimming
-            ? new(drawable, stage, drawable.Material.RenderQueue, -Vector3.Distance(outlook.Eye, bounds.Center))
-            : new(drawable, stage, 0, distance));
+        var (queue, rank) = stage >= DrawStage.Swimming
+            ? (drawable.Material.RenderQueue, -Vector3.Distance(outlook.Eye, bounds.Center))
+            : (0, distance);
+        entries.Add(new(drawable, stage, queue, rank, IsReshaped: stage != DrawStage.Swimming || sizeInPicture > LeastSizeReshaped));
     }
 
-    public readonly record struct Entry(Drawable Drawable, DrawStage Stage, int Queue, float Rank);
+    public readonly record struct Entry(Drawable Drawable, DrawStage Stage, int Queue, float Rank, bool IsReshaped = false);
 }
