@@ -8,9 +8,19 @@ public sealed class BoatWake : Component
 {
     const float LeastSpeed = 0.8f;
 
-    static readonly ParticleStyle Churn = Foam with { Rate = 16f, Lifetime = (2.2f, 3f), Size = (2.6f, 3.6f), Velocity = new(0f, 0f, -1f), Drag = 1f };
-    static readonly ParticleStyle Wash = Foam with { Rate = 16f, Lifetime = (1.3f, 1.8f), Size = (1.3f, 1.9f), Drag = 0.5f };
-    static readonly ParticleStyle Thrown = Drops with { Rate = 45f, Scatter = new(0.9f), Gravity = 9.8f, Size = (0.025f, 0.05f) };
+    static readonly ParticleStyle Wash = Foam with
+    {
+        Color = Color.White.WithAlpha(0.6f),
+        Rate = 42f,
+        Area = new(0.2f, 0f, 0.4f),
+        Drag = 0.5f,
+        Lifetime = (1f, 1.4f),
+        Size = (1.5f, 2.1f),
+        AlphaOverLife = Curve.Linear((0f, 0.9f), (0.4f, 0.55f), (1f, 0f)),
+    };
+
+    static readonly ParticleStyle Churn = Wash with { Rate = 34f, Lifetime = (1.4f, 1.8f), Size = (2.6f, 3.4f), Velocity = -Vector3.Forward };
+    static readonly ParticleStyle Thrown = Drops with { Rate = 70f, Scatter = new(0.9f), Gravity = 9.8f, Size = (0.025f, 0.05f) };
 
     ParticleEmitter[] emitters = [];
     Vector3 lastPosition;

@@ -15,7 +15,7 @@ public static class EffectTextures
     public static readonly Texture BowWave = Shape("BowWave", 128, at => Band(at.Length(), 0.86f, 0.12f) * Num.Ease(0.8f, -0.4f, at.Y));
 
     public static readonly Texture Foam = Shape("Foam", 128, at =>
-        Num.Ease(0.30f, 0.62f, NoiseField.Layered(at * 6f, 3) + 0.18f - 0.4f * at.LengthSquared()) * Num.Ease(1f, 0.6f, at.Length()));
+        Num.Ease(0.3f, 0.72f, NoiseField.Layered(at * 9f, 3) + 0.16f - 0.3f * at.LengthSquared()) * Num.Ease(1f, 0.45f, at.Length()));
 
     public static readonly Texture Spray = Shape("Spray", 64, at =>
         Num.Ease(0.25f, 0.75f, NoiseField.Layered(at * 4f, 3) + 0.3f - 0.6f * at.Length()) * Num.Ease(1f, 0.6f, at.Length()));

@@ -12,7 +12,11 @@ namespace BassFishing.Content.Effects;
 /// <summary>The splashes, pops, rings and trails that lures and fish make.</summary>
 public static class SurfaceEffects
 {
-    const float LureScale = 0.25f;
+    const float LureScale = 0.32f;
+
+    /// <summary>A splash is seen from a cast's length away, so it is made larger than life.</summary>
+    const float Exaggeration = 1.4f;
+
     const float ShortestTrailSeconds = 1f;
 
     static readonly Vector3 SplashVolume = new(2000f, 20f, 2000f);
@@ -57,7 +61,8 @@ public static class SurfaceEffects
     static Template AtPoint(string name, float spawnHeight, params ParticleStyle[] styles) => new(name, () =>
     {
         var node = new Node(name);
-        node.AddChild("Surface", Vector3.Down * spawnHeight).WithEmitters(styles);
+        foreach (var style in styles)
+            node.AddChild("Particles", Vector3.Down * spawnHeight).Add(new ParticleEmitter(style) { Scale = Exaggeration });
         node.Add(new ParticleScaler());
         node.Add(new KV_AutoDestructParticles());
         return node;

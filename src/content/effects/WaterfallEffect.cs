@@ -12,6 +12,25 @@ public static class WaterfallEffect
     const float MetresPerTile = 7f;
     const float SprayDrawDistance = 220f;
 
+    static readonly ParticleStyle Mist = Plume with
+    {
+        Rate = 26f,
+        Gravity = 1.2f,
+        Velocity = new(0f, 1.6f, 1f),
+        Scatter = new(1.8f, 1.2f, 0.8f),
+        Lifetime = (1.2f, 1.9f),
+        Size = (2.2f, 3.4f),
+    };
+
+    static readonly ParticleStyle Froth = Foam with
+    {
+        Rate = 9f,
+        Velocity = new(0f, 0f, 1.9f),
+        Scatter = new(1.3f, 0f, 0.6f),
+        Lifetime = (3f, 4.5f),
+        Size = (3.5f, 5f),
+    };
+
     /// <summary>Water that arcs from a lip down to a foot on the lake, both in the world.</summary>
     public static Node Build(Vector3 lip, Vector3 foot, float width)
     {
@@ -20,10 +39,8 @@ public static class WaterfallEffect
         AddSheet(node, top, width, speed: 0.9f);
         AddSheet(node, top + Vector3.Forward * 0.3f, width * 0.8f, speed: 1.4f);
 
-        var across = new Vector3(width, 0f, 1.5f);
-        node.WithEmitters(
-            Plume with { Rate = 26f, Area = across, Gravity = 3f, Velocity = new(0f, 2.2f, 1f), Lifetime = (1f, 1.6f), Size = (1.8f, 3f) },
-            Foam with { Rate = 7f, Area = across, Velocity = new(0f, 0f, 1.3f), Scatter = new(1f, 0f, 0.5f), Lifetime = (3f, 4f), Size = (3.5f, 5f) });
+        var across = new Vector3(width * 1.4f, 0f, 1.5f);
+        node.AddChild("Foot", Vector3.Forward * 0.8f).WithEmitters(Mist with { Area = across }, Froth with { Area = across });
         foreach (var emitter in node.GetInChildren<ParticleEmitter>())
             emitter.DrawDistance = SprayDrawDistance;
         node.Add(new AddSoundWaterFall());

@@ -19,13 +19,15 @@ public sealed class SurfaceEffectTests : IDisposable
     {
         Spawner.OnJumpInWater(new(3f, -2f, 4f), 0.5f);
         var splash = game.World.FindFirst<ParticleScaler>()!.Node;
+        var emitter = splash.GetInChildren<ParticleEmitter>().First();
+        var firstScale = emitter.Scale;
         Assert.Equal(new(3f, 0.2f, 4f), splash.Position);
 
         game.RunUntil(() => !splash.Active, 3.5.Seconds());
         Spawner.OnJumpInWater(Vector3.Zero, 0.8f);
 
         Assert.True(splash.Active);
-        Assert.All(splash.GetInChildren<ParticleEmitter>(), emitter => Assert.Equal(0.8f, emitter.Scale, 1e-5f));
+        Assert.Equal(0.8f / 0.5f, emitter.Scale / firstScale, 1e-5f);
     }
 
     [Theory]
