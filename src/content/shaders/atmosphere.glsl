@@ -47,7 +47,7 @@ float waterBefore(vec3 point)
 {
     float depth = waterLevel - point.y;
     float range = distance(eye, point);
-    float metres = eye.y < waterLevel ? range * 0.24 : depth * (0.8 + 0.09 * range / max(eye.y - point.y, 0.5));
+    float metres = eye.y < waterLevel ? range * 0.32 : depth * (0.8 + 0.09 * range / max(eye.y - point.y, 0.5));
     return metres * waterDensity;
 }
 

@@ -67,7 +67,7 @@ void main()
 
         float water = max(waterBefore(point), 0.0);
         lit *= mix(vec3(1.0), waterTint(water), min(water * 8.0, 1.0));
-        paint.a *= exp(-water * 0.9);
+        paint.a *= 1.0 - smoothstep(0.0, 1.25, water);
     }
 
     vec4 air = airBefore(point);

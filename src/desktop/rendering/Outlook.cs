@@ -6,7 +6,7 @@ namespace BassFishing.Desktop.Rendering;
 readonly struct Outlook
 {
     /// <summary>The share of its colour that a thing loses to each metre of perfectly clear water.</summary>
-    const float ClearWaterDensity = 0.34f;
+    const float ClearWaterDensity = 0.24f;
 
     const float LeastRefraction = 0.2f;
 
