@@ -6,6 +6,7 @@ using BassFishing.Playtest;
 namespace BassFishing.Desktop.Tests;
 
 /// <summary>Drawing must only read the game.</summary>
+[Collection(nameof(GameWindow))]
 public sealed class PictureRateTests
 {
     [Fact]

@@ -9,13 +9,16 @@ public static class EffectTextures
 
     /// <summary>A crest with a fainter one inside it.</summary>
     public static readonly Texture Ring = Shape("Ring", 128, at =>
-        (Band(at.Length(), 0.88f, 0.09f) + 0.45f * Band(at.Length(), 0.64f, 0.07f)) * (0.55f + 0.6f * NoiseField.Smooth(at * 2.5f)));
+        (Band(at.Length(), 0.88f, 0.09f) + 0.45f * Band(at.Length(), 0.64f, 0.07f))
+        * (0.55f + 0.6f * NoiseField.Smooth(at * 2.5f)));
 
     /// <summary>The front of a ring, for ripples that run ahead of something moving.</summary>
-    public static readonly Texture BowWave = Shape("BowWave", 128, at => Band(at.Length(), 0.86f, 0.12f) * Num.Ease(0.8f, -0.4f, at.Y));
+    public static readonly Texture BowWave = Shape("BowWave", 128, at =>
+        Band(at.Length(), 0.86f, 0.12f) * Num.Ease(0.8f, -0.4f, at.Y));
 
     public static readonly Texture Foam = Shape("Foam", 128, at =>
-        Num.Ease(0.3f, 0.72f, NoiseField.Layered(at * 9f, 3) + 0.16f - 0.3f * at.LengthSquared()) * Num.Ease(1f, 0.45f, at.Length()));
+        Num.Ease(0.3f, 0.72f, NoiseField.Layered(at * 9f, 3) + 0.16f - 0.3f * at.LengthSquared())
+        * Num.Ease(1f, 0.45f, at.Length()));
 
     public static readonly Texture Spray = Shape("Spray", 64, at =>
         Num.Ease(0.25f, 0.75f, NoiseField.Layered(at * 4f, 3) + 0.3f - 0.6f * at.Length()) * Num.Ease(1f, 0.6f, at.Length()));

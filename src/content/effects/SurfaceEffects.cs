@@ -36,8 +36,10 @@ public static class SurfaceEffects
             JumpInWater = AtPoint("JumpInWater", LureSpawner.SplashHeight,
                 Drops with { Burst = 48 }, Plume with { Burst = 12 }, Foam with { Burst = 3 }, ThreeRings),
             PopWater = AtPoint("PopWater", LureSpawner.SplashHeight,
-                Drops with { Burst = 26, Velocity = new(0f, 4f, 0f) }, Plume with { Burst = 5 }, Foam with { Burst = 2 }, ThreeRings),
-            SplashTrale = AtPoint("SplashTrale", LureSpawner.SplashHeight, [.. Spray.Select(style => style with { Duration = 0.5f })]),
+                Drops with { Burst = 26, Velocity = new(0f, 4f, 0f) }, Plume with { Burst = 5 },
+                Foam with { Burst = 2 }, ThreeRings),
+            SplashTrale = AtPoint("SplashTrale", LureSpawner.SplashHeight,
+                [.. Spray.Select(style => style with { Duration = 0.5f })]),
             LureInWater = AtPoint("LureInWater", 0f, ThreeRings),
             TraleBass = new("TraleBass", FishRipples),
             SplashTraleBass = new("SplashTraleBass", FishSpray),
@@ -55,7 +57,8 @@ public static class SurfaceEffects
     static HamonParticle Hamon(string name, ParticleStyle style)
     {
         var node = new Node(name);
-        return node.Add(new HamonParticle { sys = node.Add(new ParticleEmitter(style) { PlayOnEnable = false, Scale = LureScale }) });
+        var ripples = node.Add(new ParticleEmitter(style) { PlayOnEnable = false, Scale = LureScale });
+        return node.Add(new HamonParticle { sys = ripples });
     }
 
     static Template AtPoint(string name, float spawnHeight, params ParticleStyle[] styles) => new(name, () =>
@@ -71,8 +74,14 @@ public static class SurfaceEffects
     static Node FishRipples()
     {
         var node = new Node("TraleBass");
-        var (ripples, scaler) = (node.Add(new ParticleEmitter(Ripples)), node.Add(new ParticleScaler()));
-        node.Add(new FollowingTargetHamon { sys = ripples, scaler = scaler, ScaleOffset = 1f, yOffset = 0f, mintimeToDead = ShortestTrailSeconds });
+        node.Add(new FollowingTargetHamon
+        {
+            sys = node.Add(new ParticleEmitter(Ripples)),
+            scaler = node.Add(new ParticleScaler()),
+            ScaleOffset = 1f,
+            yOffset = 0f,
+            mintimeToDead = ShortestTrailSeconds,
+        });
         return node;
     }
 
@@ -87,7 +96,12 @@ public static class SurfaceEffects
     static Node LooseSplashes()
     {
         (string Name, ParticleStyle Style)[] kinds =
-            [(SplashEffecter.Rings, Rings), (SplashEffecter.RingFoam, Foam), (SplashEffecter.Splash, Plume), (SplashEffecter.Droplets, Drops)];
+        [
+            (SplashEffecter.Rings, Rings),
+            (SplashEffecter.RingFoam, Foam),
+            (SplashEffecter.Splash, Plume),
+            (SplashEffecter.Droplets, Drops),
+        ];
         var node = new Node("SplashEffecter");
         foreach (var (name, style) in kinds)
             node.AddChild(name).Add(new ParticleEmitter(style));

@@ -47,7 +47,8 @@ public sealed class LakeBackdrop : Component
     void Raise()
     {
         var spot = LakeLayout.Sanbashi;
-        var camera = new Node("Camera") { LocalPosition = spot.At(14f, -12f) + Vector3.Up * 2.2f, LocalEulerAngles = new(-1f, spot.Heading - 27f, 0f) };
+        var camera = new Node("Camera") { LocalPosition = spot.At(14f, -12f) with { Y = 2.2f } };
+        camera.LocalEulerAngles = new(-1f, spot.Heading - 27f, 0f);
         camera.Add(new Camera { FieldOfView = 46f, Far = 2500f, FramesPerRedraw = FramesPerRedraw });
         Node.Holding(LakeScenery.BuildView(), SkyAndWater.Build(), camera);
 

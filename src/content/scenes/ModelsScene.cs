@@ -16,7 +16,8 @@ public sealed class ModelsScene : Component
     public static Node Build(World world)
     {
         var prefix = world.Options.Settings.Text("development:models") ?? "";
-        return Build([.. world.Assets.Models.Where(model => model.Name.StartsWith(prefix, StringComparison.Ordinal)).Select(model => model.Build())]);
+        var wanted = world.Assets.Models.Where(model => model.Name.StartsWith(prefix, StringComparison.Ordinal));
+        return Build([.. wanted.Select(model => model.Build())]);
     }
 
     /// <summary>Only the models' meshes are put on show, so their other components need no scene around them.</summary>
@@ -28,7 +29,8 @@ public sealed class ModelsScene : Component
         var columns = (models.Count + rows - 1) / rows;
         foreach (var (index, model) in models.Index())
         {
-            var place = scene.AddChild(model.Name, new(index % columns - (columns - 1) / 2f, (rows - 1) / 2f - index / columns, 0f));
+            var (row, column) = Math.DivRem(index, columns);
+            var place = scene.AddChild(model.Name, new(column - (columns - 1) / 2f, (rows - 1) / 2f - row, 0f));
             place.LocalEulerAngles = new(-15f, 0f, 0f);
             show.turntables.Add(place.AddChild(Exhibit(model)));
         }
@@ -49,7 +51,8 @@ public sealed class ModelsScene : Component
     {
         var parts = model.GetInChildren<MeshRenderer>().Where(part => part.Enabled && part.Node.Active).ToList();
         var bounds = Bounds.Around([.. parts.SelectMany(part => new[] { part.Bounds.Min, part.Bounds.Max })]);
-        var turntable = new Node("Turntable") { LocalScale = new(1f / MathF.Max(bounds.Size.Length(), Num.Tolerance)), LocalEulerAngles = new(0f, 110f, 0f) };
+        var size = MathF.Max(bounds.Size.Length(), Num.Tolerance);
+        var turntable = new Node("Turntable") { LocalScale = new(1f / size), LocalEulerAngles = new(0f, 110f, 0f) };
         foreach (var part in parts)
         {
             var copy = turntable.AddChild(part.Node.Name, part.Node.Position - bounds.Center);

@@ -153,9 +153,10 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
     {
         var isOwnLight = material.Shading is Shading.Unlit or Shading.Additive;
         var isEven = isOwnLight || material.Shading == Shading.Transparent;
-        var isThroughWater = stage >= DrawStage.Swimming && outlook.Water is not null && outlook.Camera.WaterPass == WaterPasses.None;
+        var isThroughWater = stage >= DrawStage.Swimming && outlook is { Water: not null, Camera.WaterPass: WaterPasses.None };
         var drift = material.TextureDrift * outlook.Camera.World.Time.Now;
-        program.Set("finish", new Vector4(material.Gloss, isOwnLight ? 1f : material.Glow, isEven ? 1f : 0f, material.TwoSided ? 1f : 0f));
+        var glow = isOwnLight ? 1f : material.Glow;
+        program.Set("finish", new Vector4(material.Gloss, glow, isEven ? 1f : 0f, material.TwoSided ? 1f : 0f));
         program.Set("airShare", material.Shading == Shading.Additive ? 0f : 1f);
         program.Set("throughWater", isThroughWater ? outlook.DepthTerm : 0f);
         program.Set("textureFrame", new Vector4(material.TextureScale, drift.X % 1f, drift.Y % 1f));

@@ -111,7 +111,8 @@ sealed class DrawQueue
         var (queue, rank) = stage >= DrawStage.Swimming
             ? (drawable.Material.RenderQueue, -Vector3.Distance(outlook.Eye, bounds.Center))
             : (0, distance);
-        entries.Add(new(drawable, stage, queue, rank, IsReshaped: stage != DrawStage.Swimming || sizeInPicture > LeastSizeReshaped));
+        var isReshaped = stage != DrawStage.Swimming || sizeInPicture > LeastSizeReshaped;
+        entries.Add(new(drawable, stage, queue, rank, isReshaped));
     }
 
     public readonly record struct Entry(Drawable Drawable, DrawStage Stage, int Queue, float Rank, bool IsReshaped = false);

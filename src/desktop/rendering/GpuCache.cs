@@ -1,7 +1,8 @@
 namespace BassFishing.Desktop.Rendering;
 
 /// <summary>Things in graphics memory, made when first asked for and freed when they have gone unused for a while.</summary>
-sealed class GpuCache<TKey, TValue>(int picturesKept, Func<TKey, TValue> load, Action<TValue> free) : IDisposable where TKey : class
+sealed class GpuCache<TKey, TValue>(int picturesKept, Func<TKey, TValue> load, Action<TValue> free) : IDisposable
+    where TKey : class
 {
     readonly Dictionary<TKey, (TValue Value, long LastUsed)> entries = [];
     long picture;

@@ -4,7 +4,9 @@ using BassFishing.Engine.Graphics.Meshes;
 
 namespace BassFishing.Desktop.Rendering;
 
-/// <summary>A mesh's copy in graphics memory, kept in step with the mesh and reshaped by the deformers of whoever draws it.</summary>
+/// <summary>
+/// A mesh's copy in graphics memory, kept in step with the mesh and reshaped by the deformers of whoever draws it.
+/// </summary>
 sealed class GpuMesh : IDisposable
 {
     const int Reshaped = -1;
@@ -24,7 +26,8 @@ sealed class GpuMesh : IDisposable
     {
         (this.mesh, heldVersion, isIndexed) = (mesh, mesh.Version, mesh.Positions.Length <= ushort.MaxValue);
         var vertices = ArrayPool<Vertex>.Shared.Rent(VertexCount);
-        buffer = new(Fill(vertices, []), isIndexed ? Array.ConvertAll(mesh.Indices, index => (ushort)index) : [], changesOften: false);
+        var indices = isIndexed ? Array.ConvertAll(mesh.Indices, index => (ushort)index) : [];
+        buffer = new(Fill(vertices, []), indices, changesOften: false);
         ArrayPool<Vertex>.Shared.Return(vertices);
     }
 
@@ -60,7 +63,8 @@ sealed class GpuMesh : IDisposable
             foreach (ref var vertex in vertices)
             {
                 var moved = deformer.Apply(vertex.Position);
-                (vertex.Position, vertex.Normal) = (moved, (deformer.Apply(vertex.Position + vertex.Normal * probe) - moved) / probe);
+                vertex.Normal = (deformer.Apply(vertex.Position + vertex.Normal * probe) - moved) / probe;
+                vertex.Position = moved;
             }
         }
         return vertices;

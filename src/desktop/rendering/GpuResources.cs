@@ -64,10 +64,10 @@ sealed class GpuResources : IDisposable
 
     static unsafe Texture2D Upload(PaintedTexture painted)
     {
-        Texture2D texture;
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        var texture = new Texture2D { Width = painted.Width, Height = painted.Height, Mipmaps = 1, Format = Format };
         fixed (byte* pixels = painted.Paint())
-            texture = Raylib.LoadTextureFromImage(
-                new() { Data = pixels, Width = painted.Width, Height = painted.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            texture.Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, texture.Mipmaps);
 
         if (painted.HasMipmaps)
             Raylib.GenTextureMipmaps(ref texture);
@@ -88,7 +88,9 @@ sealed class GpuResources : IDisposable
     static void SetSampling(Texture2D texture, bool repeatsAcross, bool repeatsDown)
     {
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_WRAP_S, repeatsAcross ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
-        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_WRAP_T, repeatsDown ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_WRAP_S, Wrap(repeatsAcross));
+        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_WRAP_T, Wrap(repeatsDown));
+
+        static int Wrap(bool repeats) => repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
     }
 }

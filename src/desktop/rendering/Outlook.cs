@@ -22,7 +22,8 @@ readonly struct Outlook
         Matrix4x4.Invert(view, out var eyeToWorld);
         (Camera, Water, Eye, viewProjection) = (camera, water, eyeToWorld.Translation, view * projection);
         (Right, Up) = (eyeToWorld.X.AsVector3(), eyeToWorld.Y.AsVector3());
-        (Frustum, Zoom, DepthTerm, IsMirrored) = (new(viewProjection), projection.M22, projection.M43, view.GetDeterminant() > 0f);
+        (Frustum, Zoom, DepthTerm) = (new(viewProjection), projection.M22, projection.M43);
+        IsMirrored = view.GetDeterminant() > 0f;
         light = camera.Light ?? world.Singleton<Sunlight>() ?? StudioLight;
         fog = camera.Light is null && world.Singleton<Fog>() is { IsRunning: true } running ? running : null;
         WaterLevel = water?.Node.Position.Y ?? -camera.Far;

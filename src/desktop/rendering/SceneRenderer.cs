@@ -10,6 +10,7 @@ public sealed class SceneRenderer : IDisposable
     readonly GpuResources gpu = new();
     readonly CameraPainter painter;
     readonly Shader present = Raylib.LoadShaderFromMemory(null, ShaderSources.Read("present.frag"));
+    readonly int texelLocation;
     readonly List<Camera> cameras = [];
     readonly Stack<DrawQueue> spareQueues = [];
     readonly Action<Camera> render;
@@ -19,7 +20,7 @@ public sealed class SceneRenderer : IDisposable
     (Camera? Camera, RenderTexture? Picture, long Frame) drawn;
     MeshRenderer? water;
 
-    public SceneRenderer() => (painter, render) = (new(gpu), Render);
+    public SceneRenderer() => (painter, render, texelLocation) = (new(gpu), Render, Raylib.GetShaderLocation(present, "texel"));
 
     /// <summary>Fills the window with the 3D view, displaced by some pixels, or with black when no camera draws to it.</summary>
     public void Draw(World world, Vector2 offset)
@@ -111,13 +112,12 @@ public sealed class SceneRenderer : IDisposable
     void Present(Vector2 window, Vector2 offset)
     {
         var texture = gpu.Of(picture);
-        var margin = Vector2.Abs(offset);
-        Raylib.SetShaderValue(present, Raylib.GetShaderLocation(present, "texel"), Vector2.One / new Vector2(texture.Width, texture.Height),
-            ShaderUniformDataType.Vec2);
+        var (size, margin) = (new Vector2(texture.Width, texture.Height), Vector2.Abs(offset));
+        var (upsideDown, covered) = (new Rectangle(0f, 0f, size.X, -size.Y), new Rectangle(offset - margin, window + 2f * margin));
+        Raylib.SetShaderValue(present, texelLocation, Vector2.One / size, ShaderUniformDataType.Vec2);
         Raylib.BeginShaderMode(present);
         Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(
-            texture, new(0f, 0f, texture.Width, -texture.Height), new(offset - margin, window + 2f * margin), default, 0f, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(texture, upsideDown, covered, default, 0f, Raylib_cs.Color.White);
         Raylib.EndShaderMode();
         Rlgl.EnableColorBlend();
     }

@@ -12,8 +12,10 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public ShaderProgram(string name, params string[] variants)
     {
-        var head = $"#version 330\n{string.Concat(variants.Select(variant => $"#define {variant}\n"))}{ShaderSources.Read("atmosphere.glsl")}";
-        shader = Raylib.LoadShaderFromMemory(head + ShaderSources.Read($"{name}.vert"), head + ShaderSources.Read($"{name}.frag"));
+        var defines = string.Concat(variants.Select(variant => $"#define {variant}\n"));
+        string Source(string file) => $"#version 330\n{defines}{ShaderSources.Read("atmosphere.glsl")}{ShaderSources.Read(file)}";
+
+        shader = Raylib.LoadShaderFromMemory(Source($"{name}.vert"), Source($"{name}.frag"));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The shader \"{name}\" does not compile; the log says why.");
     }
@@ -36,6 +38,9 @@ sealed unsafe class ShaderProgram : IDisposable
         Rlgl.ActiveTextureSlot(slot);
         Rlgl.EnableTexture(texture.Id);
         Set(name, &slot, ShaderUniformDataType.Int);
+
+        // Uploading a texture empties the active slot. The first is the one that is filled again for every mesh.
+        Rlgl.ActiveTextureSlot(0);
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);

@@ -49,7 +49,8 @@ sealed unsafe class VertexBuffer : IDisposable
 
     static void Describe(uint location, string field, int count, int type)
     {
-        Rlgl.SetVertexAttribute(location, count, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), (int)Marshal.OffsetOf<Vertex>(field));
+        var offset = (int)Marshal.OffsetOf<Vertex>(field);
+        Rlgl.SetVertexAttribute(location, count, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), offset);
         Rlgl.EnableVertexAttribute(location);
     }
 }

@@ -1,6 +1,8 @@
 namespace BassFishing.Engine.Animation;
 
-/// <summary>Keyframed motion of particular nodes and values, with events on the way. Keys are at seconds, and eased between.</summary>
+/// <summary>
+/// Keyframed motion of particular nodes and values, with events on the way. Keys are at seconds, and eased between.
+/// </summary>
 public sealed class AnimationClip(float length)
 {
     readonly List<Track> tracks = [];

@@ -1,6 +1,8 @@
 namespace BassFishing.Engine.Animation;
 
-/// <summary>Plays one clip at a time on scaled time: the default clip, or the one that a trigger started until it has ended.</summary>
+/// <summary>
+/// Plays one clip at a time on scaled time: the default clip, or the one that a trigger started until it has ended.
+/// </summary>
 public sealed class Animator : Component
 {
     readonly Dictionary<string, float> parameters = [];

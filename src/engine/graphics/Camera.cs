@@ -20,7 +20,9 @@ public sealed class Camera : Component
     /// <summary>Drawn into instead of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
-    /// <summary>For a scene's only camera, when little moves: its picture is shown again until this many frames have passed.</summary>
+    /// <summary>
+    /// For a scene's only camera, when little moves: its picture is shown again until this many frames have passed.
+    /// </summary>
     public int FramesPerRedraw { get; init; }
 
     /// <summary>The light it sees by; the scene's own when null.</summary>
@@ -35,7 +37,9 @@ public sealed class Camera : Component
     public float Aspect =>
         (Target is { } target ? target.Width / (float)target.Height : World.View.ScreenAspect) * Viewport.Width / Viewport.Height;
 
-    /// <summary>From the world to the eye's space, which is right-handed and looks down -z. Handedness changes here alone.</summary>
+    /// <summary>
+    /// From the world to the eye's space, which is right-handed and looks down -z. Handedness changes here alone.
+    /// </summary>
     public Matrix4x4 ViewMatrix => Override?.View
         ?? Matrix4x4.CreateTranslation(-Node.Position)
         * Matrix4x4.CreateFromQuaternion(Node.Rotation.Inverted)
@@ -52,7 +56,14 @@ public sealed class Camera : Component
     public Frustum Frustum => new(ViewMatrix * ProjectionMatrix);
 
     /// <summary>The running camera that draws to the screen first.</summary>
-    public static Camera? Main(World world) => world.View.Cameras.Where(camera => camera.Target is null).MinBy(camera => camera.Depth);
+    public static Camera? Main(World world)
+    {
+        Camera? first = null;
+        for (var i = 0; i < world.View.Cameras.Count; i++)
+            if (world.View.Cameras[i] is { Target: null } camera && (first is null || camera.Depth < first.Depth))
+                first = camera;
+        return first;
+    }
 
     /// <summary>Where a point shows on the interface's canvas; z is its distance ahead, negative behind the camera.</summary>
     public Vector3 WorldToCanvas(Vector3 point)

@@ -10,7 +10,9 @@ public sealed class MeshRenderer : Drawable
     /// <summary>Raised before a camera draws it, with a way to have other cameras render first.</summary>
     public event Action<Camera, Action<Camera>>? WillDraw;
 
-    /// <summary>Raised when it comes into some camera's view, and when it has left them all; only where pictures are drawn.</summary>
+    /// <summary>
+    /// Raised when it comes into some camera's view, and when it has left them all; only where pictures are drawn.
+    /// </summary>
     public event Action<bool>? VisibilityChanged;
 
     public required Mesh Mesh { get; set { field = value; boundsVersion = -1; } }

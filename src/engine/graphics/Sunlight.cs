@@ -1,6 +1,8 @@
 namespace BassFishing.Engine.Graphics;
 
-/// <summary>A scene's light: a sun or moon that shines along its node's forward axis, the light of the sky, and distance haze.</summary>
+/// <summary>
+/// A scene's light: a sun or moon that shines along its node's forward axis, the light of the sky, and distance haze.
+/// </summary>
 public sealed class Sunlight : Component
 {
     public Color Color { get; set; } = new(0.62f, 0.59f, 0.52f);

@@ -7,7 +7,9 @@ public enum WaterPasses
     None = 0,
     Reflection = 1,
 
-    /// <summary>Seen blurred and rippling under the surface. A small thing left out of it is drawn sharp through the water.</summary>
+    /// <summary>
+    /// Seen blurred and rippling under the surface. A small thing left out of it is drawn sharp through the water.
+    /// </summary>
     Refraction = 2,
 
     Both = Reflection | Refraction,

@@ -5,7 +5,9 @@ using BassFishing.Game.Outing;
 
 namespace BassFishing.Game.Lake;
 
-/// <summary>The conditions of the current place: hands them to sky, water and trees, and says how well a fish sees in them.</summary>
+/// <summary>
+/// The conditions of the current place: hands them to sky, water and trees, and says how well a fish sees in them.
+/// </summary>
 public sealed class EnvManager : KV_SingletonBehaviour<EnvManager>
 {
     const float SkyDegreesPerSecond = 0.1f;
@@ -35,8 +37,8 @@ public sealed class EnvManager : KV_SingletonBehaviour<EnvManager>
             TreeManager.Instance.UpdateTreeMaterials();
     }
 
-    public void UpdateWater() =>
-        WaterPlane.Instance.SetWater(waveParams.waveClearness, waveParams.waveType_color, waveParams.waveSpeed, waveParams.waveType);
+    public void UpdateWater() => WaterPlane.Instance.SetWater(
+        waveParams.waveClearness, waveParams.waveType_color, waveParams.waveSpeed, waveParams.waveType);
 
     public void UpdateSky()
     {
@@ -53,7 +55,8 @@ public sealed class EnvManager : KV_SingletonBehaviour<EnvManager>
         while (waveParams.waveClearness > LineVisibility[row].UpTo)
             row++;
 
-        var visibility = Enum.IsDefined(waveParams.waveType_color) ? LineVisibility[row].ByColor[(int)waveParams.waveType_color] : 0f;
+        var colour = waveParams.waveType_color;
+        var visibility = Enum.IsDefined(colour) ? LineVisibility[row].ByColor[(int)colour] : 0f;
         return Num.Clamp01(visibility * TackleParams.Instance.tParams.lineToughnes / 100f);
     }
 

@@ -14,13 +14,15 @@ public sealed class SkyTests
     [InlineData(5, TimeOfDay.YU, WeatherType.Rain, "Sky/Y", 4)]
     [InlineData(1, TimeOfDay.DAY, WeatherType.Cloudy, "Sky/M", 0)]
     [InlineData(1, TimeOfDay.NIGHT, WeatherType.Cloudy, "Sky/N_C", 7)]
-    public void Time_and_cloud_choose_the_sky_except_on_a_new_players_days(int day, TimeOfDay time, WeatherType weather, string path, int colour)
+    public void Time_and_cloud_choose_the_sky_except_on_a_new_players_days(
+        int day, TimeOfDay time, WeatherType weather, string path, int colour)
     {
         using var game = Waterside.Start(day);
 
         var sky = Show(new() { time = time }, weather);
 
-        Assert.Equal((path, sky.skyColours[colour]), (sky.Node.Require<MeshRenderer>().Material.MainTexture?.Name, sky.sun.Color));
+        Assert.Equal(path, sky.Node.Require<MeshRenderer>().Material.MainTexture?.Name);
+        Assert.Equal(sky.skyColours[colour], sky.sun.Color);
     }
 
     [Fact]
@@ -28,7 +30,8 @@ public sealed class SkyTests
     {
         using var game = Waterside.Start();
         (bool Rain, bool Sound, bool Sun, float? Fog) Seen(SkyController sky) =>
-            (sky.rainObj.Active, game.World.Audio.IsPlaying("rain"), sky.sun.Glare > 0f, sky.fog.Enabled ? sky.fog.NoiseStrength : null);
+            (sky.rainObj.Active, game.World.Audio.IsPlaying("rain"), sky.sun.Glare > 0f,
+                sky.fog.Enabled ? sky.fog.NoiseStrength : null);
 
         Assert.Equal((true, true, false, 0.717f), Seen(Show(new() { fogDensity = FogDensity.LIGHT }, WeatherType.HeavyRain)));
         Assert.Equal((false, false, true, 0f), Seen(Show(new() { fogDensity = FogDensity.HEAVY }, WeatherType.Sunny)));
@@ -46,7 +49,7 @@ public sealed class SkyTests
 
         EnvManager.Instance.UpdateTree();
 
-        Assert.Equal((tree, roof, reeds), (trees.Tree1.MainTexture?.Name, trees.Sanbashi.MainTexture?.Name, trees.ashi.MainTexture?.Name));
+        Assert.Equal([tree, roof, reeds], new[] { trees.Tree1, trees.Sanbashi, trees.ashi }.Select(part => part.MainTexture?.Name));
     }
 
     static SkyController Show(PARAMS_SKY sky, WeatherType weather)

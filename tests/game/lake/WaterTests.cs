@@ -19,10 +19,11 @@ public sealed class WaterTests : IDisposable
     [Fact]
     public void The_surface_lies_at_zero_and_depth_is_measured_from_it_to_the_terrain()
     {
-        game.World.Scene.AddChild(new Node("Bed") { Layer = Layers.Terrain, LocalPosition = new(0f, -4f, 0f) }).Add(new BoxCollider());
+        game.World.Scene.AddChild(new Node("Bed") { Layer = Layers.Terrain, LocalPosition = new(0f, -4f, 0f) })
+            .Add(new BoxCollider());
         game.World.Scene.AddChild("Rock", new(0f, -1f, 0f)).Add(new BoxCollider());
 
-        Assert.Equal((true, true, false), (Water.isOnSuime(9f, 0.5f), Water.isOnSuime(-0.4f, 0.5f), Water.isOnSuime(-0.5f, 0.5f)));
+        Assert.Equal([true, true, false], new[] { 9f, -0.4f, -0.5f }.Select(height => Water.isOnSuime(height, 0.5f)));
         Assert.Equal((false, true), (Water.isUnderWater(0f), Water.isUnderWater(-0.01f)));
         Assert.Equal(0f, game.World.FindFirst<WaterSurface>()!.GetWaterLevel(), 1e-4f);
         Assert.Equal(3.5f, Water.GetBottomDepthAtThisPosition(new(0f, -20f, 0f)), 1e-3f);
@@ -70,7 +71,7 @@ public sealed class WaterTests : IDisposable
     [InlineData(TimeOfDay.MORNIG, WeatherType.Rain, 0.625f, 38)]
     [InlineData(TimeOfDay.YU, WeatherType.Sunny, 0.125f, 82)]
     [InlineData(TimeOfDay.EMORNING, WeatherType.Cloudy, 1f, 0)]
-    public void Brightness_under_water_follows_time_weather_and_murk(TimeOfDay time, WeatherType weather, float murk, int expected)
+    public void Brightness_follows_time_weather_and_murk(TimeOfDay time, WeatherType weather, float murk, int expected)
     {
         var conditions = EnvManager.Instance;
         (conditions.skyParams.time, conditions.currentWeather, conditions.waveParams.waveClearness) = (time, weather, murk);

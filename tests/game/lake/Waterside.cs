@@ -17,7 +17,8 @@ static class Waterside
             Now = new(2027, month, 10, 12, 0, 0),
             Prepare = new PreparedSave { DayFromInstall = dayFromInstall }.WriteTo,
         });
-        game.World.AddScene(nameof(Waterside), _ => new Node(nameof(Waterside)).Holding(SkyAndWater.Build(), SurfaceEffects.Spawner().Node));
+        game.World.AddScene(nameof(Waterside), _ =>
+            new Node(nameof(Waterside)).Holding(SkyAndWater.Build(), SurfaceEffects.Spawner().Node));
         game.World.LoadScene(nameof(Waterside));
         game.Step();
         return game;

@@ -47,7 +47,8 @@ sealed class BenchCommand : Command
         Print("lake_frame_cpu_ms", lake.MeanProcessorTime);
     }
 
-    static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));
+    static void Print(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));
 
     /// <summary>From the tap on the map until the boat can be driven, in real time as a player would go there.</summary>
     static TimeSpan LoadTheLake(GameWindow window)
@@ -73,7 +74,9 @@ sealed class BenchCommand : Command
         return Stopwatch.GetElapsedTime(tapped);
     }
 
-    /// <summary>The mean milliseconds and allocated bytes of a frame, over two minutes of fishing with no pictures drawn.</summary>
+    /// <summary>
+    /// The mean milliseconds and allocated bytes of a frame, over two minutes of fishing with no pictures drawn.
+    /// </summary>
     static (double Milliseconds, double Bytes) RunTheRules()
     {
         using var game = AmongTheMostFish();
@@ -87,7 +90,9 @@ sealed class BenchCommand : Command
         return (time.TotalMilliseconds / (frames - WarmUpFrames), bytes / (double)(frames - WarmUpFrames));
     }
 
-    /// <summary>A frame of the rules with its picture, in fights in the rain; and a cleared window, just before and after.</summary>
+    /// <summary>
+    /// A frame of the rules with its picture, in fights in the rain; and a cleared window, just before and after.
+    /// </summary>
     static (FrameTimes Empty, FrameTimes Lake) DrawAFight(GameWindow window)
     {
         var (empty, lake) = (new FrameTimes(WarmUpPictures), new FrameTimes(WarmUpPictures));

@@ -3,7 +3,9 @@ using BassFishing.Desktop;
 
 namespace BassFishing.Playtest.Bench;
 
-/// <summary>Times the real program's first launch, from the start of its process until its log says that a picture is up.</summary>
+/// <summary>
+/// Times the real program's first launch, from the start of its process until its log says that a picture is up.
+/// </summary>
 static class FirstPicture
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

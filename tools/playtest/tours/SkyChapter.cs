@@ -37,8 +37,9 @@ sealed class SkyChapter : Chapter
     {
         foreach (var (name, month, hour, weather, wind, spot, heading) in Days)
         {
-            var save = new PreparedSave { Weather = weather, Wind = new(wind, 0f, wind), StartKion = Params.MaxStartKion[month - 1] - 1 };
-            var game = tour.Start(new() { Scene = SceneNames.Fishing, Now = new(2027, month, 10, hour, 0, 0), Prepare = save.WriteTo });
+            var (now, warmest) = (new DateTime(2027, month, 10, hour, 0, 0), Params.MaxStartKion[month - 1] - 1);
+            var save = new PreparedSave { Weather = weather, Wind = new(wind, 0f, wind), StartKion = warmest };
+            var game = tour.Start(new() { Scene = SceneNames.Fishing, Now = now, Prepare = save.WriteTo });
             game.Angler.AwaitStart();
             game.Angler.DriveTo(spot);
             if (heading is { } degrees)

@@ -2,10 +2,14 @@ using BassFishing.Engine.Graphics;
 
 namespace BassFishing.Content.Scenes.Ambience;
 
-/// <summary>The charts by which <see cref="SeasonalMaterials"/> repaint leaves and gather snow; see <see cref="Shading.Repainted"/>.</summary>
+/// <summary>
+/// The charts by which <see cref="SeasonalMaterials"/> repaint leaves and gather snow; see <see cref="Shading.Repainted"/>.
+/// </summary>
 public static class SeasonTextures
 {
-    /// <summary>The share of red in a vertex's red and green: leaves lie between the first two, bark and sand above the third.</summary>
+    /// <summary>
+    /// The share of red in a vertex's red and green: leaves lie between the first two, bark and sand above the third.
+    /// </summary>
     const float DeepGreen = 0.3f, YellowGreen = 0.45f, Brown = 0.5f;
 
     static readonly Color Snow = Color.Hex(0xD4DDEC);
@@ -39,12 +43,15 @@ public static class SeasonTextures
     }
 
     /// <summary>Snow lies on faces down to that share of the way from looking up to looking down.</summary>
-    static PaintedTexture Chart(string path, uint deep = 0, uint middle = 0, uint yellow = 0, float by = 0f, float snow = 0f) => new(path, 128, 32, uv =>
+    static PaintedTexture Chart(string path, uint deep = 0, uint middle = 0, uint yellow = 0, float by = 0f, float snow = 0f) =>
+        new(path, 128, 32, uv => ColorAt(uv, deep, middle, yellow, by, snow));
+
+    static Color ColorAt(Vector2 uv, uint deep, uint middle, uint yellow, float by, float snow)
     {
         var yellowness = Num.InverseLerp(DeepGreen, YellowGreen, uv.X) * 2f;
         var leaf = Color.Hex(deep).LerpTo(Color.Hex(middle), yellowness).LerpTo(Color.Hex(yellow), yellowness - 1f);
         var chart = leaf.WithAlpha(by * Num.Ease(Brown, Brown - 0.025f, uv.X));
         var cover = Num.Ease(snow, snow - 0.1f, uv.Y);
         return cover > 0f ? (chart.A > 0f ? chart : Snow.WithAlpha(0f)).LerpTo(Snow, cover) : chart;
-    });
+    }
 }

@@ -48,7 +48,7 @@ public static class SkyAndWater
         water.Layer = Layers.Water;
         water.Add(new MeshRenderer { Mesh = WaterMesh, Material = new(Shading.Water) });
         water.Add(new WaterPlane { col = Array.ConvertAll(WaterColors, rgb => Color.Hex(rgb)), suimenTrans = water });
-        water.Add(new RenderReflRefr { ClipPlaneOffset = 0.01f, RefractLayers = LayerMask.All.Without(Layers.Rure, Layers.Bass) });
+        water.Add(new RenderReflRefr { ClipPlaneOffset = 0.01f });
 
         var volume = water.AddChild("WaterSurface", Vector3.Down * (WaterVolume.Y / 2f));
         volume.Layer = Layers.Water;
@@ -62,7 +62,7 @@ public static class SkyAndWater
         rain.Active = false;
         var sky = dome.Add(new SkyController
         {
-            skyColours = SkyLook.SunColors,
+            skyColours = Array.ConvertAll(SkyLook.SunColors, rgb => Color.Hex(rgb)),
             sun = parent.AddChild("Sun").Add(new Sunlight()),
             fog = parent.Add(new Fog { Enabled = false }),
             rainObj = rain,

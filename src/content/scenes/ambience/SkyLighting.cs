@@ -4,7 +4,9 @@ using BassFishing.Game.Lake.Ambience;
 
 namespace BassFishing.Content.Scenes.Ambience;
 
-/// <summary>Makes the scene's light, haze and background sound match the sky, and draws the clouds over it while it rains.</summary>
+/// <summary>
+/// Makes the scene's light, haze and background sound match the sky, and draws the clouds over it while it rains.
+/// </summary>
 public sealed class SkyLighting : Component
 {
     const float RainyHazeDistance = 560f;

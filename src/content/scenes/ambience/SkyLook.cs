@@ -1,6 +1,8 @@
 namespace BassFishing.Content.Scenes.Ambience;
 
-/// <summary>One of the ten skies and the light it gives. Colours are 0xRRGGBB; the sun's place is in degrees, haze in metres.</summary>
+/// <summary>
+/// One of the ten skies and the light it gives. Colours are 0xRRGGBB; the sun's place is in degrees, haze in metres.
+/// </summary>
 public sealed record SkyLook(
     string Path,
     uint Zenith,
@@ -33,8 +35,7 @@ public sealed record SkyLook(
     ];
 
     /// <summary>Morning, day, evening and night, each clear and then cloudy.</summary>
-    public static Color[] SunColors => [.. new uint[] { 0xAC8C5C, 0x4E463E, 0x908C7C, 0x44443E, 0xD08034, 0x664226, 0x586880, 0x2C3644 }
-        .Select(rgb => Color.Hex(rgb))];
+    public static readonly uint[] SunColors = [0xAC8C5C, 0x4E463E, 0x908C7C, 0x44443E, 0xD08034, 0x664226, 0x586880, 0x2C3644];
 
     public bool IsCloudy => Path.EndsWith(CloudySuffix, StringComparison.Ordinal);
     public bool IsNight => Path.StartsWith("Sky/N", StringComparison.Ordinal);

@@ -12,7 +12,8 @@ public static class WaveTextures
     /// <summary>By <see cref="WAVETYPE"/>: how steep the waves are, and how many of the shortest lie across the tile.</summary>
     static readonly (float Steepness, float Finest)[] Kinds = [(0.06f, 26f), (0.11f, 40f), (0.17f, 60f)];
 
-    static readonly Lazy<Texture[]> Painted = new(() => [.. Kinds.Select((kind, type) => Paint(WaterPlane.waveTexs[type], kind.Steepness, kind.Finest))]);
+    static readonly Lazy<Texture[]> Painted = new(() =>
+        [.. Kinds.Select((kind, type) => Paint(WaterPlane.waveTexs[type], kind.Steepness, kind.Finest))]);
 
     public static void AddTo(Assets assets)
     {

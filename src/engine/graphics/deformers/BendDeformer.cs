@@ -1,6 +1,8 @@
 namespace BassFishing.Engine.Graphics;
 
-/// <summary>Bends the stretch of a mesh between two places on its z axis into an arc; what lies past the end goes on straight.</summary>
+/// <summary>
+/// Bends the stretch of a mesh between two places on its z axis into an arc; what lies past the end goes on straight.
+/// </summary>
 public sealed class BendDeformer(float fromZ, float toZ) : Deformer
 {
     const float LeastRadians = 1e-3f;

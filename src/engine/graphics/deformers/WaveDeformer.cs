@@ -1,6 +1,8 @@
 namespace BassFishing.Engine.Graphics;
 
-/// <summary>Sends a wave along a mesh's z axis that grows from nothing at one place to its full swing at another, as a fish swims.</summary>
+/// <summary>
+/// Sends a wave along a mesh's z axis that grows from nothing at one place to its full swing at another, as a fish swims.
+/// </summary>
 public sealed class WaveDeformer(float fromZ, float toZ) : Deformer
 {
     /// <summary>The full swing to either side, in the mesh's units.</summary>

@@ -1,6 +1,8 @@
 namespace BassFishing.Engine.Graphics;
 
-/// <summary>A texture given by a function of the place in it, 0 to 1 from the top left. It is painted only if it gets drawn.</summary>
+/// <summary>
+/// A texture given by a function of the place in it, 0 to 1 from the top left. It is painted only if it gets drawn.
+/// </summary>
 /// <remarks>The function is called from several threads at once.</remarks>
 public sealed class PaintedTexture(string name, int width, int height, Func<Vector2, Color> paint) : Texture(name, width, height)
 {

@@ -5,7 +5,9 @@ public sealed class ParticleScaler : Component
 {
     ParticleEmitter[]? emitters;
 
-    /// <summary>Setting it rescales the emitters by the ratio of the new value to the old. A value of 0 or less is ignored.</summary>
+    /// <summary>
+    /// Setting it rescales the emitters by the ratio of the new value to the old. A value of 0 or less is ignored.
+    /// </summary>
     public float Scale
     {
         get;

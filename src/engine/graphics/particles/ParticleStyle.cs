@@ -1,6 +1,8 @@
 namespace BassFishing.Engine.Graphics;
 
-/// <summary>What kind of particles an emitter makes, and when. Lengths are metres at scale 1; pairs are ranges to draw from.</summary>
+/// <summary>
+/// What kind of particles an emitter makes, and when. Lengths are metres at scale 1; pairs are ranges to draw from.
+/// </summary>
 public sealed record ParticleStyle
 {
     /// <summary>The particle's picture; a soft dot when null.</summary>

@@ -3,7 +3,9 @@ using BassFishing.Game.Core;
 
 namespace BassFishing.Game.Lake.Ambience;
 
-/// <summary>The sky dome: picks its picture and the sun's colour by time and cloud, switches rain and fog, and slowly turns.</summary>
+/// <summary>
+/// The sky dome: picks its picture and the sun's colour by time and cloud, switches rain and fog, and slowly turns.
+/// </summary>
 public sealed class SkyController : KV_SingletonBehaviour<SkyController>
 {
     const string RainCue = "rain";
@@ -78,5 +80,6 @@ public sealed class SkyController : KV_SingletonBehaviour<SkyController>
 
     public void MoveWithPlayer(Node player) => Node.Position = player.Position with { Y = Node.Position.Y };
 
-    protected override void OnPhysicsStep() => Node.Rotation = Quaternion.Euler(WindOrientation * (Time.Delta * skySpeed)) * Node.Rotation;
+    protected override void OnPhysicsStep() =>
+        Node.Rotation = Quaternion.Euler(WindOrientation * (Time.Delta * skySpeed)) * Node.Rotation;
 }

@@ -35,7 +35,9 @@ public sealed class RenderReflRefr : Component
         water.Material.SetTexture(WaterParameters.RefractionTexture, null);
     }
 
-    /// <summary>Tilts a projection's near plane onto a plane of the eye's space, cutting off all that is behind that plane.</summary>
+    /// <summary>
+    /// Tilts a projection's near plane onto a plane of the eye's space, cutting off all that is behind that plane.
+    /// </summary>
     static Matrix4x4 ObliqueMatrix(Matrix4x4 projection, Plane plane)
     {
         Matrix4x4.Invert(projection, out var inverse);

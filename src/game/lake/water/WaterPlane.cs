@@ -13,7 +13,8 @@ public sealed class WaterPlane : KV_SingletonBehaviour<WaterPlane>
     static readonly Color PoolColor = Color.Hex(0x6799BC, alpha: 0f);
 
     /// <summary>The resource path of the ripples of each <see cref="WAVETYPE"/>.</summary>
-    public static readonly string[] waveTexs = ["WaterSurface/Water3_N", "WaterSurface/MediumWaves_norm", "WaterSurface/Water1_N"];
+    public static readonly string[] waveTexs =
+        ["WaterSurface/Water3_N", "WaterSurface/MediumWaves_norm", "WaterSurface/Water1_N"];
 
     /// <summary>The colour of each <see cref="WAVETYPE_COLOR"/>.</summary>
     public required Color[] col;
@@ -30,7 +31,8 @@ public sealed class WaterPlane : KV_SingletonBehaviour<WaterPlane>
     /// <summary>Metres from the surface down to the bed under a point; 0 where there is none.</summary>
     public float GetBottomDepthAtThisPosition(Vector3 currentPos)
     {
-        if (World.Physics.Raycast(currentPos with { Y = Node.Position.Y }, Vector3.Down, out var hit, LayerMask.Of(Layers.Terrain)))
+        var atSurface = currentPos with { Y = Node.Position.Y };
+        if (World.Physics.Raycast(atSurface, Vector3.Down, out var hit, LayerMask.Of(Layers.Terrain)))
             return hit.Distance;
 
         Log.LogError("not collide with depth");

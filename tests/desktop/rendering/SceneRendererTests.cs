@@ -1,0 +1,91 @@
+using BassFishing.Content.Scenes;
+using BassFishing.Content.Scenes.Ambience;
+using BassFishing.Content.Screens;
+using BassFishing.Engine.Graphics;
+using BassFishing.Engine.Graphics.Meshes;
+using BassFishing.Game.Lake;
+using BassFishing.Game.Lake.Water;
+using BassFishing.Playtest;
+using SkiaSharp;
+
+namespace BassFishing.Desktop.Tests.Rendering;
+
+[Collection(nameof(GameWindow))]
+public sealed class SceneRendererTests : IDisposable
+{
+    const int Width = 640, Height = 360;
+
+    static readonly Color Red = new(1f, 0f, 0f), Green = new(0f, 1f, 0f), Blue = new(0f, 0f, 1f);
+
+    readonly GameWindow window = new((Width, Height), new MemoryLog());
+    readonly Playthrough game = new(new() { Scene = ShowcaseScene.Name, Prepare = new PreparedSave().WriteTo });
+    readonly Camera camera = new() { Background = Color.Black };
+
+    public SceneRendererTests()
+    {
+        game.World.AddScene("Empty", _ =>
+            new Node("Empty").Holding(new Node("Camera") { LocalPosition = Vector3.Up * 2f }.With(camera)));
+        game.World.LoadScene("Empty");
+        game.Step();
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window.Dispose();
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(200)]
+    public void Things_show_where_the_camera_says_from_their_front_and_blend_from_far_to_near(int renderWidth)
+    {
+        game.World.View.MaxRenderWidth = renderWidth;
+        var (right, turnedAway) = (Square(new(3f, 4f, 8f), Red), Square(new(-3f, 4f, 8f), Red));
+        var mirrored = Square(new(-3f, 0f, 8f), Green);
+        turnedAway.Node.Rotate(0f, 180f, 0f);
+        mirrored.Node.LocalScale = new(-1f, 1f, 1f);
+        var near = Square(new(0f, 2f, 5f), Blue.WithAlpha(0.8f), Shading.Additive);
+        Square(new(0f, 2f, 6f), Green, Shading.Transparent);
+
+        Assert.True(ColorAt(right.Node.Position) is { Red: > 240, Green: < 10 });
+        Assert.Equal(SKColors.Black, ColorAt(turnedAway.Node.Position));
+        Assert.True(ColorAt(mirrored.Node.Position) is { Red: < 10, Green: > 240 });
+        Assert.True(ColorAt(near.Node.Position) is { Green: > 200, Blue: > 190 });
+    }
+
+    [Fact]
+    public void Water_mirrors_what_stands_over_it_and_shows_what_swims_in_it_only_while_it_is_clear()
+    {
+        game.World.Scene.AddChild(SkyAndWater.Build());
+        EnvManager.Instance.UpdateSky();
+        var (sign, fish) = (Square(new(-5f, 1.5f, 25f), Red), Square(new(1f, -0.8f, 8f), Red));
+        sign.Node.LocalScale = new(3f);
+        fish.WaterPasses = WaterPasses.None;
+
+        WaterPlane.Instance.SetWater(0f, WAVETYPE_COLOR.BLUE, 0f, WAVETYPE.STILL);
+        Assert.True(IsReddish(sign.Node.Position with { Y = -1.5f }));
+        Assert.True(IsReddish(fish.Node.Position));
+
+        WaterPlane.Instance.SetWater(0.8f, WAVETYPE_COLOR.BLUE, 0f, WAVETYPE.STILL);
+        Assert.False(IsReddish(fish.Node.Position));
+
+        bool IsReddish(Vector3 point) => ColorAt(point) is var color && color.Red > color.Blue;
+    }
+
+    /// <summary>A metre square that faces the camera.</summary>
+    MeshRenderer Square(Vector3 position, Color color, Shading shading = Shading.Unlit) =>
+        game.World.Scene.AddChild("Square", position).Add(new MeshRenderer
+        {
+            Mesh = new MeshBuilder()
+                .Quad(new(-0.5f, -0.5f, 0f), new(-0.5f, 0.5f, 0f), new(0.5f, 0.5f, 0f), new(0.5f, -0.5f, 0f), color).Build(),
+            Material = new(shading),
+        });
+
+    SKColor ColorAt(Vector3 point)
+    {
+        using var picture = SKBitmap.Decode(window.Capture(game.World));
+        var place = camera.WorldToCanvas(point) * (Height / game.World.View.CanvasSize.Y);
+        return picture.GetPixel(Width / 2 + (int)place.X, Height / 2 - (int)place.Y);
+    }
+}
