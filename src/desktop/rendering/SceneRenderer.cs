@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace BassFishing.Desktop.Rendering;
 
 /// <summary>Draws a game's cameras: into their textures, or into one picture that it then scales to the window.</summary>
-public sealed class SceneRenderer : IDisposable
+sealed class SceneRenderer : IDisposable
 {
     readonly GpuResources gpu = new();
     readonly CameraPainter painter;
@@ -40,9 +40,6 @@ public sealed class SceneRenderer : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         gpu.EndPicture();
     }
-
-    /// <summary>What a camera has drawn into a texture, with the bottom row first.</summary>
-    public Texture2D TextureOf(RenderTexture texture) => gpu.Of(texture);
 
     public void Dispose()
     {
@@ -113,7 +110,7 @@ public sealed class SceneRenderer : IDisposable
     {
         var texture = gpu.Of(picture);
         var (size, margin) = (new Vector2(texture.Width, texture.Height), Vector2.Abs(offset));
-        var (upsideDown, covered) = (new Rectangle(0f, 0f, size.X, -size.Y), new Rectangle(offset - margin, window + 2f * margin));
+        Rectangle upsideDown = new(0f, 0f, size.X, -size.Y), covered = new(offset - margin, window + 2f * margin);
         Raylib.SetShaderValue(present, texelLocation, Vector2.One / size, ShaderUniformDataType.Vec2);
         Raylib.BeginShaderMode(present);
         Rlgl.DisableColorBlend();

@@ -85,7 +85,7 @@ public sealed class SceneRendererTests : IDisposable
     SKColor ColorAt(Vector3 point)
     {
         using var picture = SKBitmap.Decode(window.Capture(game.World));
-        var place = camera.WorldToCanvas(point) * (Height / game.World.View.CanvasSize.Y);
+        var place = camera.WorldToCanvas(point) * (Height / game.World.Ui.Size.Y);
         return picture.GetPixel(Width / 2 + (int)place.X, Height / 2 - (int)place.Y);
     }
 }
