@@ -1,8 +1,10 @@
+using BassFishing.Content.Screens.Progression;
 using BassFishing.Engine.Hosting;
 using BassFishing.Engine.Storage;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Saving;
 using BassFishing.Game.Lake;
+using BassFishing.Game.Progression.Offers;
 
 namespace BassFishing.Content.Scenes;
 
@@ -21,7 +23,8 @@ public static class KeptObjects
         lake.Add(new LakeEnvironmentalParamas());
         scene.AddChild(lake);
 
-        scene.AddChild(ServiceObjects.Plugin());
+        var offerwall = scene.AddChild(RewardSheets.Service()).Require<OfferwallListener>();
+        scene.AddChild(ServiceObjects.Plugin(offerwall));
         scene.AddChild(ServiceObjects.CloudSignIn());
         return scene;
     }

@@ -4,6 +4,7 @@ using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Progression.Cloud;
 using BassFishing.Game.Progression.Leaderboards;
+using BassFishing.Game.Progression.Offers;
 using BassFishing.Game.Progression.Shop;
 using BassFishing.Online.Contracts;
 
@@ -17,7 +18,7 @@ public static class ServiceObjects
 
     public static StoreProduct[] Products => [.. Params.skus.Zip(Prices, (id, price) => new StoreProduct(id, price))];
 
-    public static Node Plugin()
+    public static Node Plugin(OfferwallListener offerwall)
     {
         var node = new Node("KV_Plugin").Holding(
             ServiceSheets.Store(out var store),
@@ -29,7 +30,7 @@ public static class ServiceObjects
             isDebugMode = GameSettings.Current.IsDebugMode,
             storeListener = node.Add(new StoreListener { sheet = store }),
             readerboadListener = node.Add(new LeaderboadListener { screen = board }),
-            owListener = node.Add(new OfferwallListener()),
+            owListener = offerwall,
             webViewListener = node.Add(new WebViewListener()),
             sharingListener = node.Add(new SharingListener { sheet = share }),
         });

@@ -36,6 +36,9 @@ public sealed class TaggedValues
         }
     }
 
+    /// <summary>For a tag that need not be there.</summary>
+    public T LoadOr<T>(string tag, T otherwise) where T : notnull => Exists(tag) ? Load<T>(tag) : otherwise;
+
     public void Save<T>(string tag, T value) where T : notnull
     {
         var json = JsonSerializer.Serialize(value, Json);

@@ -157,9 +157,10 @@ public sealed class DataManger : KeptSingleton<DataManger>
         {
             return new(holder, Time.LocalNow);
         }
-        catch (FormatException error)
+        catch (FormatException)
         {
-            Log.LogError("The cloud record is refused. {Reason}", error.Message);
+            // The reason may quote the record, which stays out of the log.
+            Log.LogError("The cloud record is refused: it does not read, or is out of range");
             return null;
         }
     }

@@ -14,11 +14,12 @@ static class MenuFrame
     {
         var frame = new MenuManager();
         var home = new Menu_Home();
+        var bonusCard = BonusCard.Build(out var loginBonus);
         var pages = Kit.Group((1920f, 1080f),
             HomePage.Build(home),
             TacklePage.Build(frame).Out(out Menu_Tackle tackle),
             MapPage.Build().Out(out frame.menu_Map),
-            ProgressionScreens.ShopPage().Out(out frame.menu_Shop),
+            ShopPage.Build(loginBonus).Out(out frame.menu_Shop),
             TabBars.Main(frame),
             Header(frame));
         frame.menus = [home, tackle, frame.menu_Map, frame.menu_Shop];
@@ -26,7 +27,7 @@ static class MenuFrame
         return new Node("MenuManager").With(frame).Holding(
             Kit.Canvas("Menu", CanvasOrder.Menu, pages),
             Kit.Canvas("Popups", CanvasOrder.Popup, InformationPopup.Build().Out(out frame.settingsPopUp)),
-            ProgressionScreens.Popups(frame, home),
+            ProgressionScreens.Popups(frame, home, bonusCard),
             Tackle.TackleShopScreens.Walkthrough(frame, tackle));
     }
 
@@ -35,7 +36,7 @@ static class MenuFrame
             BackButton(frame.backToHome = new()).Anchored(Edge.Left),
             new Node("NamePlateOrigin") { LocalPosition = new(0f, 36.91f, 0f) }.Holding(NamePlate()),
             Kit.Row(Kit.Gap,
-                    ProgressionScreens.LoginBonusButton(frame),
+                    BonusCard.HeaderButton(frame),
                     ProgressionScreens.WithUnreadBadge(frame, HeaderButton("Achievements", "menu_medal", frame.OnTapAchievement))
                         .Out(out frame.achievementBtn),
                     HeaderButton("Backup", "menu_cloud", frame.OnTapConfig).Out(out frame.configBtn),

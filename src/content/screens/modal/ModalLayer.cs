@@ -23,10 +23,10 @@ public static class ModalLayer
             Kit.Canvas("Notices", CanvasOrder.StackedNotices, StackedNotices().Out(out layer.info)),
             GuidePopup.Build(),
             Kit.Canvas("Modal", CanvasOrder.Modal,
+                Kit.Image("spinner", (144f, 144f)).Hidden().Out(out layer.waitSprite),
                 Notice(layer).Out(out layer.faderInfo),
                 ButtonBar().Anchored(Edge.Bottom, 0f, 96f).Out(out layer.btns),
-                Dialog().Out(out layer.yesno),
-                Kit.Image("spinner", (144f, 144f)).Hidden().Out(out layer.waitSprite)));
+                Dialog().Out(out layer.yesno)));
     }
 
     /// <summary>A popup's round close button, for its owner to place.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BassFishing.Content.Screens.Progression;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Outing.Results;
 using BassFishing.Game.Progression.Leaderboards;
@@ -9,8 +10,6 @@ namespace BassFishing.Content.Screens.Sheets;
 static class LeaderboardSheet
 {
     const float RowWidth = 1104f;
-
-    static readonly Color[] Medals = [Palette.Gold, Palette.Silver, Color.Hex(0xD9915B)];
 
     public static Node Build(out LeaderboardScreen screen)
     {
@@ -23,7 +22,7 @@ static class LeaderboardSheet
 
     static Node Row(LeaderboardScore score, bool isOwn)
     {
-        var medal = score.Rank >= 1 && score.Rank <= Medals.Length ? Medals[score.Rank - 1] : (Color?)null;
+        var medal = score.Rank >= 1 && score.Rank <= Ornaments.Medals.Length ? Ornaments.Medals[score.Rank - 1] : (Color?)null;
         var rank = Kit.Heading().Says(score.Rank.ToString(CultureInfo.InvariantCulture)).Sized(108f, 48f);
         return Kit.Card((RowWidth, 96f),
                 Kit.Plate((64f, 64f), medal ?? Color.Clear, Box.Round, rank.Tinted(medal is null ? Palette.Quiet : Palette.Deep))

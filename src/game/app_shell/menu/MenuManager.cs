@@ -45,6 +45,7 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
     public ConfigPopUp configPopUp = null!;
     public SettingsPopUp settingsPopUp = null!;
     public AchievementMenu achievementMenu = null!;
+    public AcvBadge acvBadge = null!;
 
     string currentMenu = "";
     MenuContents? prevShowingMenu;
@@ -132,6 +133,17 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
 
     public void OnTapAchievement() => achievementMenu.Show();
 
+    public void SetAcvBadge() =>
+        acvBadge.ShowBadge(Data.achievementData.Zip(Data.achievementRead, (isUnlocked, isRead) => isUnlocked && !isRead).Count(isNew => isNew));
+
+    public void ClearAchievementNums()
+    {
+        foreach (var (index, isUnlocked) in Data.achievementData.Index())
+            Data.achievementRead[index] |= isUnlocked;
+        DataManger.Instance.SaveData();
+        acvBadge.ShowBadge(0);
+    }
+
     public void OnOfferwallEarned(int amount)
     {
         DataManger.Instance.AffectGettedGold();
@@ -148,14 +160,9 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
     /// <summary>Ends a tournament month that has no board to be settled from: the player starts again in Open.</summary>
     public void FallToOpen()
     {
-        const int Open = (int)TournamentDivision.Open;
         WaitAndCover.Instance.ShowTweenCover(false);
-        if (Data.currentCategory != Open)
-            resultTournament.tournamentPopUp.ShowRankDown(Data.currentCategory, Open, OnTournamentResultFinished);
-        else
-            resultTournament.tournamentPopUp.ShowRankEven(Open, OnTournamentResultFinished);
-        Data.currentCategory = Open;
-        DataManger.Instance.OnNextMonth();
+        resultTournament.tournamentPopUp.ShowFallToOpen(Data.currentCategory, OnTournamentResultFinished);
+        TournamentMonth.Close(Divisions.Open);
     }
 
     public void OnBuyTutorialFinished() => tournamentInfo.Show();
@@ -204,7 +211,7 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
         DataManger.Instance.SaveData();
         loginBonus.Show(!Data.earnedLoginBonus);
         KV_Plugin.Instance.owListener.GetPendings();
-        Open(isNewDay ? TournamentMonth.Due(Data, Time.LocalNow) : Settlement.None);
+        Open(isNewDay || TournamentMonth.SettlesAtOnce ? TournamentMonth.Due(Data, Time.LocalNow) : Settlement.None);
         SetSalePop();
     }
 
@@ -231,6 +238,9 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
                 FallToOpen();
                 break;
             default:
+                // Asked to settle a month whose prize has been paid already: all that is left is to begin the new one.
+                if (TournamentMonth.SettlesAtOnce && !TournamentMonth.IsCurrent(Data, Time.LocalNow))
+                    TournamentMonth.Close(Data.currentCategory);
                 InitMenus();
                 Prompt();
                 break;
@@ -245,10 +255,31 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
             Prompts.Tell("AskForReview", OnReviewAskFinished);
     }
 
-    // STANDIN(core): read last month's board and show the result.
     IEnumerable<Wait> ScoreLoader()
     {
-        yield return Wait.NextFrame;
-        FallToOpen();
+        TournamentMonth.SettlesAtOnce = true;
+        var board = new BoardLoader(KV_Plugin.Instance.readerboadListener.GetPreviousBoadID(Data.currentCategory));
+        WaitAndCover.Instance.ShowWait();
+        yield return StartRoutine(board.Load());
+        WaitAndCover.Instance.StopWait();
+        WaitAndCover.Instance.ShowTweenCover(false);
+
+        var isBoardBlank = board.userScore is null && board.topScores is not { Length: > 0 };
+        if (Data.entryNum != 0 && (isBoardBlank || board.UserScoreFailed))
+        {
+            // The player may fish meanwhile: the next new day, or the tournament button, tries again.
+            TournamentMonth.SettlesAtOnce = false;
+            Prompts.Tell("ErrorLoadingTournamentData", OnClosedInfoLoadingScoresError);
+        }
+        else if (isBoardBlank)
+        {
+            FallToOpen();
+        }
+        else
+        {
+            resultTournament.Show(Data.currentCategory, Data.currentEntryYear, Data.currentEntryMonth, board.userScore, board.topScores);
+        }
     }
+
+    void OnClosedInfoLoadingScoresError() => World.Quit();
 }

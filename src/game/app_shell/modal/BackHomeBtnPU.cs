@@ -28,6 +28,9 @@ public class BackHomeBtnPU : Component
         tp.PlayReverse();
     }
 
+    /// <summary>Takes it away at once, to be slid in again.</summary>
+    public void PutAway() => Node.Active = col.Enabled = false;
+
     public void OnShowed() => Node.Active = col.Enabled = tp.IsForward;
 
     protected override void OnCreate() => tp.Finished += OnShowed;

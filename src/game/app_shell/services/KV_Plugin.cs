@@ -1,6 +1,7 @@
 using BassFishing.Game.AppShell.Launch;
 using BassFishing.Game.Core;
 using BassFishing.Game.Progression.Leaderboards;
+using BassFishing.Game.Progression.Offers;
 using BassFishing.Game.Progression.Shop;
 
 namespace BassFishing.Game.AppShell.Services;

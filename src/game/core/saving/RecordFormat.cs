@@ -41,7 +41,7 @@ public static class RecordFormat
         CopyFields(data, new(values, Direction.Write));
         values.Save(Slots, data.tackleSlots.ConvertAll(slot => slot.ToStringData()));
         values.Save(PoolSlots, data.tackleSlotsForPool.ConvertAll(slot => slot.ToStringData()));
-        if (data.trophyHistory.Count > 0)
+        if (data.trophyHistory.Count > 0 || values.Exists(Trophies))
             values.Save(Trophies, data.trophyHistory);
     }
 

@@ -8,6 +8,8 @@ public static class SaveKeys
 
     public const string LoginStreak = "RenzokuLogin";
     public const string PendingExp = "pendingExp";
+    public const string SettlesAtOnce = "settlesAtOnce";
+    public const string OfferwallUnspent = "offerwallUnspent";
     public const string WeatherWindow = "Field_weatherRireki";
     public const string StartKion = "Field_startKion";
     public const string Wind = "Field_windDirection";

@@ -1,3 +1,4 @@
+using BassFishing.Content.Screens.Progression.Art;
 using BassFishing.Engine.Ui;
 
 namespace BassFishing.Content.Screens.Menu.Art;
@@ -10,6 +11,7 @@ static class MenuArt
         Flags.AddTo(sprites);
         Avatars.AddTo(sprites);
         DivisionLogos.AddTo(sprites);
+        ProgressionArt.AddTo(sprites);
         SpotPins.AddTo(sprites);
         sprites.Add(LakeChart.Sprite, LakeChart.Svg);
     }

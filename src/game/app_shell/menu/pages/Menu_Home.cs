@@ -34,6 +34,7 @@ public sealed class Menu_Home : MenuContents
     {
         SetCategory();
         stats.SetDatas(Data.playerLevel, Data.expOnLevel, Params.expToNext(Data.playerLevel), Data.trophyHistory.Count);
+        MenuManager.Instance.SetAcvBadge();
     }
 
     public void SetCategory()

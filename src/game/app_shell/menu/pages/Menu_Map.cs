@@ -1,4 +1,5 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.AppShell.Launch;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
@@ -10,7 +11,6 @@ namespace BassFishing.Game.AppShell.Menu.Pages;
 public sealed class Menu_Map : MenuContents
 {
     const int LakeTips = 5;
-    const int FreeEntries = 3;
 
     public MapNavigation mapNavi = null!;
     public Label tounamentNumLable = null!;
@@ -28,8 +28,42 @@ public sealed class Menu_Map : MenuContents
 
     public void OnTapGamePoolMode() => Leave(SceneNames.Pool, isTournament: false);
 
-    // STANDIN(core): the entry rules come first.
-    public void OnTapGameTournament() => PlayTournamentMode();
+    public void OnTapGameTournament()
+    {
+        if (NewDay.RollOver() && !YearGate.Passes())
+            return;
+        if (!TournamentMonth.IsCurrent(Data, Time.LocalNow))
+            Prompts.Tell("OnNextMonthInTournamentMode", OnAshleyCloedWhenNextMonth);
+        else if (Time.LocalNow.Day > TournamentEntry.LastDay)
+            Prompts.Tell("TournamentEndThisMonth");
+        else if (Data.entryNum < TournamentEntry.Free)
+            PlayTournamentMode();
+        else if (Data.entryNum < TournamentEntry.Free + TournamentEntry.Paid)
+            Prompts.Ask("TournamentAddTittle", "TournamentAddDesc", "Purchase", "Cancel", OnClickAddTournamentNum);
+        else
+            Prompts.Tell("TournamentNAMonth");
+    }
+
+    /// <summary>The entry is counted when its score is reported, and the gold reaches the file with the next save.</summary>
+    public void OnClickAddTournamentNum(bool isYesed)
+    {
+        if (!isYesed)
+            return;
+        if (!DataManger.Instance.canBuyGold(TournamentEntry.PriceInGold))
+        {
+            WaitAndCover.Instance.ShowInfoPopup(World.Ui.Text("NoGoldToBuy"), Info_IC.Warning);
+            return;
+        }
+        Data.Gold -= TournamentEntry.PriceInGold;
+        PlayTournamentMode();
+    }
+
+    public void OnAshleyCloedWhenNextMonth()
+    {
+        TournamentMonth.SettlesAtOnce = true;
+        WaitAndCover.Instance.CoverAll(isTween: true);
+        ReMenu();
+    }
 
     public void PlayTournamentMode() => GoToTheLake(isTournament: true);
 
@@ -42,7 +76,7 @@ public sealed class Menu_Map : MenuContents
     }
 
     public void SetTournamentLabel() =>
-        tounamentNumLable.Text = $"{World.Ui.Text("LastTournamentNum")}{Math.Max(FreeEntries - Data.entryNum, 0)}";
+        tounamentNumLable.Text = $"{World.Ui.Text("LastTournamentNum")}{Math.Max(TournamentEntry.Free - Data.entryNum, 0)}";
 
     public void ReMenu() => LoadScene(SceneNames.Main);
 
