@@ -1,5 +1,6 @@
 using BassFishing.Engine.Hosting;
 using BassFishing.Game.AppShell.Services;
+using BassFishing.Game.Core;
 using BassFishing.Online.Sqlite;
 
 namespace BassFishing.Playtest;
@@ -8,6 +9,19 @@ namespace BassFishing.Playtest;
 /// <param name="Own">The ounces of the device's player; null for none.</param>
 public sealed record PreparedBoard(DateTime Month, int Division, long? Own, params (string Name, long Ounces)[] Others)
 {
+    /// <summary>The save of a player who was last here in the board's month, and in its division.</summary>
+    public PreparedSave Unsettled => new()
+    {
+        Edit = data =>
+        {
+            (data.currentEntryYear, data.currentEntryMonth, data.currentCategory) = (Month.Year, Month.Month, Division);
+            (data.entryNum, data.lastLoginTime) = (Own is null ? 0 : 1, KVGameUtils.DateTimeToString(Month));
+        },
+    };
+
+    /// <summary>Prepares the save as well.</summary>
+    public Action<WorldOptions> With(PreparedSave save) => (Action<WorldOptions>)save.WriteTo + WriteTo;
+
     public void WriteTo(WorldOptions options)
     {
         var settings = new OnlineSettings(options.Settings);

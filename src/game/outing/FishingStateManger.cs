@@ -17,6 +17,7 @@ using BassFishing.Game.Outing.Line;
 using BassFishing.Game.Outing.Modes;
 using BassFishing.Game.Outing.Results;
 using BassFishing.Game.Outing.Tutorials;
+using BassFishing.Game.Progression.Levels;
 using BassFishing.Game.TackleMenus;
 using Microsoft.Extensions.Logging;
 
@@ -313,7 +314,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     {
         var lake = LakeEnvironmentalParamas.Instance;
         if (!isChecked && !isPoolMode)
-            OutingAchievements.Award(OutingAchievements.ForOuting(lake.weather.fieldTime, lake.season));
+            Achievements.Award(OutingAchievements.ForOuting(lake.weather.fieldTime, lake.season));
         isChecked = true;
     }
 

@@ -38,6 +38,13 @@ public sealed class Tour(GameWindow window, string folder, string chapter, strin
         return picture;
     }
 
+    /// <summary>The same, after so many seconds of play.</summary>
+    public byte[] Shot(string name, double after)
+    {
+        game?.Run(after.Seconds());
+        return Shot(name);
+    }
+
     public void Dispose()
     {
         game?.Dispose();

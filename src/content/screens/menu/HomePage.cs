@@ -12,7 +12,6 @@ static class HomePage
     const float LevelHeight = 252f;
     const float HeadHeight = 120f;
     const float RungWidth = SideWidth - 48f;
-    const float CrestX = 72f - RungWidth / 2f;
 
     public static Node Build(Menu_Home home)
     {

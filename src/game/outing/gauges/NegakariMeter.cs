@@ -2,7 +2,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell;
 using BassFishing.Game.Core;
 using BassFishing.Game.Outing.Line;
-using BassFishing.Game.Outing.Results;
+using BassFishing.Game.Progression.Levels;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Outing.Gauges;
@@ -98,7 +98,7 @@ public sealed class NegakariMeter : KV_SingletonBehaviour<NegakariMeter>
     {
         AudioManager.Instance.LevelUp2();
         FishingStateManger.Instance.OnNegakariKaihi();
-        OutingAchievements.Award(FreedAchievement);
+        Achievements.Award(FreedAchievement);
         Hide();
     }
 

@@ -3,6 +3,7 @@ using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
+using BassFishing.Game.Progression.Levels;
 
 namespace BassFishing.Game.Outing.Results;
 
@@ -98,7 +99,7 @@ public sealed class FinalResultPanel : Component
 
         var division = DataManger.Instance.GAMEDATA.currentCategory;
         if (IsTournament)
-            OutingAchievements.Award(DivisionAchievements.Where(row => row.Division == division).Select(row => row.Achievement));
+            Achievements.Award(DivisionAchievements.Where(row => row.Division == division).Select(row => row.Achievement));
         if (_mode == FinalResultMode.EndByUser)
             SlideIn(backBtnTP);
         SlideIn(endBtnTP);

@@ -6,6 +6,7 @@ using BassFishing.Game.Lake;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing.Cameras;
 using BassFishing.Game.Outing.Line;
+using BassFishing.Game.Progression.Levels;
 
 namespace BassFishing.Game.Outing.Results;
 
@@ -112,7 +113,7 @@ public sealed class FishResult : Component
         yield return Wait.RealSeconds(SecondsBeforeClosable);
 
         if (FishingStateManger.Instance is { isPoolMode: false } outing)
-            OutingAchievements.Award(OutingAchievements.ForCatch(
+            Achievements.Award(OutingAchievements.ForCatch(
                 Catch.Rank,
                 outing.totalFishingResult,
                 outing.currentPointArea?.pointType,

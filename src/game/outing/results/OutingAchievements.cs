@@ -1,20 +1,11 @@
-using BassFishing.Game.AppShell.Modal;
-using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Spots;
 
 namespace BassFishing.Game.Outing.Results;
 
-/// <summary>The achievements that an outing or a catch earns, and the notice that goes with any earned on the water.</summary>
+/// <summary>The achievements that an outing or a catch earns.</summary>
 public static class OutingAchievements
 {
-    /// <summary>Unlocks them, with one notice if any is new. They reach the file with the next save.</summary>
-    public static void Award(params IEnumerable<int> achievements)
-    {
-        if (achievements.Count(DataManger.Instance.UnlockAchievement) > 0)
-            WaitAndCover.Instance.ShowInfoList("UnlockAchievement");
-    }
-
     /// <summary>For going out at a time of day and in a season.</summary>
     public static int[] ForOuting(FieldTime time, Seasons season) =>
     [
