@@ -6,8 +6,8 @@ namespace BassFishing.Content.Models.Nature;
 /// <summary>What grows in and beside the water.</summary>
 public static class Plants
 {
-    /// <summary>Pads lie this far above the surface, so that the two never flicker through each other.</summary>
-    const float PadHeight = 0.04f;
+    /// <summary>Pads lie up to this far above the surface, each at its own height, so that nothing flickers where beds overlap.</summary>
+    const float PadHeight = 0.06f;
 
     static readonly Color Stalk = Color.Hex(0x5E8F3C), Blade = Color.Hex(0xA9C65A);
     static readonly Color Plume = Color.Hex(0xDCC795), Cattail = Color.Hex(0x6A4428);
@@ -67,8 +67,8 @@ public static class Plants
         var (bed, pads) = (new Prop(), new List<(Vector3 Center, float Radius)>());
         for (var tries = 0; tries < width * length * 8f; tries++)
         {
-            var (center, radius) =
-                (Spread(chance, 0.58f) * new Vector3(width, 0f, length) + Vector3.Up * PadHeight, chance.Range(0.3f, 0.68f));
+            var center = Spread(chance, 0.58f) * new Vector3(width, 0f, length) + Vector3.Up * chance.Range(0.4f, 1f) * PadHeight;
+            var radius = chance.Range(0.3f, 0.68f);
             if (pads.Exists(pad => Vector3.Distance(pad.Center, center) < pad.Radius + radius))
                 continue;
 

@@ -13,7 +13,7 @@ public static class LakeLayout
         Curve.Smooth((-30f, 6f), (4f, 4f), (12f, 2.2f), (30f, 1.2f)),
     [
         //  cover    right ahead width length
-        new(Pier, 6f, 21f, 4f, 16f),
+        new(Pier, 6f, 22f, 4f, 12f),
         new(Pier, 3f, 14f, 10f, 4f),
         new(Lilies, -7f, 17f, 7f, 6f),
         new(Lilies, -13f, 22f, 8f, 6f),

@@ -46,7 +46,7 @@ static class Flotsam
 
     static Node Buoy(string name, Mesh mesh, Vector3 place, float yaw, float radius)
     {
-        var buoy = Floater(name, mesh, place, yaw, rocking: 3f);
+        var buoy = Floater(name, mesh, place, yaw, rocking: 3f, glow: 0.85f);
         buoy.Add(new CapsuleCollider { Radius = radius, Height = 3f, Center = Vector3.Up * 0.5f, Friction = 0f });
         return buoy.Add(new FloatObjectScript { downForce = 0f, floatTreshold = 0.6f }).Node;
     }
@@ -66,14 +66,14 @@ static class Flotsam
     }
 
     /// <summary>A moored body that stays upright, whose model rocks by so many degrees.</summary>
-    static Node Floater(string name, Mesh mesh, Vector3 place, float yaw, float rocking)
+    static Node Floater(string name, Mesh mesh, Vector3 place, float yaw, float rocking, float glow = 0f)
     {
         var floater = new Node(name) { Layer = Layers.ReflectSubstance, LocalPosition = place, LocalEulerAngles = new(0f, yaw, 0f) };
         Dry.GiveTo(floater.Add(new Body { LocksRotation = true }));
         floater.Add(new Mooring());
 
         var model = floater.AddChild("Model");
-        model.Add(new MeshRenderer { Mesh = mesh, Material = new() { Glow = 0.5f }, WaterPasses = WaterPasses.Reflection });
+        model.Add(new MeshRenderer { Mesh = mesh, Material = new() { Glow = glow }, WaterPasses = WaterPasses.Reflection });
         var (period, tilt) = (3f + Num.Repeat(yaw, 10f) / 10f, new Vector3(0.6f, 0f, 1f) * rocking);
         var rock = new AnimationClip(period) { Loops = true }.Turn(model, (0f, tilt), (period / 2f, -tilt), (period, tilt));
         model.Add(new Animator { Default = rock });

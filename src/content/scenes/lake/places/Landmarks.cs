@@ -79,6 +79,7 @@ sealed class Landmarks(Landscape landscape)
     {
         var (lamp, red, slate) = (Buildings.LampPost(), Color.Hex(0xC2402F), Color.Hex(0x3E6F8A));
         landscape.Place(Timber.Pier(5.6f, 6.4f, 2f, chance), new(spot.At(10.9f, 22f), spot.Heading));
+        landscape.Place(Timber.Pier(4f, 6.4f, 0.5f, chance), new(spot.At(6f, 31.2f), spot.Heading));
         OnDeck(Buildings.House(new(4.2f, 2.6f, 4f), Color.Hex(0x4F8FA6), red), 11f, 22.6f);
         OnDeck(Buildings.Clutter(), 6f, 14.6f);
         OnDeck(Buildings.Bench(), 1.5f, 15.2f);
