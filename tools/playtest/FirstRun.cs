@@ -3,6 +3,9 @@ namespace BassFishing.Playtest;
 /// <summary>What a new player is shown on the main menu before it is theirs.</summary>
 public static class FirstRun
 {
+    /// <summary>Whatever the tackle walkthrough points at and waits for.</summary>
+    public const string WalkthroughControl = "WalkthroughControl";
+
     /// <summary>Clicks on through the introductions until the guide's offer of the practice pool awaits its answer.</summary>
     public static void ClickThrough(Playthrough game)
     {
@@ -11,7 +14,10 @@ public static class FirstRun
         {
             if (clicks == MostClicks)
                 throw new TimeoutException($"The first run is stuck at: {string.Join(" | ", game.Player.VisibleTexts)}");
-            game.Player.TapAt(Vector2.Zero);
+            if (game.Player.CanTap(WalkthroughControl))
+                game.Player.Tap(WalkthroughControl);
+            else
+                game.Player.TapAt(Vector2.Zero);
         }
     }
 }

@@ -32,6 +32,8 @@ public sealed class Pool : Component
         IdleOf(template).Push(node);
     }
 
+    public void DespawnAll() => spawned.Keys.ToList().ForEach(Despawn);
+
     /// <summary>Builds instances ahead of need, until that many are idle.</summary>
     public void Preload(Template template, int count)
     {

@@ -90,18 +90,10 @@ public sealed class TackleParams : KV_SingletonBehaviour<TackleParams>
     public float GetAishouLure(int rod, int lure, bool isSoft) => TackleSet.AffinityOf(rod, lure, RigOf(lure, isSoft));
 
     /// <summary>The rig row that is fitted to a soft lure.</summary>
-    public int GetEquippedRigID(int current)
-    {
-        var (rigs, position) = (GetAvaillableAdons(current), GetEquippedRig(current));
-        if (position < rigs.Length)
-            return rigs[position];
-
-        Log.LogError("GetEquippedRig Error length over {Row} {Length} {Position}", current, rigs.Length, position);
-        return 0;
-    }
+    public int GetEquippedRigID(int current) => GetAvaillableAdons(current)[GetEquippedRig(current)];
 
     /// <summary>The position of a soft lure's fitted rig in its list of rigs.</summary>
-    public int GetEquippedRig(int num) => Here.Rigs.GetValueOrDefault(SoftLureDatas.itemTittles[num]);
+    public int GetEquippedRig(int num) => FittedRig.Position(Here.Rigs, num);
 
     public int[] GetAvaillableAdons(int current) => SoftLureDatas.RigsOf(current);
 

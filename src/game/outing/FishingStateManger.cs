@@ -18,7 +18,7 @@ using BassFishing.Game.Outing.Modes;
 using BassFishing.Game.Outing.Results;
 using BassFishing.Game.Outing.Tutorials;
 using BassFishing.Game.Progression.Levels;
-using BassFishing.Game.TackleMenus;
+using BassFishing.Game.TackleMenus.Field;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Outing;

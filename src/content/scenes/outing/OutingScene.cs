@@ -8,13 +8,13 @@ using BassFishing.Content.Scenes.PracticePool;
 using BassFishing.Content.Screens;
 using BassFishing.Content.Screens.Modal;
 using BassFishing.Content.Screens.Outing;
+using BassFishing.Content.Screens.Tackle;
 using BassFishing.Engine.Graphics;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Water;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Line;
 using BassFishing.Game.Outing.Tutorials;
-using BassFishing.Game.TackleMenus;
 
 namespace BassFishing.Content.Scenes.Outing;
 
@@ -65,11 +65,12 @@ public static class OutingScene
             new Node("Line").With(new LineScript { extraWidth = 0.9f }),
             new Node("Tackle").With(new TackleParams { lineColors = LineColors }),
             ControlsScreen.Build(boat?.Helm.Node, out var modeButton),
+            FieldTackleScreen.Build(out var tackleButton, out var tackleMenu),
             fish.Node);
         if (isPool)
             scene.AddChild(OutingCameras.SideView(lure.Node));
 
-        var windows = scene.AddChild("Windows"); // STANDIN(shell), STANDIN(ui): the tutorials and the field tackle menu
+        var windows = scene.AddChild("Windows"); // STANDIN(shell): the tutorials
 
         // Last, so that everything it commands has been created when it starts the outing.
         return scene.AddChild("Outing").Add(new FishingStateManger
@@ -93,8 +94,8 @@ public static class OutingScene
             tutor_Rods = windows.Add(new Tutor_Rods()),
             tutor_Hit = windows.Add(new Tutor_Hit()),
             tutor_Fight = windows.Add(new Tutor_Fight()),
-            tackleBtn = windows.Add(new TackleBtn()),
-            tackleMenu = windows.Add(new EquipLure()),
+            tackleBtn = tackleButton,
+            tackleMenu = tackleMenu,
         });
     }
 }

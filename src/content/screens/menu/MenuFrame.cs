@@ -28,7 +28,7 @@ static class MenuFrame
             Kit.Canvas("Menu", CanvasOrder.Menu, pages),
             Kit.Canvas("Popups", CanvasOrder.Popup, InformationPopup.Build().Out(out frame.settingsPopUp)),
             ProgressionScreens.Popups(frame, home, bonusCard),
-            Tackle.TackleShopScreens.Walkthrough(frame, tackle));
+            Tackle.WalkthroughScreen.Build(frame, tackle, pages.Find("Wallet")!));
     }
 
     static Node Header(MenuManager frame) => Kit.Group((1872f, MenuLayout.HeaderHeight),
@@ -64,7 +64,7 @@ static class MenuFrame
             Kit.Well((WalletWidth + 66f, 80f), Kit.Column(0f,
                     Wallet("ic_gold", Palette.Gold, out plate.goldLb),
                     Wallet("ic_silver", Palette.Silver, out plate.dolLb)))
-                .Anchored(Edge.Right, 8f));
+                .Named("Wallet").Anchored(Edge.Right, 8f));
         return new Node("NamePlate").With(plate).Holding(contents.Pivoted(Edge.Left));
     }
 

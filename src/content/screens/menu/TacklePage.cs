@@ -13,6 +13,6 @@ static class TacklePage
         var left = Kit.Page("Left", TabBars.Tackle().Out(out page.tackleTabs), MenuLayout.Heading("TackleTitle", page.OnTapHatena))
             .SlidesIn(out page.MenuTPsB, -144f, 0f).FadesIn(out page.MenuTAsB);
         frame.tacleTab = page.tackleTabs;
-        return MenuLayout.Page(page, left, MenuLayout.PageArea(page, TackleShopScreens.Lists(page)));
+        return MenuLayout.Page(page, left, MenuLayout.PageArea(page, TackleShopScreen.Build(page)));
     }
 }

@@ -23,9 +23,9 @@ static class RuleColors
         GUI_Tab_Selected_Lb = Palette.Text,
         GUI_Tab_UnSelected_Lb = Palette.Silver,
         GUI_List_Selected = Palette.Accent,
-        GUI_List_Availlable = Palette.Card,
-        GUI_List_UnAvaillable = Color.Hex(0x112F3F),
-        GUI_SPAvility_None = Color.Hex(0x3B5868),
+        GUI_List_Availlable = Color.Hex(0x7DBBD4),
+        GUI_List_UnAvaillable = Color.Hex(0x1B4B63),
+        GUI_SPAvility_None = Color.Hex(0x55727F),
         MatchColor_Plus = Palette.Info,
         MatchColor_Minus = Palette.Danger,
     };

@@ -1,0 +1,37 @@
+using BassFishing.Game.TackleMenus.Lists;
+using BassFishing.Game.TackleMenus.Panels;
+using BassFishing.Game.TackleMenus.Rules;
+
+namespace BassFishing.Game.TackleMenus.Shop;
+
+/// <summary>A shop page of lures or lines. It always opens on its first item.</summary>
+public abstract class ItemShopPage : TackeMenuParent
+{
+    public LureParamsAffecter affecter = null!;
+
+    public override TackleBox Box => TackleBox.Shop;
+
+    protected override DetailPanel Panel => affecter;
+
+    Checkout Checkout => field ??= new(this, affecter);
+
+    public override void OnBtnBuy() => Checkout.OnBtnBuy();
+
+    public override void OnBtnBuySP() => Checkout.OnBtnBuySP();
+
+    public override void SetContents(int i)
+    {
+        base.SetContents(i);
+        affecter.mainRodToggle.SetActive(isOn: false, isActive: false);
+        Checkout.ShowTerms();
+    }
+
+    protected override void SetUp()
+    {
+        Checkout.Open();
+        currentSelect = 0;
+        base.SetUp();
+    }
+
+    protected override CellContents Describe(int i) => Checkout.WithLock(CellOf(i, isHasOrAvaillable(i), HolderMark(i)));
+}

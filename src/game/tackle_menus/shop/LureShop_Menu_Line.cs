@@ -1,0 +1,18 @@
+using BassFishing.Game.Core.Constants;
+using BassFishing.Game.TackleMenus.Rules;
+
+namespace BassFishing.Game.TackleMenus.Shop;
+
+/// <summary>The shop's lines.</summary>
+public sealed class LureShop_Menu_Line : ItemShopPage
+{
+    public override Shelf Shelf => Shelf.Lines;
+
+    protected override string AxesKey => "LineParams_Tittles";
+
+    public override void SetContents(int i)
+    {
+        base.SetContents(i);
+        ShowDescription(LineDatas.avility[i]);
+    }
+}

@@ -1,0 +1,66 @@
+using BassFishing.Engine.Ui;
+using BassFishing.Game.AppShell.Widgets;
+using Microsoft.Extensions.Logging;
+
+namespace BassFishing.Game.TackleMenus.Widgets;
+
+/// <summary>The radar chart: one item's values, or the tackle as it is against the tackle with a candidate.</summary>
+public sealed class RaderGraph : Component
+{
+    public required RadarShape conf;
+
+    /// <summary>The first and the second series.</summary>
+    public required Polygon[] graph;
+
+    public required Label[] tittleLabels;
+
+    /// <summary>The figure on each axis.</summary>
+    public required Label[] valueLabels;
+
+    public IReadOnlyList<string> tittleData { get; private set; } = [];
+    public IReadOnlyList<float> dataNums { get; private set; } = [];
+    public IReadOnlyList<float> dataNums2 { get; private set; } = [];
+
+    public void InitRader(string[] tittleData) => SetLabels(this.tittleData = [.. tittleData]);
+
+    public void SetLabels(IReadOnlyList<string> tittleData)
+    {
+        foreach (var (i, label) in tittleLabels.Index())
+            label.Text = tittleData.ElementAtOrDefault(i) ?? "";
+    }
+
+    public void SetRaderData(float[] data)
+    {
+        if (HasOnePerAxis(data))
+            SetNums(dataNums = Array.ConvertAll(data, value => Num.Clamp(value, 0f, RadarShape.FullScale)), null);
+    }
+
+    public void SetRaderData(float[] data, float[] data2)
+    {
+        if (HasOnePerAxis(data2))
+            SetNums(dataNums = data, dataNums2 = data2);
+    }
+
+    public void SetNums(IReadOnlyList<float> data, IReadOnlyList<float>? data2)
+    {
+        graph[0].Points = conf.Points(data);
+        graph[1].Node.Active = data2 is not null;
+        if (data2 is not null)
+            graph[1].Points = conf.Points(data2);
+
+        foreach (var (label, before, after) in valueLabels.Zip(data, data2 ?? data))
+            label.Text = Figure((int)MathF.Round(before), (int)MathF.Round(after));
+    }
+
+    static string Figure(int before, int after) =>
+        after == before ? $"{after}"
+        : after > before ? $"{after} {Markup.Colored($"▲{after - before}", GUIColors.Instance.MatchColor_Plus)}"
+        : $"{after} {Markup.Colored($"▼{before - after}", GUIColors.Instance.MatchColor_Minus)}";
+
+    bool HasOnePerAxis(float[] data)
+    {
+        if (data.Length != tittleData.Count)
+            Log.LogWarning("{Count} values do not fit a radar of {Axes} axes", data.Length, tittleData.Count);
+        return data.Length == tittleData.Count;
+    }
+}

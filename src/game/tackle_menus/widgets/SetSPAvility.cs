@@ -1,0 +1,31 @@
+using BassFishing.Engine.Ui;
+
+namespace BassFishing.Game.TackleMenus.Widgets;
+
+/// <summary>A lure's ability chips, and the description that a line or a rod has in their place.</summary>
+public sealed class SetSPAvility : Component
+{
+    public SPAvility[] avils = null!;
+    public Label descLabel = null!;
+
+    public void InitAvility(string[] strs)
+    {
+        descLabel.Text = "";
+        foreach (var (chip, name) in avils.Zip(strs))
+        {
+            chip.SetActive(true);
+            chip.SetText(name);
+        }
+    }
+
+    public void SetAvilities(string str) => descLabel.Text = str;
+
+    public void SetAvilities(bool[] nums)
+    {
+        foreach (var (chip, isOn) in avils.Zip(nums))
+            chip.SetEnabled(isOn);
+    }
+
+    /// <summary>Hides every chip.</summary>
+    public void SetAvilities() => Array.ForEach(avils, chip => chip.SetActive(false));
+}
