@@ -57,7 +57,8 @@ public sealed class ScriptedShopper(Playthrough game)
         Settle();
     }
 
-    public Node PriceButton(string price) => game.World.FindAll<Widget>().Single(widget => widget.Node.Name == price).Node.Find("BuyButton")!;
+    public Node PriceButton(string price) =>
+        game.World.FindAll<Widget>().Single(widget => widget.Node.Name == price).Node.Find("BuyButton")!;
 
     void Settle()
     {

@@ -82,8 +82,9 @@ public abstract class ListPage : Component
         i == CurrentTackle.None ? ItemPicture.Empty : new(Shelf.GetTittle(i), Shelf.GetItemSprite(i), itemAtlas);
 
     /// <summary>An item as it goes on a rod: a soft lure has its rig on.</summary>
-    public ItemPicture RiggedPictureOf(int i) =>
-        Shelf.IsSoft && i != CurrentTackle.None ? PictureOf(i) with { rig = RigPicture.On(i, Box.GetEquippedRigID(i)) } : PictureOf(i);
+    public ItemPicture RiggedPictureOf(int i) => Shelf.IsSoft && i != CurrentTackle.None
+        ? PictureOf(i) with { rig = RigPicture.On(i, Box.GetEquippedRigID(i)) }
+        : PictureOf(i);
 
     /// <summary>Puts its list in front.</summary>
     protected abstract void BringUp();
@@ -96,8 +97,11 @@ public abstract class ListPage : Component
 
     protected abstract CellContents Describe(int i);
 
-    protected ItemCount CountOf(int i) =>
-        new(Box.GetHasNum(Shelf, i), Box.GetAvaillableNum(Shelf, i), Shelf.IsLure ? Box.HowManyEquipped(Shelf, i) : 0, Shelf.GetMaxSlots(i));
+    protected ItemCount CountOf(int i) => new(
+        num: Box.GetHasNum(Shelf, i),
+        has: Box.GetAvaillableNum(Shelf, i),
+        equip: Shelf.IsLure ? Box.HowManyEquipped(Shelf, i) : 0,
+        max: Shelf.GetMaxSlots(i));
 
     /// <summary>A lure is never shown as available while none is at hand.</summary>
     protected CellContents CellOf(int i, bool isAvaillable, string mark)
@@ -107,7 +111,8 @@ public abstract class ListPage : Component
     }
 
     /// <summary>The number of the first rod that holds the item, after a prefix; empty when none does.</summary>
-    protected string HolderMark(int i, string prefix = "E:") => Box.FirstHolder(Shelf, i) is >= 0 and var rod ? $"{prefix}{rod + 1}" : "";
+    protected string HolderMark(int i, string prefix = "E:") =>
+        Box.FirstHolder(Shelf, i) is >= 0 and var rod ? $"{prefix}{rod + 1}" : "";
 
     /// <summary>Runs steps behind the cover and the spinner, in place of whatever the page was doing.</summary>
     protected void BehindCover(IEnumerable<Wait> steps, bool isTween, Action? then = null)

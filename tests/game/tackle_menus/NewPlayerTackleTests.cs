@@ -74,7 +74,8 @@ public sealed class NewPlayerTackleTests
             game.Angler.AwaitStart();
 
             var tackle = TackleParams.Instance;
-            Assert.Equal(new() { name = "MB-MH", isMainTackle = true, lineNum = 9, isSoft = true, lureNum = 1 }, tackle.currentTackle);
+            Assert.Equal(
+                new() { name = "MB-MH", isMainTackle = true, lineNum = 9, isSoft = true, lureNum = 1 }, tackle.currentTackle);
             Assert.Equal(3, tackle.GetEquippedRigID(1));
         }
 

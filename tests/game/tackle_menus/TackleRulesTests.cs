@@ -39,7 +39,8 @@ public sealed class TackleRulesTests
         Assert.Equal(new float[5], TackleBox.Shop.GetTotal(0, 1, ItemType.Hard, false));
         Assert.Equal(52.5f, TackleBox.Shop.GetTotal(0, 0, ItemType.Line, false)[0], 0.001f);
 
-        static void AssertNear(float[] expected, float[] actual) => Assert.Equal(expected, actual, (a, b) => MathF.Abs(a - b) < 0.001f);
+        static void AssertNear(float[] expected, float[] actual) =>
+            Assert.Equal(expected, actual, (a, b) => MathF.Abs(a - b) < 0.001f);
     }
 
     [Fact]
@@ -63,7 +64,8 @@ public sealed class TackleRulesTests
     [Fact]
     public void Rigs_are_stored_by_position_and_described_by_their_modifiers()
     {
-        using var game = TestGame.AtTheMenu(new() { Edit = data => (data.SettedRig["S-tail w"], data.SettedRig["S-tail p"]) = (1, 4) });
+        using var game = TestGame.AtTheMenu(
+            new() { Edit = data => (data.SettedRig["S-tail w"], data.SettedRig["S-tail p"]) = (1, 4) });
 
         Assert.Equal(3, TackleBox.Shop.GetEquippedRigID(5));
         Assert.Equal(0, TackleBox.Pool.GetEquippedRigID(5));

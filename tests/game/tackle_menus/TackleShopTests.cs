@@ -18,7 +18,7 @@ public sealed class TackleShopTests
     [InlineData(ItemType.Hard, 1, 7, false, "Buy this item|10000S|Buy|Buy this item|80G|Buy|SALE -20%")]
     [InlineData(ItemType.Soft, 0, 8, false, "Buy this item|20000S|Not enough|Buy this item|200G|Not enough")]
     [InlineData(ItemType.Line, 8, 8, false, "Unlocks at level|3|Early access|200G|Not enough")]
-    [InlineData(ItemType.Rod, 4, 8, false, "Only all 40 awards will unlock this.\nItem level|200")]
+    [InlineData(ItemType.Rod, 4, 8, false, "Earn all 40 awards to unlock it.\nItem level|200")]
     [InlineData(ItemType.Hard, 46, 8, true, "Buy this item|40000S|Not enough|Buy this item|400G|Not enough")]
     public void The_prices_say_what_can_be_bought(ItemType tab, int row, int day, bool hasEveryAward, string expected)
     {
@@ -44,16 +44,13 @@ public sealed class TackleShopTests
     [InlineData(ItemType.Soft, 9, 90_000, 3, 70_000)]
     [InlineData(ItemType.Line, 8, 90_000, 1, 70_000)]
     [InlineData(ItemType.Rod, 1, 90_000, 1, 60_000)]
-    public void Hammering_the_silver_price_stops_at_the_balance_and_the_maximum(ItemType tab, int row, int silver, int owned, int left)
+    public void Hammering_a_price_stops_at_the_balance_and_the_maximum(ItemType tab, int row, int silver, int owned, int left)
     {
         using var game = TestGame.AtTheMenu(new() { Level = 60, Silver = silver });
         game.Shopper.Open(tab);
         game.Shopper.Select(row);
-        var button = game.Player.Reach(game.Shopper.PriceButton("SilverPrice"));
 
-        // All within one frame, before the button can leave the screen.
-        Hammer(game, button, times: 5);
-        game.Step();
+        Hammer(game, game.Player.Reach(game.Shopper.PriceButton("SilverPrice")));
 
         var shelf = new[] { Shelf.Hard, Shelf.Soft, Shelf.Lines, Shelf.Rods }.Single(shelf => shelf.Kind == tab);
         Assert.Equal((owned, left), (TackleBox.Shop.GetHasNum(shelf, row), Data.Doller));
@@ -64,28 +61,25 @@ public sealed class TackleShopTests
     [Fact]
     public void One_yes_pays_once_however_the_dialog_is_hammered_and_a_no_pays_nothing()
     {
-        using var game = TestGame.AtTheMenu(new() { Gold = 150 });
+        using var game = TestGame.AtTheMenu(new() { Gold = 250 });
         game.Shopper.Open(ItemType.Hard);
         game.Shopper.Select(3);
         game.Shopper.AskForGold();
         game.Shopper.Tap("NoButton");
-        Assert.Equal(150, Data.Gold);
+        Assert.Equal(250, Data.Gold);
 
         var price = game.Player.Reach(game.Shopper.PriceButton("GoldPrice"));
         HammerForASecond(price);
         Assert.True(game.Player.Sees("viba n : 100 G"));
-        HammerForASecond(game.Player.Reach("YesButton"), price);
+        HammerForASecond(game.Player.Reach("YesButton"));
 
-        Assert.Equal((1, 50), (Data.lureHas_Hard["viba n"], Data.Gold));
+        Assert.Equal((1, 150), (Data.lureHas_Hard["viba n"], Data.Gold));
         Assert.True(game.Player.CanTap("BackHomeButton"));
 
-        void HammerForASecond(params Vector2[] points)
+        void HammerForASecond(Vector2 point)
         {
-            for (var frame = 0; frame < 60; frame++)
-            {
-                Array.ForEach(points, point => Hammer(game, point, times: 2));
-                game.Step();
-            }
+            for (var round = 0; round < 30; round++)
+                Hammer(game, point);
         }
     }
 
@@ -99,7 +93,7 @@ public sealed class TackleShopTests
         });
         game.Shopper.Open(ItemType.Soft);
         game.Player.Tap("Rig3");
-        Hammer(game, game.Player.Reach("YesButton"), times: 3);
+        Hammer(game, game.Player.Reach("YesButton"));
         game.Shopper.Select(4);
 
         // Owned, too dear, and beyond this lure's four rigs.
@@ -154,12 +148,13 @@ public sealed class TackleShopTests
         Assert.Equal(("DEF", true), (game.Shopper.Cell(1).lbls.Text, game.Shopper.Cell(1).isSelected));
     }
 
-    static void Hammer(Playthrough game, Vector2 point, int times)
+    /// <summary>Several fingers that lift within one frame, before what they are on can leave the screen.</summary>
+    static void Hammer(Playthrough game, Vector2 point)
     {
-        for (var tap = 0; tap < times; tap++)
-        {
-            game.World.Ui.Input.Press(UiInput.Mouse, point);
-            game.World.Ui.Input.Release(UiInput.Mouse);
-        }
+        int[] fingers = [1, 2, 3, 4];
+        Array.ForEach(fingers, finger => game.World.Ui.Input.Press(finger, point));
+        game.Step();
+        Array.ForEach(fingers, game.World.Ui.Input.Release);
+        game.Step();
     }
 }

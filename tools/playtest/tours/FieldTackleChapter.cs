@@ -9,7 +9,11 @@ public sealed class FieldTackleChapter : Chapter
 {
     public override void Play(Tour tour)
     {
-        var save = new PreparedSave { Tackle = new(Rod: 1, Line: 17, Lure: 5, Rig: 3), Edit = data => data.lureHas_Hard[LureDatas.itemTittles[3]] = 2 };
+        var save = new PreparedSave
+        {
+            Tackle = new(Rod: 1, Line: 17, Lure: 5, Rig: 3),
+            Edit = data => data.lureHas_Hard[LureDatas.itemTittles[3]] = 2,
+        };
         var game = tour.Start(new() { Scene = SceneNames.Fishing, Prepare = save.WriteTo });
         game.Angler.AwaitStart();
         game.Angler.ChangeMode();

@@ -53,7 +53,7 @@ public sealed class TackleChapter : Chapter
         shop.Select(8);
         shop.BuyWithSilver();
         game.Run(4.Seconds());
-        Show("line-short-of-both", row: 9);
+        Show("line-short-of-silver", row: 9);
 
         void Show(string name, int? row = null)
         {

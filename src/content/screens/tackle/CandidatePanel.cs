@@ -34,7 +34,7 @@ static class CandidatePanel
 
     static Node Card(string key, Color color, float height, out LureSpriteContainer picture, out Label affinity)
     {
-        var title = Kit.Text(null, Kit.SmallSize, Palette.Text, bold: true).Outlined();
+        var title = ItemWidgets.Strong().Outlined();
         var isLow = height < CardWidth / 2f;
         return Kit.Well((CardWidth, height),
                 ItemWidgets.Glow(CardWidth, height, color.WithAlpha(0.35f)),

@@ -21,7 +21,8 @@ static class DetailBlocks
                     Kit.Heading(out panel.markSp).Tinted(Palette.Info).At(0f, -13f))
                 .Anchored(Edge.Left, 10f),
             title.Anchored(Edge.Left, 126f),
-            Kit.Text(null, Kit.TinySize, Palette.Silver).Sized(468f, 80f).Aligned(Edge.Right).Anchored(Edge.Right, 24f).Out(out panel.blurbLb),
+            Kit.Text(null, Kit.TinySize, Palette.Silver).Sized(468f, 80f).Aligned(Edge.Right).Anchored(Edge.Right, 24f)
+                .Out(out panel.blurbLb),
             MainRodToggle.Build(out panel.mainRodToggle, rods.SetRodToMain).Anchored(Edge.Right, Kit.Gap));
 
         var stage = Kit.Well((StageWidth, StageHeight),
@@ -54,21 +55,22 @@ static class DetailBlocks
         var buttons = Kit.Row(Spacing, row.addons.Select(button => RigButton(button, (Width - Spacing) / Buttons - Spacing)));
 
         // The first rig has no modifiers to list.
-        row.addons[0].bg.Node.Holding(Kit.Text("TackleBasicRig", Kit.TinySize, Palette.Card, bold: true).Anchored(Edge.Bottom, 0f, 30f));
+        row.addons[0].bg.Node.Holding(
+            Kit.Text("TackleBasicRig", Kit.TinySize, Palette.Card, bold: true).Anchored(Edge.Bottom, 0f, 30f));
         return Kit.Panel((Width, TackleLayout.BottomHeight), buttons)
             .Named("Rigs").With(row).Hidden();
     }
 
     /// <summary>An affinity on a dark pill, on which its colours show.</summary>
     public static Node AffinityPill(out Label label) =>
-        Kit.Plate((0f, 40f), Palette.Deep.WithAlpha(0.85f), Box.Round, Kit.Text(null, Kit.TinySize, Palette.Text, bold: true))
+        Kit.Plate((0f, 40f), Palette.Deep.WithAlpha(0.85f), Box.Round, ItemWidgets.Tiny())
             .Padded(14f, 0f).Out(out label);
 
     static Node FittedCell(out FittedCell cell, string kind, string logo, Action onTap)
     {
         const float CellWidth = (Width - 2 * Kit.Gap) / 3f;
         cell = new();
-        var title = Kit.Text(null, Kit.SmallSize, Palette.Text, bold: true).Sized(192f, 40f).Aligned(Edge.Left);
+        var title = ItemWidgets.Strong().Sized(192f, 40f).Aligned(Edge.Left);
         return Kit.Button((CellWidth, TackleLayout.BottomHeight), Palette.Card, onTap,
                 Kit.Text($"TackleSlot{kind}", Kit.TinySize, Palette.Silver).Anchored(Edge.TopLeft, TackleLayout.Inset, Kit.Gap),
                 AffinityPill(out cell.aishou).Anchored(Edge.TopRight, 10f, 10f),
@@ -83,17 +85,18 @@ static class DetailBlocks
     {
         const float Frame = 4f, Height = TackleLayout.BottomHeight - Kit.Gap;
         var (inner, corner) = (width - 2 * Frame, Kit.Corner - Frame);
-        (button.bg_selectable, button.bg_unselectable, button.equippedColor) = (Color.Hex(0xE4F2F8), Color.Hex(0x0B2230), Palette.Accent);
+        (button.bg_selectable, button.bg_unselectable, button.equippedColor) =
+            (Color.Hex(0xE4F2F8), Color.Hex(0x0B2230), Palette.Accent);
         return Kit.Plate((width, Height), Color.Black, Kit.Corner,
                 Kit.Plate((inner, Height - 2 * Frame - 44f), Color.White, corner,
                         Kit.Plate((inner, 114f), Palette.Card, corner,
                                 Kit.Image(out button.item, (148f, 111f)).At(0f, -16f),
-                                Kit.Text(null, Kit.TinySize, Palette.Text, bold: true).Anchored(Edge.Top, 0f, 2f).Out(out button.tittle))
+                                ItemWidgets.Tiny().Anchored(Edge.Top, 0f, 2f).Out(out button.tittle))
                             .Anchored(Edge.Top),
-                        Kit.Text(null, Kit.TinySize, Palette.Text, bold: true).Sized(inner - 8f, 92f).Anchored(Edge.Bottom, 0f, 3f).Out(out button.desc))
+                        ItemWidgets.Tiny().Sized(inner - 8f, 92f).Anchored(Edge.Bottom, 0f, 3f).Out(out button.desc))
                     .Anchored(Edge.Top, 0f, Frame).Out(out button.bg),
                 Kit.Plate((inner, 42f), Palette.Deep, corner,
-                        Kit.Text(null, Kit.TinySize, Palette.Text, bold: true).Sized(inner - Kit.Gap, 36f).Out(out button.price))
+                        ItemWidgets.Tiny().Sized(inner - Kit.Gap, 36f).Out(out button.price))
                     .Anchored(Edge.Bottom, 0f, Frame),
                 ItemWidgets.Logo("ic_minus", 48f).At(0f, 70f).Out(out button.logo))
             .Named($"Rig{button.num}").Out(out button.selected).OnClick(button.OnTapped).With(button);

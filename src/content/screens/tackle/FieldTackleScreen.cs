@@ -31,10 +31,11 @@ static class FieldTackleScreen
                 Detail(rods).At(150f, AreaY).SlidesIn(out menu.MenuTPs, 144f, 0f),
                 TakeUpButton(rods))
             .FadesIn(out menu.MenuTAs).With(rods).With(menu).Hidden();
-        return Kit.Canvas("TackleMenu", CanvasOrder.Menu, contents, ControlsScreen.SideButton(button, Key.T, row: 1).Named("TackleButton"));
+        return Kit.Canvas("TackleMenu", CanvasOrder.Menu, contents,
+            ControlsScreen.SideButton(button, Key.T, row: 1).Named("TackleButton"));
     }
 
-    /// <summary>A speck in a corner for the key to press. It lies behind the candidate panel, whose own use of the key comes first.</summary>
+    /// <summary>A speck for the key to press. It lies behind the candidate panel, whose use of the key comes first.</summary>
     static Node EscapeKey(TackleBtn button) =>
         Kit.Group((2f, 2f)).Anchored(Edge.TopRight).OnClick(button.OnClicks).With(new Shortcut(Key.Escape));
 
@@ -49,8 +50,9 @@ static class FieldTackleScreen
             rodlistObj = rodList.Node,
             affecter2 = new() { adons = new SoftAddOns_Equip(), equipMenu = new EquippMenu_Equip() },
         };
-        var soft = new EquipSoft_Equip { rods = rods, itemList = items, itemAtlas = TacklePictures.SoftAtlas, adons = rods.affecter2.adons };
-        soft.adons.RigTapped = soft.OnTappedRig;
+        var rigs = rods.affecter2.adons;
+        var soft = new EquipSoft_Equip { rods = rods, itemList = items, itemAtlas = TacklePictures.SoftAtlas, adons = rigs };
+        rigs.RigTapped = soft.OnTappedRig;
         rods.equipSoft = soft;
         rods.equipHard = new EquipHard_Equip { rods = rods, itemList = items, itemAtlas = TacklePictures.HardAtlas };
         rods.equipLine = new EquipLine_Equip { rods = rods, itemList = items, itemAtlas = SpriteLibrary.CommonAtlas };
@@ -70,8 +72,10 @@ static class FieldTackleScreen
                         Kit.Column(Kit.Icon("ic_lock", 72f).Tinted(Palette.Quiet), Kit.Body(out panel.notbuyedLbl)))
                     .At(0f, TackleLayout.BottomY).Out(out blocks.bottomBuyBtns),
                 DetailBlocks.FittedTackle(panel.equipMenu, rods).Out(out blocks.bottomEquipped),
-                Origin(blocks.adonObj = blocks.bottomAddons = DetailBlocks.RigRow<AddOnBtnEquip>(panel.adons), BotomSetter.WithRigs.Adon, RigRowY),
-                Origin(blocks.equipObj = blocks.bottomEquipBtn = candidate, BotomSetter.WithRigs.Equip, (CandidateHeight - TackleLayout.Height) / 2f))
+                Origin(blocks.adonObj = blocks.bottomAddons = DetailBlocks.RigRow<AddOnBtnEquip>(panel.adons),
+                    BotomSetter.WithRigs.Adon, RigRowY),
+                Origin(blocks.equipObj = blocks.bottomEquipBtn = candidate,
+                    BotomSetter.WithRigs.Equip, (CandidateHeight - TackleLayout.Height) / 2f))
             .Named("Detail").With(panel).With(blocks);
     }
 

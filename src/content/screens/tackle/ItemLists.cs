@@ -71,11 +71,11 @@ static class ItemLists
     static Node Cell(ItemCell cell, float width, Node picture) => Kit.Card((width, CellHeight),
             ItemWidgets.Glow(width, CellHeight - CaptionHeight, Color.White.WithAlpha(0.65f)).Anchored(Edge.Top),
             picture,
-            Kit.Text(null, Kit.SmallSize, Palette.Text, bold: true).Anchored(Edge.TopLeft, Kit.Gap, 4f).Out(out cell.heavyLabel),
+            ItemWidgets.Strong().Anchored(Edge.TopLeft, Kit.Gap, 4f).Out(out cell.heavyLabel),
             Kit.Badge(out cell.lbls, MainRod).Anchored(Edge.TopRight, 6f, 6f).Out(out cell.extraBg),
             Padlock(cell).Anchored(Edge.TopRight, 6f, 6f),
             Kit.Plate((width - 8f, CaptionHeight - 4f), Palette.Deep.WithAlpha(0.8f), Kit.Corner - 4f,
-                    Kit.Text(null, Kit.TinySize, Palette.Text, bold: true).Sized(width - 102f, 36f).Aligned(Edge.Left)
+                    ItemWidgets.Tiny().Sized(width - 102f, 36f).Aligned(Edge.Left)
                         .Anchored(Edge.Left, Kit.Gap).Out(out cell.tittle),
                     ItemWidgets.Pips(out cell.setNum, scale: 0.32f).Anchored(Edge.Right, 8f))
                 .Anchored(Edge.Bottom, 0f, 4f))

@@ -21,8 +21,15 @@ static class ItemWidgets
         var sprites = Kit.Group((body.X, body.Y),
             Kit.Image(out picture.lureSp, (body.X, body.Y)).Set<Sprite>(sprite => sprite.Depth = 1),
             Kit.Image(out picture.AdonSp, (rig.X, rig.Y)));
-        return Kit.Group((body.X * height / body.Y, height), picture.logo, Scaled(sprites, height / body.Y)).Named("Picture").With(picture);
+        return Kit.Group((body.X * height / body.Y, height), picture.logo, Scaled(sprites, height / body.Y))
+            .Named("Picture").With(picture);
     }
+
+    /// <summary>A bold label of the smallest size.</summary>
+    public static Node Tiny() => Kit.Text(null, Kit.TinySize, Palette.Text, bold: true);
+
+    /// <summary>A bold label of the small size.</summary>
+    public static Node Strong() => Kit.Text(null, Kit.SmallSize, Palette.Text, bold: true);
 
     public static Node Logo(string sprite, float size) => Kit.Icon(sprite, size).Tinted(Palette.Quiet.WithAlpha(0.35f));
 
@@ -40,7 +47,7 @@ static class ItemWidgets
     {
         var row = PipRow(out var pips, scale: 0.5f);
         counter = new() { nums = pips };
-        return Kit.Row(Kit.Gap, Kit.Small("TackleOwned"), row, Kit.Text(null, Kit.SmallSize, Palette.Text, bold: true).Out(out counter.numLb))
+        return Kit.Row(Kit.Gap, Kit.Small("TackleOwned"), row, Strong().Out(out counter.numLb))
             .Named("Counter").With(counter);
     }
 
@@ -76,17 +83,19 @@ static class ItemWidgets
         Kit.Plate((width, 60f), Palette.Deep.WithAlpha(0.6f), Box.Round,
                 Kit.Plate((width, 60f), Palette.Info.Shaded(0.7f), Box.Round).Out(out chip.glow)
                     .Set<Box>(box => (box.Gradient, box.Border, box.BorderColor) = (Kit.Sheen, 2f, Palette.Info)),
-                Kit.Text(null, Kit.TinySize, Palette.Text, bold: true).Sized(width - Kit.Gap, 36f).Out(out chip.lb))
+                Tiny().Sized(width - Kit.Gap, 36f).Out(out chip.lb))
             .Named("Chip").With(chip);
         return chip;
     }
 
     static Node PipRow(out Graphic[] pips, float scale)
     {
-        pips = [.. Enumerable.Range(0, MostPips).Select(_ => new Sprite { SpriteName = "tackle_pip", Fit = SpriteFit.Stretch, Pivot = Edge.Left })];
+        pips = [.. Enumerable.Range(0, MostPips).Select(_ => Pip())];
         var row = Kit.Group((0f, 0f), pips.Select(pip => Kit.Part("Pip", pip))).At(-PipsMiddle * scale, 0f);
         return Kit.Group((216f * scale, 37f * scale), Scaled(row, scale)).Named("Pips");
     }
+
+    static Sprite Pip() => new() { SpriteName = "tackle_pip", Fit = SpriteFit.Stretch, Pivot = Edge.Left };
 
     static Node Scaled(Node part, float scale)
     {

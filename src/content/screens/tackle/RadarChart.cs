@@ -39,7 +39,8 @@ static class RadarChart
         ]).Named("Radar").With(radar);
     }
 
-    static Vector2[] Ring(RadarShape shape, float share) => shape.Points([.. Enumerable.Repeat(share * RadarShape.FullScale, Shelf.Axes)]);
+    static Vector2[] Ring(RadarShape shape, float share) =>
+        shape.Points([.. Enumerable.Repeat(share * RadarShape.FullScale, Shelf.Axes)]);
 
     static Polygon Series(Color color) => new() { Color = color.WithAlpha(0.35f), LineWidth = 4f, LineColor = color };
 

@@ -1,6 +1,6 @@
 namespace BassFishing.Content.Screens.Tackle;
 
-/// <summary>The measures that the shop and the field menu share: a list on the left, and three bands of detail on the right.</summary>
+/// <summary>What the shop and the field menu share: a list on the left, and three bands of detail on the right.</summary>
 static class TackleLayout
 {
     public const float Height = 912f;

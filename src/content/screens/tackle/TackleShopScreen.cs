@@ -15,6 +15,8 @@ static class TackleShopScreen
     const float PriceHeight = 114f;
     const float PriceY = (PriceHeight + Kit.Gap) / 2f;
 
+    static readonly Color TooDear = Color.Hex(0x3B5868);
+
     public static Node Build(Menu_Tackle host)
     {
         var (items, rodList) = (ItemLists.Items(ListWidth), ItemLists.Rods(ListWidth, hasRodInUse: false));
@@ -67,10 +69,10 @@ static class TackleShopScreen
     static Node Price(out LureBtn price, string coin, Color ink, Color button, float y)
     {
         const float Width = TackleLayout.DetailWidth - 2 * TackleLayout.Inset;
-        price = new() { coin = coin, affordable = button, tooDear = Color.Hex(0x3B5868), center = Vector3.Zero, defaultPos = new(0f, y, 0f) };
+        price = new() { coin = coin, affordable = button, tooDear = TooDear, center = Vector3.Zero, defaultPos = new(0f, y, 0f) };
         var contents = Kit.Row(TackleLayout.Inset,
             Kit.Image(out price.icon, (60f, 60f)),
-            Kit.Body(out price.descLabel),
+            Kit.Body(out price.descLabel).Aligned(Edge.Left),
             Kit.Spring(),
             Kit.Title(out price.priceLabel).Tinted(ink),
             Kit.MainButton(out price.btnLabel, price.OnClickedBtn, 264f).Named("BuyButton").Out(out price.btnObj)

@@ -19,7 +19,8 @@ static class WalkthroughScreen
 
     public static Node Build(MenuManager frame, Menu_Tackle tackle, Node wallet)
     {
-        var (hard, rods) = (tackle.lureMenu.OfType<LureShop_Menu_Hard>().Single(), tackle.lureMenu.OfType<LureShop_Menu_Rods>().Single());
+        var hard = tackle.lureMenu.OfType<LureShop_Menu_Hard>().Single();
+        var rods = tackle.lureMenu.OfType<LureShop_Menu_Rods>().Single();
         var walk = frame.buyTutorial = tackle.buyTutorial = new()
         {
             menu_Tab = frame.tab,
@@ -28,14 +29,16 @@ static class WalkthroughScreen
             rods = rods,
             equippMenu = rods.affecter.equipMenu,
         };
+        var tackleTab = frame.tab.tabs[Array.IndexOf(Params.Tab_MAIN, MenuManager.Tackle)];
+        var rodTab = tackle.tackleTabs.tabs[Array.IndexOf(Params.Tab_SHOP, "ROD")];
         Step[] steps =
         [
             new(wallet, Edge.Bottom, new(-210f, 120f)),
-            new(frame.tab.tabs[Array.IndexOf(Params.Tab_MAIN, MenuManager.Tackle)].Node, Edge.Right, new(-90f, 210f), walk.OnTapTackleBtn),
-            new(hard.affecter.bottomBuyBtns, Edge.Top, new(120f, 96f)),
-            new(tackle.tackleTabs.tabs[Array.IndexOf(Params.Tab_SHOP, "ROD")].Node, Edge.Right, new(-90f, 210f), walk.OnRodTapped),
-            new(walk.equippMenu.line.Node, Edge.Top, new(180f, -60f), walk.OnTapLine),
-            new(rods.equipBtn.Node.Find("Radar")!, Edge.Top, new(-140f, -24f)),
+            new(tackleTab.Node, Edge.Right, new(-90f, 210f), walk.OnTapTackleBtn),
+            new(hard.affecter.bottomBuyBtns, Edge.Top, new(-144f, 36f)),
+            new(rodTab.Node, Edge.Right, new(-90f, 210f), walk.OnRodTapped),
+            new(walk.equippMenu.line.Node, Edge.Top, new(156f, -24f), walk.OnTapLine),
+            new(rods.equipBtn.Node.Find("Radar")!, Edge.Top, new(-204f, -24f)),
             new(rods.equipBtn.eqpBtn.Node, Edge.Top, new(120f, -180f)),
         ];
         walk.pages = [.. steps.Select((step, index) => Page(step, index, steps.Length))];
@@ -51,7 +54,8 @@ static class WalkthroughScreen
         if (step.OnTap is not null)
             hole.Named("WalkthroughControl").With(new TouchArea { Clicked = step.OnTap }).With(new Shortcut(Key.Enter));
 
-        var speech = Speech(index, count).At(step.SpeechAt.X, step.SpeechAt.Y).SlidesIn(out var rise, 0f, -36f).FadesIn(out var fade, 0.2f);
+        var speech = Speech(index, count).At(step.SpeechAt.X, step.SpeechAt.Y)
+            .SlidesIn(out var rise, 0f, -36f).FadesIn(out var fade, 0.2f);
         return Kit.Page($"Page{index}", hole, speech).With(new PlaysWhenShown { tweens = [rise, fade] }).Hidden();
     }
 
@@ -72,17 +76,23 @@ static class WalkthroughScreen
         const float Size = 84f, Swing = 18f;
         var arrow = Kit.Icon("tackle_pointer", Size).Turned(float.RadiansToDegrees(MathF.Atan2(-side.X, side.Y)));
         var reach = -Vector2.Abs(side) * (Size + Kit.Gap);
-        return arrow.Anchored(side, reach.X, reach.Y).With(
-            new PositionTween { To = new(side * Swing, 0f), Duration = 0.45f, Ease = Ease.InOut, Repeat = Repeat.PingPong, Enabled = true });
+        return arrow.Anchored(side, reach.X, reach.Y).With(new PositionTween
+        {
+            To = new(side * Swing, 0f),
+            Duration = 0.45f,
+            Ease = Ease.InOut,
+            Repeat = Repeat.PingPong,
+            Enabled = true,
+        });
     }
 
     static Node Speech(int index, int count)
     {
         var ink = Palette.Panel.WithAlpha(1f);
         var portrait = Kit.Image("guide", (228f, 285f));
+        var progress = Kit.Small().Says($"{index + 1} / {count}").Tinted(Palette.Control);
         var words = Kit.Column(Kit.Gap,
-                Kit.Row(Kit.Heading($"WalkthroughTitle{index}").Tinted(ink), Kit.Spring(), Kit.Small().Says($"{index + 1} / {count}").Tinted(Palette.Control))
-                    .Sized(BubbleWidth, 0f),
+                Kit.Row(Kit.Heading($"WalkthroughTitle{index}").Tinted(ink), Kit.Spring(), progress).Sized(BubbleWidth, 0f),
                 Kit.Text($"Walkthrough{index}", 32f, ink).Wrapped(BubbleWidth).Aligned(Edge.Left))
             .Sized(0f, 285f);
         return Kit.Plate((0f, 0f), Palette.Text, 2 * Kit.Corner, Kit.Row(portrait, words))
@@ -92,7 +102,8 @@ static class WalkthroughScreen
     static Node NextButton(BuyTutorial walk)
     {
         var button = new BuyTutorialBtn { buyTutorial = walk };
-        var next = Kit.MainButton("WalkthroughNext", button.OnTapped, 264f).Keys(Key.Enter).Set<TouchArea>(area => area.Enabled = false)
+        var next = Kit.MainButton("WalkthroughNext", button.OnTapped, 264f).Keys(Key.Enter)
+            .Set<TouchArea>(area => area.Enabled = false)
             .With(button).SlidesIn(out button.tp, 0f, -Kit.Gap * 4f, seconds: 0.2f);
         return Kit.Group((264f, Kit.TouchHeight), next).Named("NextMark").Out(out walk.tapToNextLabel).Hidden()
             .With(new NextMark { walkthrough = walk, button = button });

@@ -55,7 +55,8 @@ public class AddOnBtn : Component
     public void SetEquipped(bool isOn)
     {
         bg.Color = bg_selectable;
-        (selected.Color, price.Color, price.Key) = isOn ? (equippedColor, equippedColor, "Equipped") : (Color.Black, Color.White, "Equippable");
+        (selected.Color, price.Color, price.Key) =
+            isOn ? (equippedColor, equippedColor, "Equipped") : (Color.Black, Color.White, "Equippable");
     }
 
     public void OnTapped() => adons.OnClicked(num, isEquipped);

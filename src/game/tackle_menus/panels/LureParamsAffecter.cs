@@ -31,8 +31,8 @@ public sealed class LureParamsAffecter : DetailPanel
         {
             topBtn.SetDefault();
             btmBtn.SetDefault();
-            btmBtn.SetPrice(
-                Text(offer.isLocked ? "EarlyAccess" : "BuyThisItem"), $"{offer.priceGold}G", DataManger.Instance.canBuyGold(offer.priceGold));
+            btmBtn.SetPrice(Text(offer.isLocked ? "EarlyAccess" : "BuyThisItem"),
+                $"{offer.priceGold}G", DataManger.Instance.canBuyGold(offer.priceGold));
         }
         else
         {

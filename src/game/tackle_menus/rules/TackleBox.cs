@@ -57,7 +57,8 @@ public sealed class TackleBox
         return shelf.IsLure ? !isOnRod && isEquippable(stock, HowManyEquipped(shelf, i)) : isEquippable(stock, isOnRod);
     }
 
-    public bool IsRodHasTackleEquipped(int rodNum) => Slots[rodNum] is { lureNum: not CurrentTackle.None, lineNum: not CurrentTackle.None };
+    public bool IsRodHasTackleEquipped(int rodNum) =>
+        Slots[rodNum] is { lureNum: not CurrentTackle.None, lineNum: not CurrentTackle.None };
 
     /// <summary>A soft lure has the power class of its rig.</summary>
     public Heavy ClassOf(Shelf shelf, int i) => shelf.Kind switch

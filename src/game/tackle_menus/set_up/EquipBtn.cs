@@ -37,7 +37,8 @@ public class EquipBtn : Component
         SetEquipBtn(isAvaillable);
     }
 
-    public void SetEquipBtn(bool isAvaillable) => (this.isAvaillable, eqpBtn.Alpha) = (isAvaillable, isAvaillable ? 1f : UnusableAlpha);
+    public void SetEquipBtn(bool isAvaillable) =>
+        (this.isAvaillable, eqpBtn.Alpha) = (isAvaillable, isAvaillable ? 1f : UnusableAlpha);
 
     public void SetAishouTotal(float num1, float num2) => Affinity.SetAishouLbl(aishouTotal, Affinity.Sum(num1, num2));
 

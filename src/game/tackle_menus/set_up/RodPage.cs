@@ -9,7 +9,7 @@ using BassFishing.Game.TackleMenus.Widgets;
 
 namespace BassFishing.Game.TackleMenus.SetUp;
 
-/// <summary>The rods and their set-up: choosing the main rod, and fitting a lure or a line from a pick list. It saves nothing.</summary>
+/// <summary>The rods and their set-up: choosing the main rod, and fitting tackle from a pick list. It saves nothing.</summary>
 public abstract class RodPage : TackeMenuParent
 {
     public RodItemListDynamic roditemList = null!;

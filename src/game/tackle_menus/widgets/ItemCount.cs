@@ -1,4 +1,4 @@
 namespace BassFishing.Game.TackleMenus.Widgets;
 
-/// <summary>Of at most <c>max</c> items <c>num</c> are owned; <c>has</c> of those are at hand, and <c>equip</c> of these on rods.</summary>
+/// <summary>How many of an item are owned, how many of those are at hand, how many on rods, and the most there can be.</summary>
 public readonly record struct ItemCount(int num, int has, int equip, int max);

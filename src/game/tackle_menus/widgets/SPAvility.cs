@@ -15,5 +15,6 @@ public sealed class SPAvility : Component
 
     public void SetText(string str) => lb.Text = str;
 
-    public void SetEnabled(bool isOn) => (lb.Color, glow.Enabled) = (isOn ? Color.White : GUIColors.Instance.GUI_SPAvility_None, isOn);
+    public void SetEnabled(bool isOn) =>
+        (lb.Color, glow.Enabled) = (isOn ? Color.White : GUIColors.Instance.GUI_SPAvility_None, isOn);
 }
