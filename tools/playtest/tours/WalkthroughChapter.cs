@@ -12,7 +12,7 @@ public sealed class WalkthroughChapter : Chapter
         var game = tour.Start(new() { Scene = SceneNames.Main });
         for (var page = 1; page <= Pages; page++)
         {
-            game.Run(2.6.Seconds());
+            game.Run(3.2.Seconds());
             tour.Shot($"page-{page}");
             game.Player.Tap(game.Player.CanTap(FirstRun.WalkthroughControl) ? FirstRun.WalkthroughControl : "WalkthroughNext");
         }

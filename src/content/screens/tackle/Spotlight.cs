@@ -13,7 +13,8 @@ sealed class Spotlight : Component
 
     protected override void OnLateFrame()
     {
-        var rect = target.CanvasRect.Grown(new(Margin));
+        // Until the control is there, the hole waits outside the window.
+        var rect = target.Node.IsActiveInScene ? target.CanvasRect.Grown(new(Margin)) : Rect.Around(World.Ui.Size, Vector2.Zero);
         rect = new(OnPixel(rect.Min), OnPixel(rect.Max));
         (Hole.Size, Node.Position) = (rect.Size, new(rect.Centre, 0f));
     }

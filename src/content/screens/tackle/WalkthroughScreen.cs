@@ -12,8 +12,8 @@ static class WalkthroughScreen
 {
     const float ShadeAlpha = 0.62f;
 
-    /// <summary>Farther than any side of a window is from a control.</summary>
-    const float Far = 6000f;
+    /// <summary>Enough to reach across any window from outside it.</summary>
+    const float Far = 12000f;
 
     const float BubbleWidth = 708f;
 
@@ -35,11 +35,11 @@ static class WalkthroughScreen
         [
             new(wallet, Edge.Bottom, new(-210f, 120f)),
             new(tackleTab.Node, Edge.Right, new(-90f, 210f), walk.OnTapTackleBtn),
-            new(hard.affecter.bottomBuyBtns, Edge.Top, new(-144f, 36f)),
+            new(hard.affecter.bottomBuyBtns, Edge.Top, new(-144f, 36f), Delay: 1.1f),
             new(rodTab.Node, Edge.Right, new(-90f, 210f), walk.OnRodTapped),
-            new(walk.equippMenu.line.Node, Edge.Top, new(156f, -24f), walk.OnTapLine),
-            new(rods.equipBtn.Node.Find("Radar")!, Edge.Top, new(-204f, -24f)),
-            new(rods.equipBtn.eqpBtn.Node, Edge.Top, new(120f, -180f)),
+            new(walk.equippMenu.line.Node, Edge.Top, new(156f, -24f), walk.OnTapLine, Delay: 0.5f),
+            new(rods.equipBtn.Node.Find("Radar")!, Edge.Top, new(-204f, -24f), Delay: 0.5f),
+            new(rods.equipBtn.eqpBtn.Node, Edge.Top, new(60f, -156f)),
         ];
         walk.pages = [.. steps.Select((step, index) => Page(step, index, steps.Length))];
 
@@ -56,6 +56,7 @@ static class WalkthroughScreen
 
         var speech = Speech(index, count).At(step.SpeechAt.X, step.SpeechAt.Y)
             .SlidesIn(out var rise, 0f, -36f).FadesIn(out var fade, 0.2f);
+        rise.Delay = fade.Delay = step.Delay;
         return Kit.Page($"Page{index}", hole, speech).With(new PlaysWhenShown { tweens = [rise, fade] }).Hidden();
     }
 
@@ -111,5 +112,6 @@ static class WalkthroughScreen
 
     /// <param name="PointerSide">The side of the target at which the arrow stands.</param>
     /// <param name="OnTap">What a tap on the target does; null on a page that is only read.</param>
-    sealed record Step(Node Target, Vector2 PointerSide, Vector2 SpeechAt, Action? OnTap = null);
+    /// <param name="Delay">Seconds for which the guide waits while the menu behind her opens.</param>
+    sealed record Step(Node Target, Vector2 PointerSide, Vector2 SpeechAt, Action? OnTap = null, float Delay = 0f);
 }
