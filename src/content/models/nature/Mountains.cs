@@ -7,8 +7,12 @@ namespace BassFishing.Content.Models.Nature;
 public static class Mountains
 {
     const int Sides = 16;
-    const float Snowline = 215f;
-    const float Timberline = 135f;
+
+    /// <summary>Scales every peak; any higher and they leave no sky in the angler's view.</summary>
+    const float Loftiness = 0.7f;
+
+    const float Snowline = 155f;
+    const float Timberline = 100f;
 
     static readonly Color Woods = Color.Hex(0x3F7552), Scree = Color.Hex(0x8488A0), Snow = Color.Hex(0xF5F9FF);
 
@@ -35,7 +39,8 @@ public static class Mountains
         {
             var foot = Quaternion.Euler(0f, bearing, 0f) * Vector3.Forward * distance;
             var rows = Profile.Select(
-                (level, row) => Contour(foot + Vector3.Up * height * level.Height, radius * level.Girth, row, chance)).ToArray();
+                (level, row) =>
+                    Contour(foot + Vector3.Up * height * Loftiness * level.Height, radius * level.Girth, row, chance)).ToArray();
             var mesh = landscape.At(Batch.Outline(Surface.Ground) with { ChunkSize = 600f }, foot);
             for (var row = 0; row < rows.Length - 1; row++)
                 for (var side = 0; side < Sides; side++)
@@ -46,18 +51,18 @@ public static class Mountains
                 }
 
             void AddFace(Vector3 a, Vector3 b, Vector3 c) =>
-                mesh.Triangle(a, b, c, ColorAt((a.Y + b.Y + c.Y) / 3f + chance.Range(-26f, 26f)).Shaded(chance.Range(0.94f, 1.04f)));
+                mesh.Triangle(a, b, c, ColorAt((a.Y + b.Y + c.Y) / 3f + chance.Range(-18f, 18f)).Shaded(chance.Range(0.94f, 1.04f)));
         }
     }
 
     static Color ColorAt(float height) =>
-        height > Snowline ? Snow : Woods.LerpTo(Scree, Num.Ease(Timberline - 40f, Timberline + 40f, height));
+        height > Snowline ? Snow : Woods.LerpTo(Scree, Num.Ease(Timberline - 28f, Timberline + 28f, height));
 
     // Every other point stands out, which gives the peak its ridges.
     static Vector3[] Contour(Vector3 center, float radius, int row, Chance chance) =>
     [
         .. Solids.Ring(Vector3.Zero, radius, radius, Sides, Quaternion.Euler(90f, row * -5f, 0f))
             .Select((point, side) => center + point * (side % 2 == 0 ? 1.14f : 0.82f)
-                + chance.InsideUnitSphere() * MathF.Min(radius * 0.26f, 42f)),
+                + chance.InsideUnitSphere() * MathF.Min(radius * 0.2f, 32f)),
     ];
 }

@@ -73,9 +73,12 @@ public static class Plants
                 continue;
 
             pads.Add((center, radius));
-            AddPad(bed[Batch.Detail(surface) with { DrawDistance = 130f }], center, radius, chance);
-            if (pads.Count % 5 == 0)
+            var leaves = bed[Batch.Detail(surface) with { DrawDistance = 130f }];
+            AddPad(leaves, center, radius, chance);
+            if (pads.Count % 3 == 0)
                 AddLily(bed[Batch.Detail(Surface.Flower)], center);
+            else if (pads.Count % 3 == 1)
+                AddRaisedLeaf(leaves, center + Spread(chance, radius), chance);
         }
 
         return bed;
@@ -107,6 +110,14 @@ public static class Plants
             mesh.Triangle(center, Rim(slice), Rim(slice + 1), green.Shaded(0.82f), green, green);
 
         Vector3 Rim(int slice) => center + Quaternion.Euler(0f, start + slice * SliceDegrees, 0f) * Vector3.Forward * radius;
+    }
+
+    // Flat pads are mere slivers from a boat; these stand clear of the water, tilted, and show the bed from afar.
+    static void AddRaisedLeaf(MeshBuilder mesh, Vector3 root, Chance chance)
+    {
+        var (top, up) = (root + Vector3.Up * chance.Range(0.12f, 0.4f), (Vector3.Up + Spread(chance, 0.5f)).Normalized);
+        mesh.Cone(root, top, 0.03f, 0.02f, Stalk, 3, caps: false)
+            .Lathe([(0f, 0f, Pad), (chance.Range(0.28f, 0.44f), 0.1f, Pad.LerpTo(Blade, 0.4f)), (0f, 0.03f, Pad)], 6, top, up);
     }
 
     static void AddLily(MeshBuilder mesh, Vector3 center)

@@ -9,7 +9,7 @@ public static class Floats
     public const float LogLength = 3.6f;
     public const float LogRadius = 0.24f;
 
-    static readonly Color White = Color.Hex(0xF6F4EE), Iron = Color.Hex(0x33383F), Orange = Color.Hex(0xFF8A2B);
+    static readonly Color White = Color.Hex(0xF6F4EE), Iron = Color.Hex(0x33383F), Pink = Color.Hex(0xFF2D8A);
 
     static readonly Lazy<Mesh[]> LazyBeacons =
         new(() => [BuildBeacon(Color.Hex(0xE8382F), 1), BuildBeacon(Color.Hex(0x3B8BFF), 2), BuildBeacon(Color.Hex(0xFFC83D), 3)]);
@@ -19,7 +19,7 @@ public static class Floats
     /// <summary>The tall buoys of the three deep spots: red, blue and yellow, with one, two and three balls on top.</summary>
     public static IReadOnlyList<Mesh> Beacons => LazyBeacons.Value;
 
-    /// <summary>A float with an orange pennant, by which a fishing spot is known.</summary>
+    /// <summary>A float that marks a fishing spot. Its pennant is bright pink, to stand out in every season.</summary>
     public static Mesh Flag => LazyFlag.Value;
 
     /// <summary>Lies along x.</summary>
@@ -38,10 +38,10 @@ public static class Floats
     }
 
     static Mesh BuildFlag() => new MeshBuilder()
-        .Lathe([(0.1f, -0.35f, White), (0.42f, -0.05f, White), (0.42f, 0.15f, Orange),
-            (0.3f, 0.42f, Orange), (0.05f, 0.55f, White), (0.04f, 4.6f, White)], 7)
-        .TwoSided([new(0f, 4.55f, 0f), new(1.2f, 4.3f, 0.3f), new(1.2f, 3.3f, 0.3f), new(0f, 2.95f, 0f)], Orange)
-        .TwoSided([new(1.2f, 4.3f, 0.3f), new(2.5f, 3.8f, -0.4f), new(1.2f, 3.3f, 0.3f)], Orange)
+        .Lathe([(0.1f, -0.35f, White), (0.42f, -0.05f, White), (0.42f, 0.15f, Pink),
+            (0.3f, 0.42f, Pink), (0.05f, 0.55f, White), (0.04f, 4.6f, White)], 7)
+        .TwoSided([new(0f, 4.55f, 0f), new(1.2f, 4.3f, -0.5f), new(1.2f, 3.3f, -0.5f), new(0f, 2.95f, 0f)], Pink)
+        .TwoSided([new(1.2f, 4.3f, -0.5f), new(2.3f, 3.8f, 0.3f), new(1.2f, 3.3f, -0.5f)], Pink)
         .Build();
 
     static Mesh BuildLog()

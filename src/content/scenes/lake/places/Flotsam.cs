@@ -29,7 +29,7 @@ static class Flotsam
         var flotsam = new Node("Flotsam");
         foreach (var spot in LakeLayout.Spots)
         {
-            flotsam.AddChild(Buoy("Flag", Floats.Flag, spot.At(8f, 0f), spot.Heading, radius: 0.35f));
+            flotsam.AddChild(Buoy("Flag", Floats.Flag, spot.At(8f, 0f), spot.Heading + 25f, radius: 0.35f));
             foreach (var patch in spot.PatchesOf(Cover.FloatingLogs))
             {
                 flotsam.AddChild(Log(spot.At(patch.Right - 1.4f, patch.Ahead - 0.4f), spot.Heading + 18f));

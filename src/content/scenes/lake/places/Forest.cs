@@ -11,7 +11,18 @@ static class Forest
     const float FrontRows = 28f;
 
     const float MirroredRows = 15f;
+    const float MiddleRows = 75f;
     const float Treeline = 215f;
+
+    /// <summary>Trees this near a berth are whole too.</summary>
+    const float CloseView = 110f;
+
+    const float EyeHeight = 2.7f, SkylineSlope = 0.15f, HighBank = 3f;
+
+    /// <summary>Where a hill itself breaks the skyline, trees on it may still rise by this slope.</summary>
+    const float RidgeSlope = 0.08f;
+
+    const float CherryShare = 0.22f;
     const float GladeDensity = 0.14f;
 
     /// <summary>Where no tree grows, to leave room for a landmark.</summary>
@@ -30,8 +41,7 @@ static class Forest
     public static void Plant(Landscape landscape)
     {
         var chance = new Chance(31);
-        PlantFrontRows(landscape, chance);
-        PlantHills(landscape, chance);
+        PlantTrees(landscape, chance);
         DressShore(landscape, chance);
         DressBed(landscape, chance);
     }
@@ -43,27 +53,36 @@ static class Forest
         return () => props[chance.Range(0, versions)];
     }
 
-    static void PlantFrontRows(Landscape landscape, Chance chance)
+    static void PlantTrees(Landscape landscape, Chance chance)
     {
-        var (conifer, broadleaf, cherry) =
-            (Assorted(Trees.Conifer, chance), Assorted(Trees.Broadleaf, chance, 8), Assorted(Trees.Cherry, chance));
+        var (conifer, broadleaf) = (Assorted(Trees.Conifer, chance), Assorted(Trees.Broadleaf, chance, 8));
+        var (cherry, larch) = (Assorted(Trees.Cherry, chance), Assorted(Trees.DistantLarch, chance));
+        var (farConifer, farBroadleaf) = (Assorted(Trees.DistantConifer, chance), Assorted(Trees.DistantBroadleaf, chance));
+
         foreach (var place in Sites(7.4f, 0f, FrontRows, chance))
+            Plant(place, conifer, chance.Value() < CherryShare ? cherry : broadleaf, 0.6f, 1.05f);
+        foreach (var place in Sites(11.5f, FrontRows, MiddleRows, chance))
+            if (LakeLayout.Spots.Any(spot => Vector3.Distance(spot.Berth, place) < CloseView))
+                Plant(place, conifer, broadleaf, 0.85f, 1.25f);
+            else
+                Plant(place, farConifer, farBroadleaf, 0.8f, 1.15f);
+        foreach (var place in Sites(18f, MiddleRows, Treeline, chance))
+            Plant(place, farConifer, larch, 1.05f, 1.55f);
+
+        void Plant(Vector3 place, Func<Prop> evergreen, Func<Prop> deciduous, float smallest, float largest)
         {
-            var tree = IsConiferous(place, chance) ? conifer() : chance.Value() < 0.22f ? cherry() : broadleaf();
-            landscape.Place(
-                tree, Placement.Scattered(place, chance, 0.6f, 1.05f), mirrored: LakeLayout.Shore.Inland(place) < MirroredRows);
+            var tree = IsConiferous(place, chance) ? evergreen() : deciduous();
+            var fit = Headroom(place) / tree.Parts.Max(part => part.Mesh.Bounds.Max.Y);
+            var at = Placement.Scattered(place, chance, MathF.Min(smallest, fit * 0.8f), MathF.Min(largest, fit * 1.15f));
+            if (at.Scale > smallest * 0.6f)
+                landscape.Place(tree, at, mirrored: LakeLayout.Shore.Inland(place) < MirroredRows);
         }
     }
 
-    static void PlantHills(Landscape landscape, Chance chance)
-    {
-        var (conifer, broadleaf) = (Assorted(Trees.DistantConifer, chance), Assorted(Trees.DistantBroadleaf, chance));
-        var larch = Assorted(Trees.DistantLarch, chance);
-        foreach (var place in Sites(11.5f, FrontRows, 75f, chance))
-            landscape.Place(IsConiferous(place, chance) ? conifer() : broadleaf(), Placement.Scattered(place, chance, 0.8f, 1.15f));
-        foreach (var place in Sites(18f, 75f, Treeline, chance))
-            landscape.Place(IsConiferous(place, chance) ? conifer() : larch(), Placement.Scattered(place, chance, 1.05f, 1.55f));
-    }
+    /// <summary>How tall a tree may grow there and still leave the sky to an angler at a berth under a low bank.</summary>
+    static float Headroom(Vector3 place) => LakeLayout.Spots.Where(spot => spot.Bank < HighBank)
+        .Select(spot => Vector3.Distance(spot.Berth, place.Flat))
+        .Min(distance => MathF.Max(EyeHeight + distance * SkylineSlope - place.Y, distance * RidgeSlope));
 
     static void DressShore(Landscape landscape, Chance chance)
     {

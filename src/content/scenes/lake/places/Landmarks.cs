@@ -123,7 +123,7 @@ sealed class Landmarks(Landscape landscape)
     {
         var gate = spot.At(-1f, 28f);
         landscape.Place(Timber.Gate(DepthAt(gate)), new(gate, spot.Heading, 1.25f));
-        foreach (var (right, ahead) in new[] { (-16f, 9f), (16f, 8f), (12f, 21f), (-17f, -2f), (18f, -3f) })
+        foreach (var (right, ahead) in new[] { (-16f, 9f), (16f, 8f), (12f, 21f), (-17f, -2f), (-10f, 5.5f), (10.5f, 7f) })
             landscape.Place(Plants.Lilies(chance, 5f, 7f, Surface.LilyMass), new(spot.At(right, ahead), spot.Heading));
         foreach (var right in new[] { -9f, 8f })
             landscape.Place(Trees.Cherry(chance), new(OnGround(spot, right, 35f)));
