@@ -22,8 +22,8 @@ void main()
 
 #ifdef SUBMERGED
     // Caustics: the bright net where two sets of ripples stand equally high.
-    float first = texture(waveTexture, bed.xy * 0.13 + time * vec2(0.021, 0.008)).b;
-    float second = texture(waveTexture, bed.yx * 0.11 - time * vec2(0.012, 0.017)).b;
+    float first = textureLod(waveTexture, bed.xy * 0.13 + time * vec2(0.021, 0.008), 1.0).b;
+    float second = textureLod(waveTexture, bed.yx * 0.11 - time * vec2(0.012, 0.017), 1.0).b;
     float net = max(1.0 - abs(first - second) * 7.0, 0.0);
     pixel.rgb *= 0.92 + sunColor * (net * net * bed.w * 0.7);
 

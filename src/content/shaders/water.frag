@@ -18,7 +18,9 @@ void main()
     float nearness = inversesqrt(dot(toEye, toEye));
     vec3 view = toEye * nearness;
     vec3 fine = texture(waveTexture, wavePlaces.xy).rgb - 0.5;
-    vec3 broad = texture(waveTexture, wavePlaces.zw).rgb - 0.5;
+
+    // Choosing a mipmap costs more than reading one, so the swell keeps to one and dies away where that would shimmer.
+    vec3 broad = (textureLod(waveTexture, wavePlaces.zw, 1.0).rgb - 0.5) * min(abs(view.y) * 11.0, 1.0);
     vec2 slope = (fine.xy + broad.xy * 0.7) * SteepestSlope;
 
     // The slope away from the eye, and across the line of sight.

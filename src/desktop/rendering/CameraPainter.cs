@@ -118,6 +118,10 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
         if (next == stage)
             return;
 
+        // Without a graphics card, pixels are filled by other threads, which would else stand idle until the picture ends.
+        if (stage == DrawStage.Water)
+            Driver.Flush();
+
         stage = next;
         if (next >= DrawStage.Swimming)
             Rlgl.EnableColorBlend();

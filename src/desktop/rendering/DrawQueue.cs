@@ -3,15 +3,18 @@ using BassFishing.Engine.Graphics;
 
 namespace BassFishing.Desktop.Rendering;
 
-/// <summary>The order in which things are drawn. What is likeliest to hide others comes first, to spare their pixels.</summary>
+/// <summary>The order in which things are drawn.</summary>
 enum DrawStage
 {
-    Solid,
+    /// <summary>Solid things near the eye, which hide much of the water.</summary>
+    Foreground,
+
+    /// <summary>Few triangles and costly pixels: they are filled in while the next stage's triangles are being set up.</summary>
     Water,
 
-    /// <summary>Solid things that reach well under the water, which hides that part.</summary>
-    Wading,
+    Solid,
 
+    /// <summary>Late, since most of it is hidden.</summary>
     Sky,
 
     /// <summary>Solid things in the water that are drawn sharp over its surface.</summary>
@@ -31,10 +34,10 @@ sealed class DrawQueue
     /// <summary>Below this share a swimming fish's beat cannot be made out, and it is drawn as it was built.</summary>
     const float LeastSizeReshaped = 0.045f;
 
-    const float WadingDepth = 1f;
-
     /// <summary>Metres. Anything larger is scenery, whose foot under the water is not meant to show.</summary>
     const float LargestSwimmer = 3f;
+
+    const float ForegroundReach = 16f;
 
     readonly List<Entry> entries = [];
 
@@ -82,11 +85,12 @@ sealed class DrawQueue
             return DrawStage.Water;
         if (drawable.Material.IsBlended || drawable is not MeshRenderer mesh)
             return DrawStage.Blended;
-        if (outlook.IsSubmerged || outlook.IsMirrored || bounds.Min.Y >= outlook.WaterLevel)
-            return DrawStage.Solid;
-        if ((mesh.WaterPasses & WaterPasses.Refraction) == 0 && bounds.Size.Length() < LargestSwimmer)
+
+        var isUnderSurface = !outlook.IsSubmerged && !outlook.IsMirrored && bounds.Min.Y < outlook.WaterLevel;
+        var isSwimmer = (mesh.WaterPasses & WaterPasses.Refraction) == 0 && bounds.Size.Length() < LargestSwimmer;
+        if (isUnderSurface && isSwimmer)
             return DrawStage.Swimming;
-        return bounds.Min.Y < outlook.WaterLevel - WadingDepth ? DrawStage.Wading : DrawStage.Solid;
+        return Vector3.Distance(outlook.Eye, bounds.Center) < ForegroundReach ? DrawStage.Foreground : DrawStage.Solid;
     }
 
     void AddIfSeen(Drawable drawable, in Outlook outlook)
@@ -104,7 +108,7 @@ sealed class DrawQueue
         var stage = StageOf(drawable, bounds, outlook);
         var isHiddenByWater = outlook.IsSubmerged
             ? bounds.Min.Y > outlook.WaterLevel && stage != DrawStage.Water
-            : bounds.Max.Y < outlook.WaterLevel && stage is DrawStage.Solid or DrawStage.Wading;
+            : bounds.Max.Y < outlook.WaterLevel && stage is DrawStage.Foreground or DrawStage.Solid;
         if (isHiddenByWater)
             return;
 
