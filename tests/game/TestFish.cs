@@ -13,7 +13,8 @@ static class TestFish
     extension(Playthrough game)
     {
         /// <summary>The fish that chases or fights.</summary>
-        public Bass Fish => game.Angler.Outing.currentFightingBass ?? throw new InvalidOperationException("No fish is after the lure.");
+        public Bass Fish =>
+            game.Angler.Outing.currentFightingBass ?? throw new InvalidOperationException("No fish is after the lure.");
 
         /// <summary>A lively fish beside the lure, switched on.</summary>
         public Bass AddFish(float centimetres = 40f, Vector3 offset = default)

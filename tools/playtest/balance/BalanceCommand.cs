@@ -38,14 +38,16 @@ sealed class BalanceCommand : Command
         var worked = Fish(tour);
         Print("fish_per_20_casts", PerTwentyCasts(worked));
         Print("fish_per_20_casts_idle", PerTwentyCasts(Fish(tour.Select(trip => trip with { WorksTheLure = false }))));
-        Print("median_fight_s", Median([.. worked.SelectMany(book => book.Fights).Where(fight => fight.IsLanded).Select(fight => fight.Seconds)]));
+        Print("median_fight_s", MedianSeconds([.. worked.SelectMany(book => book.Fights).Where(fight => fight.IsLanded)]));
 
-        Trip[] big = [.. Enumerable.Range(0, BigFishTrips).Select(_ => TripTo(LakeLayout.StartSpot) with { LeastCentimetres = BigFrom, EnoughFights = 2 })];
+        Trip[] big =
+            [.. Enumerable.Range(0, BigFishTrips).Select(_ => TripTo(LakeLayout.StartSpot) with { LeastCentimetres = BigFrom, EnoughFights = 2 })];
         Print("big_lost_careful_pct", PercentLost(Fish(big)));
         Print("big_lost_careless_pct", PercentLost(Fish(big.Select(trip => trip with { HeedsTheGauge = false }))));
 
         Print("spots_with_catch", tour.Zip(worked).Where(pair => pair.Second.Landed > 0).DistinctBy(pair => pair.First.Spot).Count());
-        var kinds = Fish(LureKinds.Select(tackle => TripTo(LakeLayout.StartSpot) with { Tackle = tackle, Casts = 60, EndsWithACatch = true }));
+        var kinds = Fish(LureKinds.Select(tackle =>
+            TripTo(LakeLayout.StartSpot) with { Tackle = tackle, Casts = 60, EndsWithACatch = true }));
         Print("lure_kinds_with_catch", kinds.Count(book => book.Landed > 0));
 
         Trip TripTo(Spot spot) => new(seeds.Range(0, int.MaxValue), spot);
@@ -57,7 +59,8 @@ sealed class BalanceCommand : Command
 
     static float PercentLost(Logbook[] books) => 100f - 100f * books.Sum(book => book.Landed) / books.Sum(book => book.Fights.Count);
 
-    static float Median(float[] values) => values.Order().ElementAtOrDefault(values.Length / 2);
+    static float MedianSeconds(Fight[] fights) =>
+        fights.Select(fight => fight.Seconds).Order().ElementAtOrDefault(fights.Length / 2);
 
     static void Print(string name, float value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.#}"));
 }

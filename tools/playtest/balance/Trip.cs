@@ -31,10 +31,12 @@ sealed record Trip(int Seed, Spot Spot)
 
     public Logbook Fish()
     {
-        using var game = new Playthrough(new() { Scene = SceneNames.Fishing, Seed = Seed, Prepare = new PreparedSave { Tackle = Tackle }.WriteTo });
+        var save = new PreparedSave { Tackle = Tackle };
+        using var game = new Playthrough(new() { Scene = SceneNames.Fishing, Seed = Seed, Prepare = save.WriteTo });
         game.Angler.AwaitStart();
         game.Angler.DriveTo(Spot);
-        foreach (var fish in game.Angler.Outing.currentPointArea!.Fish.Where(fish => fish.parameters.size < LeastCentimetres).ToList())
+        var stock = game.Angler.Outing.currentPointArea!.Fish;
+        foreach (var fish in stock.Where(fish => fish.parameters.size < LeastCentimetres).ToList())
             LureSpawner.Instance.DespawnBass(fish.Node);
 
         var fights = new List<Fight>();

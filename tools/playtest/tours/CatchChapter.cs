@@ -7,53 +7,76 @@ using BassFishing.Game.Outing.Angler;
 
 namespace BassFishing.Playtest.Tours;
 
-/// <summary>Fishes at the pier until it has seen every moment of a catch, and ends the outing.</summary>
+/// <summary>Fishes until it has seen every moment of a catch and ends the outing; then gets snagged and fights by night.</summary>
 sealed class CatchChapter : Chapter
 {
+    const int MostOutings = 4;
+
+    /// <summary>Sensitive tackle, which tells of a bite before the next twitch has set the hook unawares.</summary>
+    static readonly GameStart Start = new()
+    {
+        Scene = SceneNames.Fishing,
+        Prepare = new PreparedSave { Tackle = new(Rod: 3, Line: 80) }.WriteTo,
+    };
+
+    static FishingStateManger Outing => FishingStateManger.Instance;
+    static Bass? Played => Outing.tentionMeter.isActive ? Outing.currentFightingBass : null;
+    static Bass? Chaser => Outing.currentFightingBass is { bassState: BassState.Chase } fish ? fish : null;
+
     public override void Play(Tour tour)
     {
-        // Sensitive tackle, which tells of a bite before the next twitch has set the hook unawares.
-        var game = tour.Start(new() { Scene = SceneNames.Fishing, Prepare = new PreparedSave { Tackle = new(Rod: 3, Line: 76) }.WriteTo });
-        game.Angler.AwaitStart();
-        game.Angler.ChangeMode();
-        game.Angler.AimAt(LakeLayout.StartSpot.Landmark);
-
-        var outing = game.Angler.Outing;
-        List<Moment> unseen =
+        var game = Watch(tour, Start, LakeLayout.StartSpot, heedsTheGauge: true,
         [
-            new("chase",      20, () => Fish() is { bassState: BassState.Chase, Steering.distance: < 2f } && Player.Instance.distanceToLure < 13f),
-            new("bite",       10, () => Fish() is { AwaitsHookSet: true }),
-            new("hook-set",   30, () => game.Player.Sees("FishOn")),
-            new("run",        10, () => outing.tentionMeter.isActive && Fish() is { IsRunningOff: true }),
-            new("reeling-in", 30, () => outing.tentionMeter.isActive && Fish() is { fightState: FightState.Draggable } && Player.Instance.distanceToLure < 9f),
-            new("jump",       30, () => outing.tentionMeter.isActive && Fish() is { isJumping: true }),
-            new("landed",     60, () => outing.currentMode == GameMode.Result),
-            new("card",       2,  () => outing.fishResult.tapToCloseObj.IsActiveInScene),
-        ];
-        game.Stepped += () =>
-        {
-            if (unseen.Find(moment => moment.HasLasted()) is { } seen && unseen.Remove(seen))
-                tour.Shot(seen.Name);
-        };
-
-        var angler = new AutoAngler(game);
-        if (!angler.FishUntil(() => unseen.Count == 0 && angler.IsReadyToCast, TimeSpan.FromMinutes(20)))
-            throw new TimeoutException($"Not seen: {string.Join(", ", unseen.Select(moment => moment.Name))}");
-
+            new("chase", 20, _ => Chaser is { Steering.distance: < 2f } && IsNear(11f)),
+            new("bite", 10, player => player.Sees("StrikeTitle")),
+            new("hook-set", 30, player => player.Sees("FishOn")),
+            new("run", 40, _ => Played is { IsRunningOff: true } && IsNear(14f)),
+            new("reeling-in", 20, _ => Played is { fightState: FightState.Draggable } && IsNear(9f)),
+            new("jump", 30, _ => Played is { isJumping: true }),
+            new("landed", 60, _ => Outing.currentMode == GameMode.Result),
+            new("card", 2, _ => Outing.fishResult.tapToCloseObj.IsActiveInScene),
+        ]);
         game.Angler.ChangeMode();
-        game.Run(1.Seconds());
+        game.Run(4.Seconds());
         game.Player.Tap("BackButton");
         game.Run(2.Seconds());
         tour.Shot("end-panel");
 
-        Bass? Fish() => outing.currentFightingBass;
+        Watch(tour, Start with { Now = Start.Now.Date }, LakeLayout.DeadTree, heedsTheGauge: false,
+        [
+            new("snag", 20, player => player.Sees("SnagTitle")),
+            new("warning", 30, player => player.Sees("WarningMonkeyReeling")),
+        ]);
+    }
+
+    static bool IsNear(float metres) => Player.Instance.distanceToLure < metres;
+
+    /// <summary>Fishes at a spot until all has been seen, going out again if the lure is lost first.</summary>
+    static Playthrough Watch(Tour tour, GameStart start, Spot spot, bool heedsTheGauge, List<Moment> unseen)
+    {
+        for (var outing = 1; outing <= MostOutings; outing++)
+        {
+            var game = tour.Start(start with { Seed = outing });
+            game.Angler.AwaitStart();
+            game.Angler.DriveTo(spot);
+            game.Stepped += () =>
+            {
+                if (unseen.Find(moment => moment.HasLasted(game.Player)) is { } seen && unseen.Remove(seen))
+                    tour.Shot(seen.Name);
+            };
+
+            var angler = new AutoAngler(game) { HeedsTheGauge = heedsTheGauge };
+            if (angler.FishUntil(() => unseen.Count == 0 && angler.IsReadyToCast, TimeSpan.FromMinutes(10)))
+                return game;
+        }
+        throw new TimeoutException($"Not seen: {string.Join(", ", unseen.Select(moment => moment.Name))}");
     }
 
     /// <summary>Something to take a picture of, once it has gone on for so many frames.</summary>
-    sealed record Moment(string Name, int Frames, Func<bool> IsOn)
+    sealed record Moment(string Name, int Frames, Func<ScriptedPlayer, bool> IsOn)
     {
         int framesOn;
 
-        public bool HasLasted() => (framesOn = IsOn() ? framesOn + 1 : 0) >= Frames;
+        public bool HasLasted(ScriptedPlayer player) => (framesOn = IsOn(player) ? framesOn + 1 : 0) >= Frames;
     }
 }

@@ -15,9 +15,12 @@ static class BassMeshes
     static readonly Color FinEdge = Color.Hex(0x2F3D22);
     static readonly Color PaleFin = Color.Hex(0xC9C58A);
 
-    static readonly Ray[] SpinyDorsal = [(0.17f, 0.15f, 0.155f), (0.12f, 0.085f, 0.205f), (0.06f, 0.015f, 0.203f), (-0.01f, -0.045f, 0.158f)];
-    static readonly Ray[] SoftDorsal = [(-0.03f, -0.06f, 0.18f), (-0.08f, -0.135f, 0.207f), (-0.14f, -0.225f, 0.175f), (-0.21f, -0.27f, 0.1f)];
-    static readonly Ray[] Anal = [(-0.095f, -0.125f, -0.15f), (-0.13f, -0.195f, -0.185f), (-0.17f, -0.255f, -0.155f), (-0.215f, -0.275f, -0.09f)];
+    static readonly Ray[] SpinyDorsal =
+        [(0.17f, 0.15f, 0.155f), (0.12f, 0.085f, 0.205f), (0.06f, 0.015f, 0.203f), (-0.01f, -0.045f, 0.158f)];
+    static readonly Ray[] SoftDorsal =
+        [(-0.03f, -0.06f, 0.18f), (-0.08f, -0.135f, 0.207f), (-0.14f, -0.225f, 0.175f), (-0.21f, -0.27f, 0.1f)];
+    static readonly Ray[] Anal =
+        [(-0.095f, -0.125f, -0.15f), (-0.13f, -0.195f, -0.185f), (-0.17f, -0.255f, -0.155f), (-0.215f, -0.275f, -0.09f)];
 
     static readonly Vector3[] TailEdge =
         [new(0f, 0.112f, -0.465f), new(0f, 0.108f, -0.505f), new(0f, 0.05f, -0.5f), new(0f, 0f, -0.478f),
@@ -50,8 +53,10 @@ static class BassMeshes
     static Mesh Build(int sides, int raysPerFin, float? jawAngle)
     {
         var parts = new MeshBuilder();
-        SideFin(parts, root: new(0.071f, -0.045f, 0.225f), [new(0.03f, 0.03f, -0.1f), new(0.045f, -0.005f, -0.125f), new(0.025f, -0.05f, -0.08f)]);
-        SideFin(parts, root: new(0.028f, -0.125f, 0.19f), [new(0.005f, -0.02f, -0.085f), new(0.025f, -0.06f, -0.1f), new(0.03f, -0.07f, -0.055f)]);
+        SideFin(parts, root: new(0.071f, -0.045f, 0.225f),
+            [new(0.03f, 0.03f, -0.1f), new(0.045f, -0.005f, -0.125f), new(0.025f, -0.05f, -0.08f)]);
+        SideFin(parts, root: new(0.028f, -0.125f, 0.19f),
+            [new(0.005f, -0.02f, -0.085f), new(0.025f, -0.06f, -0.1f), new(0.03f, -0.07f, -0.055f)]);
         parts.Smooth()
             .Ellipsoid(Eye, new(0.009f, 0.0165f, 0.0165f), Color.Hex(0xC9A23C), sides)
             .Ellipsoid(Eye + new Vector3(0.0045f, 0f, 0.0005f), new(0.0062f, 0.0112f, 0.0118f), Color.Hex(0x0A0C0A), sides)
@@ -60,21 +65,27 @@ static class BassMeshes
         RidgeFin(parts, SpinyDorsal, raysPerFin, BackAt, notch: 0.3f);
         RidgeFin(parts, SoftDorsal, raysPerFin, BackAt, notch: 0.02f);
         RidgeFin(parts, Anal, raysPerFin, BellyAt, notch: 0.02f);
-        Fin(parts, t => new(0f, Num.Lerp(0.047f, -0.045f, t), TailRoot + 0.025f), t => Along(TailEdge, t), 2 * raysPerFin + 1, FinWeb, notch: 0.02f);
+        Fin(parts, t => new(0f, Num.Lerp(0.047f, -0.045f, t), TailRoot + 0.025f), t => Along(TailEdge, t),
+            2 * raysPerFin + 1, FinWeb, notch: 0.02f);
         if (jawAngle is { } angle)
             parts.Append(Jaw(sides: 8).Build(), JawHinge, Quaternion.Euler(angle, 0f, 0f));
         return Join(Body([.. Stations], sides), parts);
     }
 
-    static MeshBuilder Body(float[] stations, int sides) => new MeshBuilder().Smooth().Loft(
-        [.. stations.Select(z => Solids.Ring(new(0f, (BackAt(z) + BellyAt(z)) / 2f, z), HalfWidthAt(z), (BackAt(z) - BellyAt(z)) / 2f, sides))],
-        (_, _) => Color.White);
+    static MeshBuilder Body(float[] stations, int sides) =>
+        new MeshBuilder().Smooth().Loft([.. stations.Select(z => Section(z, sides))], (_, _) => Color.White);
+
+    static Vector3[] Section(float z, int sides) =>
+        Solids.Ring(new(0f, (BackAt(z) + BellyAt(z)) / 2f, z), HalfWidthAt(z), (BackAt(z) - BellyAt(z)) / 2f, sides);
 
     /// <summary>A scoop that juts out past the upper lip: green at the rim, white below and pink inside.</summary>
     static MeshBuilder Jaw(int sides)
     {
         (float Z, float HalfWidth, float Depth)[] sections =
-            [(-0.03f, 0.046f, 0.05f), (0f, 0.056f, 0.052f), (0.05f, 0.051f, 0.046f), (0.1f, 0.042f, 0.034f), (0.138f, 0.028f, 0.02f), (0.156f, 0.009f, 0.009f)];
+        [
+            (-0.03f, 0.046f, 0.05f), (0f, 0.057f, 0.056f), (0.05f, 0.054f, 0.056f),
+            (0.1f, 0.046f, 0.047f), (0.136f, 0.032f, 0.032f), (0.154f, 0.012f, 0.014f),
+        ];
         var rings = sections.Select(section =>
         {
             var rim = new Vector3(0f, LipAt(JawHinge.Z + section.Z) - JawHinge.Y, section.Z);
@@ -111,8 +122,8 @@ static class BassMeshes
             to = from.LerpTo(to, 1f - step % 2 * notch);
             return new[] { from, from.LerpTo(to, 0.7f), to };
         });
-        mesh.Smooth().Sheet([.. rows], (row, along) =>
-            (along switch { 0 => FinRoot.LerpTo(web, 0.3f), 1 => web, _ => web.LerpTo(FinEdge, 0.55f) }).Shaded(row % 2 == 0 ? 0.72f : 1.05f));
+        Color[] rootToEdge = [FinRoot.LerpTo(web, 0.3f), web, web.LerpTo(FinEdge, 0.55f)];
+        mesh.Smooth().Sheet([.. rows], (row, along) => rootToEdge[along].Shaded(row % 2 == 0 ? 0.72f : 1.05f));
     }
 
     static Vector3 Along(Vector3[] path, float t)

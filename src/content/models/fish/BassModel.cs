@@ -26,7 +26,12 @@ public static class BassModel
         var jaw = body.AddChild("Jaw");
         body.Add(new MeshRenderer { Mesh = BassMeshes.Trophy, Material = skin, Deformers = [spine], WaterPasses = WaterPasses.None });
         jaw.Add(new MeshRenderer { Mesh = BassMeshes.LowerJaw, Material = skin, WaterPasses = WaterPasses.None });
-        body.Add(new BassBoneOvverwrite { bone_downMouth = jaw, downMouthPos = BassShape.JawHinge, downMouthRot = new(BassMeshes.Gape, 0f, 0f) });
+        body.Add(new BassBoneOvverwrite
+        {
+            bone_downMouth = jaw,
+            downMouthPos = BassShape.JawHinge,
+            downMouthRot = new(BassMeshes.Gape, 0f, 0f),
+        });
         body.Add(new Animator { Default = Flapping(spine) });
         return body;
     }

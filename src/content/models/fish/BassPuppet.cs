@@ -70,9 +70,11 @@ sealed class BassPuppet : BassAnimeEvenet
         (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
 
-    public override void ShowInterest(bool isInterested) => model.DrawDistance = isInterested ? float.PositiveInfinity : IdleDrawDistance;
+    public override void ShowInterest(bool isInterested) =>
+        model.DrawDistance = isInterested ? float.PositiveInfinity : IdleDrawDistance;
 
-    protected override void OnCreate() => model.WillDraw += (camera, _) => Pose(Vector3.Distance(camera.Node.Position, Node.Position));
+    protected override void OnCreate() =>
+        model.WillDraw += (camera, _) => Pose(Vector3.Distance(camera.Node.Position, Node.Position));
 
     protected override void OnAnimate()
     {

@@ -85,7 +85,8 @@ static class BassSkin
     {
         var width = Num.Lerp(0.026f, 0.01f, Num.InverseLerp(BassShape.JawHinge.Z, BassShape.Nose, z));
         var outside = MathF.Max(MathF.Abs(aboveLip - width / 2f) - width / 2f, BassShape.JawHinge.Z - z);
-        return skin.LerpTo(Color.Hex(0xB4BC80), Num.Ease(0f, -0.003f, outside)).LerpTo(Ink, 0.6f * Num.Ease(0.003f, 0f, MathF.Abs(outside)));
+        return skin.LerpTo(Color.Hex(0xB4BC80), Num.Ease(0f, -0.003f, outside))
+            .LerpTo(Ink, 0.6f * Num.Ease(0.003f, 0f, MathF.Abs(outside)));
     }
 
     /// <summary>Slanting rows, each scale darker at its hind rim.</summary>

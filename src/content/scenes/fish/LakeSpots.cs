@@ -99,8 +99,14 @@ public static class LakeSpots
                 areas_kakeagari = dropOff,
                 areas_kakeagariDeep = areas(Cover.DeepDropOff),
             },
-            SpotId.WaterFall => new Point_WaterFall { areas_kui = posts, areas_waterfall = areas(Cover.Waterfall), areas_openwater = open },
-            SpotId.DeadTree => new Point_DeadTree { areas_deadtree = areas(Cover.DeadTree), areas_openwater = open, areas_kakeagari = dropOff },
+            SpotId.WaterFall => new Point_WaterFall
+            {
+                areas_kui = posts, areas_waterfall = areas(Cover.Waterfall), areas_openwater = open,
+            },
+            SpotId.DeadTree => new Point_DeadTree
+            {
+                areas_deadtree = areas(Cover.DeadTree), areas_openwater = open, areas_kakeagari = dropOff,
+            },
             SpotId.Deep1 => new Point_Deep1 { areas_openwater = open, areas_kakeagari = dropOff },
             SpotId.Deep2 => new Point_Deep2 { areas_openwater = open, areas_weed = areas(Cover.Weed) },
             _ => new Point_Deep3 { areas_openwater = open },

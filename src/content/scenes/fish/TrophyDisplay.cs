@@ -7,7 +7,7 @@ using BassFishing.Game.Outing.Results;
 
 namespace BassFishing.Content.Scenes.Fish;
 
-/// <summary>The fish beside the catch card. It has a camera and a light of its own, so it is large and well lit at any hour.</summary>
+/// <summary>The fish beside the catch card. A camera and a light of its own keep it large and well lit at any hour.</summary>
 static class TrophyDisplay
 {
     /// <summary>Metres above the eye.</summary>
@@ -15,7 +15,7 @@ static class TrophyDisplay
 
     /// <summary>A pool of light behind the fish, in a veil that dims the lake.</summary>
     static readonly Texture Halo = new PaintedTexture("TrophyHalo", 128, 128, uv =>
-        Color.Hex(0x06161F, 0.55f).LerpTo(Color.Hex(0xBDF0FF, 0.8f), Num.Ease(0.49f, 0f, Vector2.Distance(uv, new(0.5f)))));
+        Color.Hex(0x06161F, 0.55f).LerpTo(Color.Hex(0x2FA6CC, 0.85f), Num.Ease(0.49f, 0f, Vector2.Distance(uv, new(0.5f)))));
 
     static readonly Lazy<Mesh> Square = new(() => new MeshBuilder()
         .Quad(new(-4f, -4f, 0f), new(-4f, 4f, 0f), new(4f, 4f, 0f), new(4f, -4f, 0f), Color.White)
@@ -52,14 +52,15 @@ static class TrophyDisplay
         var lens = new Node("Lens");
         var lamp = lens.AddChild(new Node("Lamp") { LocalEulerAngles = new(28f, 24f, 0f) });
         var halo = lens.AddChild("Halo");
-        halo.Add(new MeshRenderer { Mesh = Square.Value, Material = new(Shading.Transparent) { MainTexture = Halo }, WaterPasses = WaterPasses.None });
+        var veil = new Material(Shading.Transparent) { MainTexture = Halo };
+        halo.Add(new MeshRenderer { Mesh = Square.Value, Material = veil, WaterPasses = WaterPasses.None });
         var camera = lens.Add(new Camera
         {
             Far = 10f,
             Depth = 10,
             Layers = LayerMask.Of(Layers.Trophy),
             Clear = CameraClear.DepthOnly,
-            Light = lamp.Add(new Sunlight { Enabled = false, Color = new(0.6f, 0.58f, 0.52f), GroundLight = new(0.55f, 0.55f, 0.52f) }),
+            Light = lamp.Add(new Sunlight { Enabled = false, GroundLight = new(0.55f, 0.55f, 0.52f) }),
         });
         lens.Add(new TrophyLens { camera = camera, pendulum = pendulum, halo = halo });
         return lens;

@@ -15,7 +15,7 @@ sealed class TrophyLens : Component
     const float Aside = 400f;
 
     /// <summary>The share of the picture's height that a fish fills, over its length.</summary>
-    static readonly Curve Fill = Curve.Linear((0.1f, 0.42f), (0.4f, 0.64f), (0.8f, 0.78f));
+    static readonly Curve Fill = Curve.Linear((0.1f, 0.46f), (0.4f, 0.7f), (0.8f, 0.82f));
 
     public required Camera camera;
     public required Pendulum pendulum;

@@ -28,10 +28,19 @@ public static class CatchCard
     static Node Overlay() =>
         Kit.Page("Overlay",
                 Kit.Backdrop("landing_water"),
-                Kit.Image("landing_net", (720f, 600f)).At(0f, 96f)
-                    .With(new RotationTween { From = new(0f, 0f, -3f), To = new(0f, 0f, 3f), Duration = 0.35f, Ease = Ease.InOut, Repeat = Repeat.PingPong, Enabled = true }),
+                Kit.Image("landing_net", (720f, 600f)).At(0f, 96f).With(Rocking()),
                 Kit.Text("CatchLanded", 112f, Palette.Text, bold: true).Outlined().At(0f, -300f))
             .Set<Widget>(overlay => overlay.Alpha = 0f);
+
+    static RotationTween Rocking() => new()
+    {
+        From = new(0f, 0f, -3f),
+        To = new(0f, 0f, 3f),
+        Duration = 0.35f,
+        Ease = Ease.InOut,
+        Repeat = Repeat.PingPong,
+        Enabled = true,
+    };
 
     static Node Sheet(FishResult card) =>
         Kit.Panel((Width, 0f),
@@ -43,12 +52,14 @@ public static class CatchCard
                     Reward("ic_exp", "CatchExp", out card.expLabel),
                     Reward("ic_line_bonus", "CatchLineBonus", out card.ltBonusLabel)),
                 Kit.Button((Inner, Kit.TouchHeight), Palette.Control, FishResult.OnTapShare,
-                    Kit.Row(Kit.Gap, Kit.Icon("ic_share", 40f), Kit.Heading("CatchShare"))).Named("ShareButton").Out(out card.shareObj))
+                    Kit.Row(Kit.Gap, Kit.Icon("ic_share", 40f), Kit.Heading("CatchShare")))
+                    .Named("ShareButton").Out(out card.shareObj))
             .Padded(36f, 24f)
             .Set<Stack>(stack => stack.Spacing = 18f);
 
     static Node NewRecord() =>
-        Kit.Plate((0f, 0f), Palette.Accent, Kit.Corner, Kit.Heading("CatchNewRecord").Outlined()).Named("NewRecord").Padded(24f, 6f).Turned(12f);
+        Kit.Plate((0f, 0f), Palette.Accent, Kit.Corner, Kit.Heading("CatchNewRecord").Outlined())
+            .Named("NewRecord").Padded(24f, 6f).Turned(12f);
 
     static Node Measure(string key, out Label value) =>
         Kit.Card(((Inner - Kit.Gap) / 2f, 132f),

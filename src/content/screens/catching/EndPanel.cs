@@ -7,6 +7,7 @@ namespace BassFishing.Content.Screens.Catching;
 public static class EndPanel
 {
     const float Inner = 816f;
+    const float ButtonWidth = 432f;
 
     public static FinalResultPanel Build()
     {
@@ -15,8 +16,10 @@ public static class EndPanel
                 Kit.Shade(0.7f).FadesIn(out panel.bgAlpha, seconds: 0.2f).Set<TouchArea>(area => area.WorksUnseen = true),
                 Totals(panel).At(0f, 72f).SlidesIn(out panel.contents, 0f, 1100f, seconds: 0.35f),
                 Kit.Row(3 * Kit.Gap,
-                        Button(Kit.Button("ResultKeepFishing", panel.OnClickBack, 432f).Keys(Key.Escape), out panel.backBtnTP, out panel.backBtnTS),
-                        Button(Kit.MainButton("ResultFinish", panel.OnClickEnd, 432f).Keys(Key.Enter), out panel.endBtnTP, out panel.endBtnTS))
+                        Kit.Button("ResultKeepFishing", panel.OnClickBack, ButtonWidth).Keys(Key.Escape)
+                            .Arriving(out panel.backBtnTP, out panel.backBtnTS),
+                        Kit.MainButton("ResultFinish", panel.OnClickEnd, ButtonWidth).Keys(Key.Enter)
+                            .Arriving(out panel.endBtnTP, out panel.endBtnTS))
                     .At(0f, -324f))
             .With(panel).Hidden();
         return panel;
@@ -35,8 +38,9 @@ public static class EndPanel
                     CatchCard.Reward("ic_exp", "CatchExp", out panel.totalExp, Inner)))
             .Tinted(Palette.Panel.WithAlpha(0.97f)).Padded(42f, 36f);
 
-    static Node Total(out Label label) => Kit.Text(null, 44f, Palette.Text, bold: true).Sized(516f, 66f).Aligned(Edge.Left).Out(out label);
+    static Node Total(out Label label) =>
+        Kit.Text(null, 44f, Palette.Text, bold: true).Sized(516f, 66f).Aligned(Edge.Left).Out(out label);
 
-    static Node Button(Node button, out PositionTween slide, out ScaleTween pop) =>
+    static Node Arriving(this Node button, out PositionTween slide, out ScaleTween pop) =>
         button.SlidesIn(out slide, 0f, -480f, seconds: 0.2f).With(pop = new() { From = new(1.08f), Duration = 0.2f });
 }

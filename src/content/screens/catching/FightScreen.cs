@@ -9,6 +9,7 @@ public static class FightScreen
     const float Width = 864f;
     const float BarWidth = 552f;
     const float Margin = 24f;
+    const float OffScreen = 2400f;
 
     internal static readonly Color Healthy = Color.Hex(0x5FD98A);
 
@@ -40,9 +41,9 @@ public static class FightScreen
 
     static Node Gauge(TentionMeter gauge, FightCues cues) =>
         Kit.Panel((Width, 144f),
-            End("GaugeSlack", out gauge.warning_left).Anchored(Edge.TopLeft, 18f, 18f),
+            End("GaugeSlack", Palette.Danger, out gauge.warning_left).Anchored(Edge.TopLeft, 18f, 18f),
             TensionBar(gauge).Anchored(Edge.Top, 0f, Margin),
-            End("GaugeLoad", out gauge.warning_right).Anchored(Edge.TopRight, 18f, 18f),
+            End("GaugeLoad", Palette.Accent, out gauge.warning_right).Anchored(Edge.TopRight, 18f, 18f),
             Kit.Small("GaugeLine").Sized(120f, 36f).Anchored(Edge.BottomLeft, 18f, 18f),
             Kit.Gauge(out gauge.linelifeMeter, (BarWidth, 24f), Healthy).Anchored(Edge.Bottom, 0f, Margin),
             Kit.Row(6f, Kit.Icon("ic_hook", 30f).Tinted(Palette.Quiet), Kit.Small(out gauge.foockPercentLabel).Tinted(Palette.Text))
@@ -63,10 +64,10 @@ public static class FightScreen
             Kit.Plate((4f, height + Kit.Gap), Palette.Text, Box.Round));
     }
 
-    /// <summary>The name of one end of the gauge, on a lamp that lights while that end is a danger.</summary>
-    static Node End(string key, out Node lamp) =>
+    /// <summary>The name of one end of the gauge, on a lamp that lights while that end tells on the line or the hook.</summary>
+    static Node End(string key, Color light, out Node lamp) =>
         Kit.Well((120f, 60f),
-            Kit.Plate((120f, 60f), Palette.Danger, Kit.Corner).Blinking().Hidden().Out(out lamp),
+            Kit.Plate((120f, 60f), light, Kit.Corner).Blinking().Hidden().Out(out lamp),
             Kit.Text(key, Kit.SmallSize, Palette.Text, bold: true).Stretched(Kit.Gap, 6f));
 
     static Node Advice(string key, Color color, params string[] keys) =>
@@ -76,7 +77,9 @@ public static class FightScreen
 
     static Node Warning(FishOnEffect banner) =>
         Kit.Plate((0f, 0f), Palette.Danger.Shaded(0.85f), Box.Round,
-                Kit.Row(Kit.Gap, Kit.Icon("ic_warning", 36f), Kit.Text(null, Kit.SmallSize, Palette.Text, bold: true).Out(out banner.fightWarningInfoLbl)))
+                Kit.Row(Kit.Gap,
+                    Kit.Icon("ic_warning", 36f),
+                    Kit.Text(null, Kit.SmallSize, Palette.Text, bold: true).Out(out banner.fightWarningInfoLbl)))
             .Named("FightWarning").Padded(Margin, 8f);
 
     static Node Strike() =>
@@ -86,11 +89,13 @@ public static class FightScreen
             .Named("Strike").PopsIn(out var pop, 0.12f).With(new PlaysWhenShown { tweens = [pop] });
 
     static Node BannerBand(FishOnEffect banner) =>
-        Kit.Image("fish_on_band", (900f, 150f)).With(banner.FishOnBG = new() { To = new(-2400f, 0f, 0f), Duration = 0.25f, Ease = Ease.In }).Hidden();
+        Kit.Image("fish_on_band", (900f, 150f)).With(banner.FishOnBG = SlideAway(Vector3.Zero, -OffScreen)).Hidden();
 
     static Node BannerText(FishOnEffect banner) =>
-        Shout("FishOn", 88f).Sized(504f, 108f).Turned(3f)
-            .With(banner.FishOnlabel = new() { From = new(72f, 6f, 0f), To = new(2400f, 0f, 0f), Duration = 0.25f, Ease = Ease.In }).Hidden();
+        Shout("FishOn", 88f).Sized(504f, 108f).Turned(3f).With(banner.FishOnlabel = SlideAway(new(72f, 6f, 0f), OffScreen)).Hidden();
+
+    static PositionTween SlideAway(Vector3 place, float toX) =>
+        new() { From = place, To = place with { X = toX }, Duration = 0.25f, Ease = Ease.In };
 
     static Node Shout(string key, float size) => Kit.Text(key, size, Palette.Text, bold: true).Outlined();
 
@@ -98,7 +103,8 @@ public static class FightScreen
     {
         var meter = new NegakariMeter();
         var panel = Kit.Panel((Width, 192f),
-                Kit.RingGauge(out meter.timeSP, 144f, 14f, Palette.Danger).Holding(Kit.Heading(out meter.timeLabel)).Anchored(Edge.Left, Margin),
+                Kit.RingGauge(out meter.timeSP, 144f, 14f, Palette.Danger).Holding(Kit.Heading(out meter.timeLabel))
+                    .Anchored(Edge.Left, Margin),
                 Kit.Title("SnagTitle").Tinted(Palette.Danger).Sized(636f, 66f).Aligned(Edge.Left).Anchored(Edge.TopRight, 30f, 18f),
                 Kit.Small("SnagHint").Tinted(Palette.Text).Sized(636f, 84f).Aligned(Edge.Left).Anchored(Edge.BottomRight, 30f, 18f))
             .Named("SnagMeter").Anchored(Edge.Top, 0f, Margin).PopsIn(out var pop).With(new PlaysWhenShown { tweens = [pop] });

@@ -28,21 +28,24 @@ static class RankBadges
 
     public static void AddTo(SpriteLibrary sprites)
     {
-        foreach (var badge in Table)
-            sprites.Add($"logo_sizerank_{badge.Rank}", () => Draw(badge.Rank, badge.Width, badge.Height, badge.Light, badge.Dark, badge.Ribbon));
+        foreach (var (rank, width, height, light, dark, ribbon) in Table)
+            sprites.Add($"logo_sizerank_{rank}", () => Draw(rank, width, height, light, dark, ribbon));
     }
 
     static string Draw(string rank, int width, int height, string light, string dark, string ribbon)
     {
         // A longer name stretches the medal between its two round ends.
         var half = 38 * (rank.Length - 1);
-        var name = string.Concat(rank.Select((letter, i) => $"""<path transform="translate({76 * i - half})" d="{Letters[letter]}"/>"""));
+        var name = string.Concat(rank.Select((letter, i) =>
+            $"""<path transform="translate({76 * i - half})" d="{Letters[letter]}"/>"""));
         var tail = $"M{half + 30} 50l62 36-27 8-5 27-66-38z";
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="{-width / 2} {10 - height / 2} {width} {height}">
-              <linearGradient id="metal" x2="0.4" y2="1"><stop stop-color="{light}"/><stop offset="1" stop-color="{dark}"/></linearGradient>
+              <linearGradient id="metal" x2="0.4" y2="1">
+                <stop stop-color="{light}"/><stop offset="1" stop-color="{dark}"/></linearGradient>
               <g fill="{ribbon}"><path d="{tail}"/><path transform="scale(-1 1)" d="{tail}"/></g>
-              <path d="{Pill(half, 94)}" fill="none" stroke="{dark}" stroke-width="20" stroke-linecap="round" stroke-dasharray="0.1 21"/>
+              <path d="{Pill(half, 94)}" fill="none" stroke="{dark}" stroke-width="20"
+                stroke-linecap="round" stroke-dasharray="0.1 21"/>
               <path d="{Pill(half, 94)}" fill="url(#metal)"/>
               <path d="{Pill(half, 79)}" fill="#06161F" fill-opacity="0.22" stroke="#fff" stroke-opacity="0.7" stroke-width="4"/>
               <g fill="none" stroke-linecap="round" stroke-linejoin="round">

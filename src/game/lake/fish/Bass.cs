@@ -81,7 +81,8 @@ public sealed class Bass : StatefulObjectBase<Bass, BassState>
 
         stateList.Clear();
         stateList.AddRange(
-            new stateStay(this), new stateChase(this), new stateBite(this), new stateBack(this), new stateFight(this), new stateResult(this));
+            new stateStay(this), new stateChase(this), new stateBite(this),
+            new stateBack(this), new stateFight(this), new stateResult(this));
         stateMachine = new StateMachine<Bass>();
         ChangeState(BassState.Stay);
     }

@@ -38,6 +38,8 @@ public abstract class PointParameters : Component, ITriggerListener
     readonly List<Bass> spawnedBassInAreas = [];
     FishOdds odds = null!;
     SpotDay day;
+    Diet diet = null!;
+    int[] groupWeights = [];
 
     public int sizeLevel { get; private set; }
     public SpawnRange rangeLevel { get; private set; }
@@ -109,6 +111,8 @@ public abstract class PointParameters : Component, ITriggerListener
         day = day.WithClearness(waterCleaness);
         Apply(Tables.BySeason);
         bassAmount *= bassAmountFactor;
+        groupWeights = Tables.Areas.First(row => day.Is(row.When)).Weights;
+        diet = Tables.Diets.First(row => day.Is(row.When));
     }
 
     void Apply(Stocking[] table)
@@ -127,8 +131,6 @@ public abstract class PointParameters : Component, ITriggerListener
     void SpawnBasses()
     {
         var groups = AreaGroups;
-        var weights = Tables.Areas.First(row => day.Is(row.When)).Weights;
-        var diet = Tables.Diets.First(row => day.Is(row.When));
         for (var i = 0; i < bassAmount; i++)
         {
             var size = odds.getBassSizeToSpawn(sizeLevel);
@@ -138,12 +140,17 @@ public abstract class PointParameters : Component, ITriggerListener
                 size = size,
                 range = range,
                 SURELEVEL = odds.WarierBySize(FishOdds.GetSure(sureLevel), size),
-                spawnedPosiion = Chance.OneOf(ExtRandom.WeightedChoice(groups, weights)).GetRandomPointInArea(),
+                spawnedPosiion = getBassPosition(groups),
                 KASSEILEVEL = FishOdds.GetKassei(kasseiLevel),
-                bate = odds.getRandomBaits(diet.Of(range), isBigBass: size >= FishOdds.BigFrom),
+                bate = getBaits(range, isBigBass: size >= FishOdds.BigFrom),
             });
         }
     }
+
+    Vector3 getBassPosition(List<PointStructureObject>[] groups) =>
+        Chance.OneOf(ExtRandom.WeightedChoice(groups, groupWeights)).GetRandomPointInArea();
+
+    Baits[] getBaits(BassRange range, bool isBigBass) => odds.getRandomBaits(diet.Of(range), isBigBass);
 
     void InstantiateBass(BassParameters parameters)
     {

@@ -61,6 +61,7 @@ public sealed class TentionMeter : Component
         lineLife = lineLifeMax = TackleParams.Instance.tParams.lineToughnes * LifePerToughness;
         (isLineBreaked, isFoockOffed, isActive) = (false, false, true);
         (container.Active, warning_left.Active, warning_right.Active) = (true, false, false);
+        (linelifeMeter.Fill, tentionMeter.Fill) = (1f, 0.5f);
         foockPercentLabel.Text = $"{(int)hookSetPercent}%";
     }
 
@@ -115,16 +116,16 @@ public sealed class TentionMeter : Component
     float BearLoad(float tension, Bass fish)
     {
         var reading = Num.Clamp01(0.5f + tension * 0.5f / maxVal + dragTentionWithSize * fish.Size);
-        var (damage, isMarked, warning) = (fish.IsRunningOff, Button_Float.Instance.isPressed, !JoystickFloat.Instance.isDefaltPosition) switch
+        var (isReeling, isRodBent) = (Button_Float.Instance.isPressed, !JoystickFloat.Instance.isDefaltPosition);
+        var (damage, isMarked, warning) = (fish.IsRunningOff, isReeling, isRodBent) switch
         {
-            // running, reeling, rod bent
-            (true, true, false) => (monkeyDamageReelingWithNoBend, true, MonkeyReeling),
-            (true, true, true) => (monkeyDamageReelingWithBend, true, MonkeyReeling),
-            (true, false, false) => (monkeyDamageNoReelingWithNoBend * reading, true, MonkeyWithNoBend),
-            (true, false, true) => (monkeyDamageWithSize * reading, false, null),
-            (false, true, false) => (dragDamageReelingWithNoBend, true, DragReelWithNoBend),
-            (false, true, true) => (dragDamageReelingWithBend, true, null),
-            (false, false, _) => (dragDamageWithSize * reading, false, null),
+            (IsRunningOff: true, isReeling: true, isRodBent: false) => (monkeyDamageReelingWithNoBend, true, MonkeyReeling),
+            (IsRunningOff: true, isReeling: true, isRodBent: true) => (monkeyDamageReelingWithBend, true, MonkeyReeling),
+            (IsRunningOff: true, _, isRodBent: false) => (monkeyDamageNoReelingWithNoBend * reading, true, MonkeyWithNoBend),
+            (IsRunningOff: true, _, isRodBent: true) => (monkeyDamageWithSize * reading, false, null),
+            (_, isReeling: true, isRodBent: false) => (dragDamageReelingWithNoBend, true, DragReelWithNoBend),
+            (_, isReeling: true, isRodBent: true) => (dragDamageReelingWithBend, true, null),
+            _ => (dragDamageWithSize * reading, false, null),
         };
 
         lineLife -= Time.Delta * damage * fish.Size;

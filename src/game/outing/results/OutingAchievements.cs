@@ -14,7 +14,8 @@ public static class OutingAchievements
     ];
 
     /// <param name="totals">With this catch counted.</param>
-    public static IEnumerable<int> ForCatch(SizeRank rank, TotalFishingResult totals, PointType? spot, Seasons season, bool isSplashLure)
+    public static IEnumerable<int> ForCatch(
+        SizeRank rank, TotalFishingResult totals, PointType? spot, Seasons season, bool isSplashLure)
     {
         var isTrophy = rank >= SizeRank.SS;
         (int Achievement, bool IsEarned)[] table =

@@ -14,7 +14,8 @@ public class ChaseTests
     public void One_fish_chases_at_a_time_and_one_too_small_for_the_lure_gives_up_and_goes_home()
     {
         using var game = WithLureOut();
-        Bass[] fish = [game.AddFish(15f, Vector3.Right * 2f), game.AddFish(15f, Vector3.Right * -2f), game.AddFish(15f, Vector3.Forward * 2f)];
+        Bass[] fish =
+            [game.AddFish(15f, Vector3.Right * 2f), game.AddFish(15f, Vector3.Right * -2f), game.AddFish(15f, Vector3.Forward * 2f)];
         game.Stepped += () => Assert.True(fish.Count(one => one.bassState is not (BassState.Stay or BassState.Back)) <= 1);
         game.RunUntil(() => fish.Any(one => one.bassState == BassState.Chase), 2.Seconds());
 
@@ -70,7 +71,8 @@ public class ChaseTests
         var seen = new HashSet<BassState>();
         game.Stepped += () => seen.UnionWith(fish.Select(one => one.bassState));
 
-        Assert.True(new AutoAngler(game).FishUntil(() => seen.Contains(BassState.Bite) && game.Angler.Mode == GameMode.Cast, 600.Seconds()));
+        var angler = new AutoAngler(game);
+        Assert.True(angler.FishUntil(() => seen.Contains(BassState.Bite) && game.Angler.Mode == GameMode.Cast, 600.Seconds()));
         Assert.DoesNotContain(BassState.Fight, seen);
     }
 

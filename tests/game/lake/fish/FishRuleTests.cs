@@ -17,7 +17,8 @@ public class FishRuleTests
     [InlineData(BassRange.Top, 1.5f, -1f, -0.5f, -0.5f)]
     [InlineData(BassRange.Top, 0.8f, -0.3f, -0.1f, -0.5f)]
     [InlineData(BassRange.Bottom, 0.8f, -0.5f, -0.3f, -0.3f)]
-    public void A_territory_lies_in_the_fishs_band_as_far_as_the_water_allows(BassRange range, float depth, float low, float high, float home)
+    public void A_territory_lies_in_the_fishs_band_as_far_as_the_water_allows(
+        BassRange range, float depth, float low, float high, float home)
     {
         var territory = Territory.Around(new(10f, 0f, 20f), range, clearance: 0.5f, depth);
         Assert.True(territory.Bounds.Min.Approximately(new(9f, low, 19f)), $"{territory}");
@@ -44,6 +45,7 @@ public class FishRuleTests
     [InlineData(still, new[] { still, moving, moving, still }, new[] { JUST_STILL, STOP_GO, STOP_GO, JUST_STILL })]
     [InlineData(moving, new[] { still, still, moving, sinking }, new[] { GO_STOP, GO_STOP, JUST_MOVE, LIFT_FALL })]
     [InlineData(still, new[] { sinking, sinking, still, onLand }, new[] { NONE, JUST_SINKING, SINKING_BTM, NONE })]
-    public void A_change_of_action_keeps_its_appeal_while_it_lasts(LureAction remembered, LureAction[] seen, LureActionAppeal[] appeals) =>
+    public void A_change_of_action_keeps_its_appeal_while_it_lasts(
+        LureAction remembered, LureAction[] seen, LureActionAppeal[] appeals) =>
         Assert.Equal(appeals, seen.Select(action => BiteOdds.CheckRureMoveGetAppealled(ref remembered, action)).ToList());
 }

@@ -16,7 +16,8 @@ public class LakeSpotTests
     [InlineData(1, 19)]
     public void Every_spot_puts_its_fish_in_its_water_and_most_within_a_cast(int month, int hour)
     {
-        using var game = new Playthrough(new() { Scene = SceneNames.Fishing, Now = new(2027, month, 10, hour, 0, 0), Prepare = new PreparedSave().WriteTo });
+        var now = new DateTime(2027, month, 10, hour, 0, 0);
+        using var game = new Playthrough(new() { Scene = SceneNames.Fishing, Now = now, Prepare = new PreparedSave().WriteTo });
         game.Angler.AwaitStart();
         var spots = game.World.FindAll<PointParameters>();
         Assert.Equal(10, spots.DistinctBy(spot => spot.GetType()).Count());
@@ -41,8 +42,8 @@ public class LakeSpotTests
         var stock = spot.Fish.Count;
         spot.OnBoatToCastMode();
 
-        var angler = new AutoAngler(game);
-        Assert.True(angler.FishUntil(() => game.Angler.Outing.totalFishingResult.caughtfishNum == 1 && angler.IsReadyToCast, 900.Seconds()));
+        var (angler, totals) = (new AutoAngler(game), game.Angler.Outing.totalFishingResult);
+        Assert.True(angler.FishUntil(() => totals.caughtfishNum == 1 && angler.IsReadyToCast, 900.Seconds()));
         Assert.Equal(stock - 1, spot.Fish.Count);
         Assert.NotEmpty(activator.Fish);
         Assert.Distinct(activator.Fish);

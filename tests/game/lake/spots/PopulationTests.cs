@@ -43,7 +43,8 @@ public sealed class PopulationTests : IDisposable
         var spots = Enumerable.Range(0, Draws).Select(_ => Create((PointParameters)Activator.CreateInstance(kind)!)).ToList();
 
         var (shoals, sizes) = (spots.Select(spot => spot.bassAmount / 40).ToList(), spots.Select(spot => spot.sizeLevel).ToList());
-        Assert.Equal(expected, $"{shoals.Min()}-{shoals.Max()} size {sizes.Min()}-{sizes.Max()} {spots[0].rangeLevel} wary {spots[0].sureLevel}");
+        Assert.Equal(expected,
+            $"{shoals.Min()}-{shoals.Max()} size {sizes.Min()}-{sizes.Max()} {spots[0].rangeLevel} wary {spots[0].sureLevel}");
     }
 
     [Theory]
@@ -75,7 +76,8 @@ public sealed class PopulationTests : IDisposable
     {
         SetDay(month, Noon, "SSS");
         var cove = new Point_Wand();
-        cove.areas_lily.AddRange(Enumerable.Range(0, beds).Select(_ => game.World.Scene.AddChild("Lilies").Add(new PointStructureObject())));
+        cove.areas_lily.AddRange(
+            Enumerable.Range(0, beds).Select(_ => game.World.Scene.AddChild("Lilies").Add(new PointStructureObject())));
         Assert.InRange(Create(cove).areas_lily.Count, least, most);
     }
 

@@ -54,7 +54,8 @@ public class FightTests
     public void A_jump_takes_the_fish_out_of_the_water_and_it_runs_when_it_is_back()
     {
         using var game = AFightInWhich(70f, game =>
-            new AutoAngler(game).FishUntil(() => game.Angler.Mode != GameMode.Fight || RisesToJump(game), 60.Seconds()) && RisesToJump(game));
+            new AutoAngler(game).FishUntil(() => game.Angler.Mode != GameMode.Fight || RisesToJump(game), 60.Seconds())
+            && RisesToJump(game));
         var fish = game.Fish;
         game.RunUntil(() => fish.mousePos.Position.Y > 0.8f, 1.Seconds());
         game.RunUntil(() => fish is { isJumping: false, fightState: FightState.Monkey }, 2.Seconds());

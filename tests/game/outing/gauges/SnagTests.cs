@@ -16,7 +16,9 @@ public class SnagTests
     public void Shaking_the_rod_on_a_taut_line_frees_the_lure()
     {
         using var game = Snagged();
-        Assert.True(new AutoAngler(game).FishUntil(() => !game.Player.Sees("SnagTitle"), 5.Seconds()));
+        for (var side = 1f; game.Player.Sees("SnagTitle"); side = -side)
+            game.Angler.MoveRod(new(0.5f * side, 0.4f), frames: 2);
+        game.Angler.ReleaseRod();
         Assert.True(Record.achievementData[10]);
         Assert.False(game.World.Audio.IsPlaying("alert"));
 
@@ -54,7 +56,8 @@ public class SnagTests
         var game = TestGame.AtTheLake(save: save).WithEmptyWater();
         game.Angler.Cast(power: 0.6f);
 
-        var certain = game.World.Scene.AddChild(new Node("Snag") { LocalPosition = LureController.Instance.Node.Position, LocalScale = new(6f) });
+        var certain = game.World.Scene.AddChild("Snag", LureController.Instance.Node.Position);
+        certain.LocalScale = new(6f);
         certain.Add(new NegakariTrigger { negakarikakuritsu = 100f + TackleParams.Instance.tParams.negakariKaihi });
         certain.Add(new BoxCollider { IsTrigger = true, Detects = LayerMask.Of(Layers.Rure) });
         game.Angler.Reel();

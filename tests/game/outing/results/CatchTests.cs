@@ -16,7 +16,8 @@ public class CatchTests
     [InlineData(0.5f, 61, 78, SizeRank.S, 5000, 100)]
     [InlineData(0.7f, 215, 274, SizeRank.SSS, 20000, 1000)]
     [InlineData(0.9f, 0, 0, SizeRank.SSS, 20000, 1000)]
-    public void A_catch_is_weighed_and_ranked_by_its_length(float size, int leastOunces, int mostOunces, SizeRank rank, long silver, long exp)
+    public void A_catch_is_weighed_and_ranked_by_its_length(
+        float size, int leastOunces, int mostOunces, SizeRank rank, long silver, long exp)
     {
         var (chance, log) = (new Chance(1), new MemoryLog());
         var catches = Enumerable.Range(0, 2000).Select(_ => Catch.Weigh(size, bonus: 1f, chance, log)).ToList();
@@ -36,7 +37,8 @@ public class CatchTests
     [InlineData(SizeRank.D, 1, PointType.DeadTree, false, new[] { 1 })]
     [InlineData(SizeRank.A, 3, PointType.Ashi, true, new[] { 1, 6, 12, 7, 11, 18, 20, 29 })]
     [InlineData(SizeRank.SSS, 6, PointType.Deep, false, new[] { 1, 6, 12, 21, 33, 7, 11, 23, 31, 16, 35 })]
-    public void A_catch_earns_achievements_by_rank_count_spot_lure_and_season(SizeRank rank, int count, PointType spot, bool splashes, int[] earned)
+    public void A_catch_earns_achievements_by_rank_count_spot_lure_and_season(
+        SizeRank rank, int count, PointType spot, bool splashes, int[] earned)
     {
         var totals = new TotalFishingResult { caughtfishNum = count };
         totals.caughtFishRank[(int)rank] = count;

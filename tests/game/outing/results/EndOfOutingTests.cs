@@ -84,7 +84,8 @@ public class EndOfOutingTests
         Assert.Equal((sent, entries), (game.Network.Requests.Count(request => request == Request.ReportScore), Record.entryNum));
     }
 
-    static void LeaveSeconds(Playthrough game, float seconds) => TimeHUD.Instance.StartCountDown(seconds, game.Angler.Outing.OnTimeUp);
+    static void LeaveSeconds(Playthrough game, float seconds) =>
+        TimeHUD.Instance.StartCountDown(seconds, game.Angler.Outing.OnTimeUp);
 
     static Playthrough AtTheEndOfATournament(int division = 0)
     {

@@ -13,6 +13,8 @@ public abstract class BassAnimeEvenet : Component
 
     public abstract void OneShotAnime(BassMove move);
 
+    public void Jump() => OneShotAnime(BassMove.Jump);
+
     /// <summary>Whether the fish is after the lure, or on its way back from it.</summary>
     public abstract void ShowInterest(bool isInterested);
 

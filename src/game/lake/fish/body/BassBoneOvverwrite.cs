@@ -7,5 +7,6 @@ public sealed class BassBoneOvverwrite : Component
     public Vector3 downMouthPos;
     public Vector3 downMouthRot;
 
-    protected override void OnLateFrame() => (bone_downMouth.LocalPosition, bone_downMouth.LocalEulerAngles) = (downMouthPos, downMouthRot);
+    protected override void OnLateFrame() =>
+        (bone_downMouth.LocalPosition, bone_downMouth.LocalEulerAngles) = (downMouthPos, downMouthRot);
 }

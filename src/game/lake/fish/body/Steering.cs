@@ -102,7 +102,7 @@ public sealed class Steering(Bass fish)
 
     internal void Advance(float metres) => MoveTo(node.Position + node.Forward * metres);
 
-    /// <summary>Puts the fish as near to a point as the water allows: it does not swim on into shallows that would strand it.</summary>
+    /// <summary>Puts the fish as near to a point as the water allows; it keeps out of shallows that would strand it.</summary>
     internal void MoveTo(Vector3 point)
     {
         var margin = fish.Size * HalfHeight;

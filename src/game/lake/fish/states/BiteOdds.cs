@@ -28,7 +28,7 @@ public static class BiteOdds
         return percent < 0 ? 1 : Math.Min(percent, 99);
     }
 
-    /// <summary>A change that tempts stays fresh while the lure keeps to it; only after any other does the fish take note anew.</summary>
+    /// <summary>A tempting change stays fresh while the lure keeps to it; only after any other is the lure noted anew.</summary>
     public static LureActionAppeal CheckRureMoveGetAppealled(ref LureAction remembered, LureAction seen)
     {
         var appeal = (remembered, seen) switch

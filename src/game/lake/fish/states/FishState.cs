@@ -33,7 +33,8 @@ abstract class FishState(Bass fish) : State<Bass>(fish)
     protected float CirclingDistance() =>
         Chance.Range(BassBihaviour.minDistanceWhenChaseScaleOne, BassBihaviour.maxDistanceWhenChaseScaleOne);
 
-    protected void DriftAroundLure() => steering.positionOffset = KVGameUtils.GetPointAroundPosition(LurePosition, CirclingDistance());
+    protected void DriftAroundLure() =>
+        steering.positionOffset = KVGameUtils.GetPointAroundPosition(LurePosition, CirclingDistance());
 
     protected bool FeelsLikeMoving() => KVGameUtils.Chusen(owner.parameters.GetMoveFrequency_Still());
 

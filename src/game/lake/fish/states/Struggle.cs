@@ -269,7 +269,7 @@ sealed class Struggle
         (fish.isJumping, isJumpMode) = (true, true);
         steering.MoveTo(Position with { Y = -steering.posOffset });
         fish.Node.Rotation = Quaternion.Euler(0f, chance.Range(0f, 359f), 0f);
-        fish.anime.OneShotAnime(BassMove.Jump);
+        fish.anime.Jump();
     }
 
     Vector3 GetRandomPositionOnMonkey(int radius, bool toMiddleDepth = false)
@@ -278,7 +278,10 @@ sealed class Struggle
         var angler = Player.Instance;
         angler.SetDistancePlayer(fish.Node);
         if (angler.distanceToLure < Params.kaishuDistance + PanicDistance)
-            point = Position + angler.playerAnimate.Node.Forward * PanicRunPerRadius * radius + Vector3.Up * chance.Range(-radius, radius);
+        {
+            var away = angler.playerAnimate.Node.Forward * PanicRunPerRadius * radius;
+            point = Position + away + Vector3.Up * chance.Range(-radius, radius);
+        }
 
         var (clearance, depth) = (steering.posOffset, steering.BottomDepth);
         return point with { Y = toMiddleDepth ? -depth / 2f : MathF.Max(MathF.Min(point.Y, -clearance), clearance - depth) };

@@ -86,7 +86,8 @@ sealed class stateChase(Bass fish) : FishState(fish)
     void SetChusenKakuritu()
     {
         var lookLike = LureController.Instance.lureParams?.lureParamsData.lookLike ?? [];
-        var percent = BiteOdds.Percent(owner.parameters, TackleParams.Instance.tParams, lookLike, EnvManager.Instance.GetEnvFactorForLine());
+        var lineFactor = EnvManager.Instance.GetEnvFactorForLine();
+        var percent = BiteOdds.Percent(owner.parameters, TackleParams.Instance.tParams, lookLike, lineFactor);
         owner.delayEvery = LeastChaseSeconds + SecondsPerActivity * owner.parameters.KASSEILEVEL;
         chusenRitsu = KVGameUtils.GetChusenRitsuFromKakuritsu(owner.delayEvery / chusenFrequency, percent);
     }
@@ -112,7 +113,8 @@ sealed class stateChase(Bass fish) : FishState(fish)
             owner.ChangeState(BassState.Bite);
     }
 
-    float LureActionFactor() => BassBihaviour.lureApealFactor[(int)BiteOdds.CheckRureMoveGetAppealled(ref owner.prevLureMove, LureMove)];
+    float LureActionFactor() =>
+        BassBihaviour.lureApealFactor[(int)BiteOdds.CheckRureMoveGetAppealled(ref owner.prevLureMove, LureMove)];
 
     void ExitChase() => owner.ChangeState(BassState.Back);
 }

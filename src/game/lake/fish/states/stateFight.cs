@@ -53,11 +53,7 @@ sealed class stateFight(Bass fish) : FishState(fish)
             struggle.Act();
     }
 
-    public override void OnEveryDelayed()
-    {
-        if (!owner.isJumping)
-            struggle.ChangeTactics();
-    }
+    public override void OnEveryDelayed() => struggle.ChangeTactics();
 
     public override void OnJoystick(Vector2 delta)
     {

@@ -59,7 +59,8 @@ static class SharedTables
     static readonly Diet WarmShallows = new(Summer | Autumn, [Flog, KonchuOnWater, Bait], [Bait], [Zarigani, Shrimp, Mimizu, Bait]);
     static readonly Diet BaitFishOnly = new(Always, [Bait], [Bait], [Bait]);
 
-    public static readonly Diet[] ReedDiets = [new(Spring, [Bait, Flog, KonchuOnWater], BedPrey, BedPrey), WarmShallows, BaitFishOnly];
+    public static readonly Diet[] ReedDiets =
+        [new(Spring, [Bait, Flog, KonchuOnWater], BedPrey, BedPrey), WarmShallows, BaitFishOnly];
     public static readonly Diet[] CoverDiets = [new(Spring, [Bait, Flog], BedPrey, BedPrey), WarmShallows, BaitFishOnly];
     public static readonly Diet[] InletDiets = [new(April | May, BedPrey, BedPrey, BedPrey), .. CoverDiets];
     public static readonly Diet[] DeepDiets = [new(Summer | Autumn, [Bait], [Bait], [Mimizu, Bait]), BaitFishOnly];
