@@ -161,14 +161,17 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     {
         StopRipples();
         SetFree(false);
-        Node.SetParent(bassMousePos);
-        Node.LocalPosition = Vector3.Zero;
+
+        // The lure is larger than life; in the mouth it takes the fish's scale, or it would dwarf a small one.
+        Node.SetParent(bassMousePos, keepWorldPose: false);
+        (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         Enabled = false;
     }
 
     public void OnBiteOff()
     {
         Node.SetParent(null);
+        Node.LocalScale = Vector3.One;
         Enabled = true;
         SetFree(true);
     }

@@ -2,6 +2,7 @@ using BassFishing.Content.Scenes.Lake;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Fish.States;
+using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Angler;
 
@@ -16,22 +17,23 @@ sealed class CatchChapter : Chapter
     static readonly GameStart Start = new()
     {
         Scene = SceneNames.Fishing,
-        Prepare = new PreparedSave { Tackle = new(Rod: 3, Line: 80) }.WriteTo,
+        Prepare = new PreparedSave { Tackle = new(Rod: 1, Line: 80) }.WriteTo,
     };
 
     static FishingStateManger Outing => FishingStateManger.Instance;
     static Bass? Played => Outing.tentionMeter.isActive ? Outing.currentFightingBass : null;
+    static bool IsRodBent => RodController.Instance.bendingPower > 0.3f;
     static Bass? Chaser => Outing.currentFightingBass is { bassState: BassState.Chase } fish ? fish : null;
 
     public override void Play(Tour tour)
     {
-        var game = Watch(tour, Start, LakeLayout.StartSpot, heedsTheGauge: true,
+        var game = Watch(tour, Start, LakeLayout.Wand, heedsTheGauge: true,
         [
-            new("chase", 20, _ => Chaser is { Steering.distance: < 2f } && IsNear(11f)),
+            new("chase", 12, _ => Chaser is { IsShown: true } fish && GapToLure(fish) < 1.5f),
             new("bite", 10, player => player.Sees("StrikeTitle")),
             new("hook-set", 30, player => player.Sees("FishOn")),
-            new("run", 40, _ => Played is { IsRunningOff: true } && IsNear(14f)),
-            new("reeling-in", 20, _ => Played is { fightState: FightState.Draggable } && IsNear(9f)),
+            new("run", 15, _ => Played is { IsRunningOff: true } && IsRodBent),
+            new("reeling-in", 10, _ => Played is { fightState: FightState.Draggable } && IsRodBent && IsNear(10f)),
             new("jump", 30, _ => Played is { isJumping: true }),
             new("landed", 60, _ => Outing.currentMode == GameMode.Result),
             new("card", 2, _ => Outing.fishResult.tapToCloseObj.IsActiveInScene),
@@ -48,6 +50,8 @@ sealed class CatchChapter : Chapter
             new("warning", 30, player => player.Sees("WarningMonkeyReeling")),
         ]);
     }
+
+    static float GapToLure(Bass fish) => Vector3.Distance(fish.Node.Position, LureController.Instance.Node.Position);
 
     static bool IsNear(float metres) => Player.Instance.distanceToLure < metres;
 

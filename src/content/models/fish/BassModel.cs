@@ -52,8 +52,11 @@ public static class BassModel
 
         var pose = fish.AddChild(new Node("Model") { Layer = Layers.Bass });
         var model = pose.Add(new MeshRenderer { Mesh = BassMeshes.Far, WaterPasses = WaterPasses.None });
+
+        // Tilted, so that a lure dangles from the lip.
+        var mouth = pose.AddChild(new Node("Mouth") { LocalPosition = Mouth, LocalEulerAngles = new(-55f, 0f, 0f) });
         var puppet = pose.Add(new BassPuppet { model = model, Enabled = false });
-        puppet.bass = fish.Add(new Bass { _model = model, anime = puppet, mousePos = pose.AddChild("Mouth", Mouth) });
+        puppet.bass = fish.Add(new Bass { _model = model, anime = puppet, mousePos = mouth });
         return fish;
     }
 }

@@ -1,5 +1,6 @@
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Physics;
+using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish.Body;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Lure;
@@ -12,8 +13,8 @@ namespace BassFishing.Content.Models.Fish;
 /// </summary>
 sealed class BassPuppet : BassAnimeEvenet
 {
-    /// <summary>Metres from the camera within which a fish is drawn in detail and bends.</summary>
-    const float NearDistance = 9f;
+    /// <summary>Within so many of its own lengths from the camera, a fish is drawn in detail and bends.</summary>
+    const float NearLengths = 13f;
 
     /// <summary>Metres beyond which the water's glare hides a fish that takes no interest in the lure.</summary>
     const float IdleDrawDistance = 15f;
@@ -26,6 +27,8 @@ sealed class BassPuppet : BassAnimeEvenet
     /// <summary>Metres of height in a jump: so many, and so many for each metre of fish.</summary>
     const float LeastJump = 0.55f, JumpPerMetre = 0.9f;
 
+    const float RollHeight = 0.08f;
+
     /// <summary>Less than the splash of coming down, or the spray would hide the fish in the air.</summary>
     const float SprayPerMetre = 0.55f;
 
@@ -33,6 +36,8 @@ sealed class BassPuppet : BassAnimeEvenet
 
     /// <summary>The size of the boil over a running fish, for each metre of it, over its depth.</summary>
     static readonly Curve Wake = Curve.Linear((0.5f, 1.3f), (6f, 0.5f));
+
+    static readonly LayerMask Roofs = LayerMask.Of(Layers.ReflectSubstance, Layers.ReflectSubstanceCanLand);
 
     // Both over the speed in metres per frame.
     static readonly Curve BeatsPerSecond = Curve.Linear((0f, 0.7f), (0.03f, 2.6f), (0.2f, 5.5f));
@@ -59,7 +64,7 @@ sealed class BassPuppet : BassAnimeEvenet
             (shownPosition, shownRotation, Enabled) = (bass.Node.Position, bass.Node.Rotation, true);
 
         if (move == BassMove.Jump)
-            climb = MathF.Sqrt(2f * PhysicsWorld.Gravity.Y * MathF.Min(shownPosition.Y - LeastJump - JumpPerMetre * bass.Size, 0f));
+            climb = MathF.Sqrt(2f * PhysicsWorld.Gravity.Y * MathF.Min(shownPosition.Y - JumpHeight(), 0f));
         else if (shakeLeft <= 0f)
             Shake();
     }
@@ -94,6 +99,14 @@ sealed class BassPuppet : BassAnimeEvenet
         (Node.Position, Node.Rotation) = (shownPosition, shownRotation * Quaternion.Euler(0f, shake, shake / 2f));
         if (!IsThrashing && bass.bassState != BassState.Fight)
             Reset();
+    }
+
+    /// <summary>Under a pier there is room only to roll at the surface.</summary>
+    float JumpHeight()
+    {
+        var height = LeastJump + JumpPerMetre * bass.Size;
+        var isRoofed = World.Physics.Raycast(shownPosition.Flat, Vector3.Up, out _, Roofs, height + bass.Size);
+        return isRoofed ? RollHeight : height;
     }
 
     void Shake()
@@ -134,7 +147,7 @@ sealed class BassPuppet : BassAnimeEvenet
 
     void Pose(float distance)
     {
-        var isDetailed = distance < NearDistance || bass.bassState != BassState.Stay;
+        var isDetailed = distance < NearLengths * bass.Size || bass.bassState != BassState.Stay;
         var isMouthOpen = IsThrashing || bass.bassState == BassState.Bite;
         model.Mesh = !isDetailed ? BassMeshes.Far : isMouthOpen ? BassMeshes.Gaping : BassMeshes.Near;
         model.Deformers = isDetailed ? bending ??= [wave] : [];

@@ -3,13 +3,15 @@ using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish;
+using BassFishing.Game.Lake.Fish.States;
+using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Cameras;
 
 namespace BassFishing.Content.Scenes.Fish;
 
-/// <summary>A small view from beside the fish on the line, which from the boat is only a speck. It surfaces for a jump.</summary>
+/// <summary>A small view from beside the fish that follows the lure or is on the line: from the boat it is only a speck.</summary>
 sealed class FightCloseUp : Component
 {
     /// <summary>Metres from the fish: so many, and so many for each metre of it.</summary>
@@ -21,6 +23,11 @@ sealed class FightCloseUp : Component
     /// <summary>Metres that the camera keeps from the surface, on either side, and from whatever is in its way.</summary>
     const float Clearance = 0.25f;
 
+    /// <summary>The most metres between fish and lure that the picture takes in.</summary>
+    const float WidestGap = 1.8f;
+
+    const float GapRate = 6f;
+
     // Under water nothing is seen far off, and leaving it out keeps the second picture cheap.
     const float SightUnderWater = 24f, SightInAir = 2500f;
 
@@ -28,6 +35,9 @@ sealed class FightCloseUp : Component
     static readonly Vector3 Viewpoint = Vector3.Normalize(new(1f, 0.1f, -0.45f));
 
     public required Camera camera;
+
+    Bass? watched;
+    Vector3 gap;
 
     // Before the frame is fitted, so that both appear in the same picture.
     protected override int CallOrder => -1;
@@ -47,20 +57,34 @@ sealed class FightCloseUp : Component
 
     protected override void OnLateFrame()
     {
-        // Not before the angler has felt the bite: how soon that is, is what a sensitive rod is for.
-        var outing = FishingStateManger.Instance;
-        var fish = outing.currentMode == GameMode.Fight ? outing.currentFightingBass : null;
-        camera.Enabled = fish is not null && (fish.AwaitsHookSet || !outing.isNegakariORFoockingState);
+        var fish = FishingStateManger.Instance.currentFightingBass;
+        camera.Enabled = fish is not null && ((camera.Enabled && fish == watched) || IsWorthALook(fish));
         if (camera.Enabled)
             Follow(fish!);
+        watched = camera.Enabled ? fish : null;
     }
+
+    /// <summary>
+    /// A follower is shown only where it could be seen from the boat, and a bite out of sight only once it has been felt: how
+    /// soon that is, is what sensitive tackle is for. The pool has a side view of its own.
+    /// </summary>
+    static bool IsWorthALook(Bass fish) => fish.bassState == BassState.Fight
+        ? fish.AwaitsHookSet || !FishingStateManger.Instance.isNegakariORFoockingState
+        : fish is { IsShown: true, bassState: BassState.Chase or BassState.Bite }
+            && WayToLure(fish).Length() < WidestGap && !FishingStateManger.Instance.isPoolMode;
+
+    static Vector3 WayToLure(Bass fish) => LureController.Instance.Node.Position - fish._model.Node.Position;
 
     void Follow(Bass fish)
     {
-        var (target, angler) = (fish._model.Node.Position, Player.Instance);
+        // A follower shares the picture with the lure, unless it has been left far behind.
+        var wanted = fish.bassState == BassState.Fight ? Vector3.Zero : WayToLure(fish).ClampLength(WidestGap);
+        gap = fish == watched ? gap.LerpTo(wanted, GapRate * Time.Delta) : wanted;
+
+        var (target, angler) = (fish._model.Node.Position + gap / 2f, Player.Instance);
         var isInAir = fish.isJumping && target.Y > -Clearance;
         var away = angler.Node.TransformDirection(Viewpoint);
-        var distance = (LeastDistance + DistancePerMetre * fish.Size) * (isInAir ? JumpDistanceFactor : 1f);
+        var distance = (LeastDistance + DistancePerMetre * fish.Size) * (isInAir ? JumpDistanceFactor : 1f) + gap.Length();
         if (World.Physics.Raycast(target, away, out var hit, angler.obstacleslayerMask_ForBass, distance + Clearance))
             distance = MathF.Max(hit.Distance - Clearance, LeastDistance);
 

@@ -27,12 +27,13 @@ static class OutingCameras
         {
             camera = camera,
             lens = Curve.Smooth((3f, WideLens), (10f, 42f), (22f, 37f), (50f, 35f)),
-            jumpLens = Curve.Smooth((5f, 42f), (13f, 22f), (30f, 14f)),
+            fightTurn = -29f,
+            fightRise = 0.15f,
         });
         var zoom = camera.Node.Add(new ZoomCamera
         {
             mainCamera = camera,
-            castPosition = Pose("Cast", new(1.75f, 2.35f, -4.6f), pitch: 6f, yaw: -2f),
+            castPosition = Pose("Cast", new(1.4f, 2.35f, -4.6f), pitch: 6f, yaw: -2f),
             boatPosition = Pose("Boat", new(0f, 2.9f, -11.5f), pitch: 5.5f, yaw: 0f),
             resultPosition = Pose("Result", new(1.8f, 1.5f, 1.5f), pitch: 0f, yaw: 35f),
         });

@@ -14,8 +14,7 @@ public static class CatchCard
     {
         var card = new FishResult { resultBassManager = display };
         var contents = Kit.Page("Contents",
-            Kit.Group((0f, 0f), Sheet(card), NewRecord().At(-306f, 312f).Out(out card.newRecordSp))
-                .At(420f, -12f).SlidesIn(out var slide, 900f, 0f, seconds: 0.45f),
+            Sheet(card).At(420f, -12f).SlidesIn(out var slide, 900f, 0f, seconds: 0.45f),
             Kit.Panel((0f, 0f), ModalLayer.TapHint(Palette.Text)).Padded(30f, Kit.Gap).At(420f, -480f).Out(out card.tapToCloseObj));
         Kit.Canvas("CatchCard", CanvasOrder.Popup,
                 Kit.Page("CloseArea").With(new TouchArea { Clicked = card.Hide }).With(new Shortcut(Key.Enter, Key.Escape)),
@@ -45,7 +44,9 @@ public static class CatchCard
     static Node Sheet(FishResult card) =>
         Kit.Panel((Width, 0f),
                 Kit.Heading("CatchSpecies").Tinted(Palette.Quiet),
-                Kit.Group((Inner, 252f), Kit.Image(out card.rankSprite, (250f, 233f))),
+                Kit.Group((Inner, 252f),
+                    Kit.Image(out card.rankSprite, (250f, 233f)),
+                    NewRecord().At(0f, -108f).Out(out card.newRecordSp)),
                 Kit.Row(Kit.Gap, Measure("CatchLength", out card.sizeLabel), Measure("CatchWeight", out card.weightLabel)),
                 Kit.Column(Kit.Gap,
                     Reward("ic_silver", "CatchSilver", out card.coinLabel),
@@ -59,7 +60,7 @@ public static class CatchCard
 
     static Node NewRecord() =>
         Kit.Plate((0f, 0f), Palette.Accent, Kit.Corner, Kit.Heading("CatchNewRecord").Outlined())
-            .Named("NewRecord").Padded(24f, 6f).Turned(12f);
+            .Named("NewRecord").Padded(24f, 3f);
 
     static Node Measure(string key, out Label value) =>
         Kit.Card(((Inner - Kit.Gap) / 2f, 132f),

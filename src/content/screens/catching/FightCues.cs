@@ -1,5 +1,7 @@
+using BassFishing.Engine.Ui;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Outing;
+using BassFishing.Game.Outing.Gauges;
 
 namespace BassFishing.Content.Screens.Catching;
 
@@ -23,6 +25,10 @@ public sealed class FightCues : Component
         // The pause after a head shake does not count as tiring: it is over before anyone could start to reel.
         reel.Active = !takeUp.Active && fish is { fightState: FightState.Draggable or FightState.Jump };
         hold.Active = !takeUp.Active && !reel.Active;
+
+        // Reeling in a tiring fish loads the line too, but that is as it should be.
+        var lamp = outing.tentionMeter.warning_right.Require<Widget>();
+        lamp.Color = FishOnEffect.Instance.isWarning ? Palette.Danger : FightScreen.Healthy.Shaded(0.65f);
 
         var life = outing.tentionMeter.linelifeMeter;
         life.Color = life.Fill switch { > 0.5f => FightScreen.Healthy, > 0.25f => Palette.Gold, _ => Palette.Danger };

@@ -41,9 +41,9 @@ public static class FightScreen
 
     static Node Gauge(TentionMeter gauge, FightCues cues) =>
         Kit.Panel((Width, 144f),
-            End("GaugeSlack", Palette.Danger, out gauge.warning_left).Anchored(Edge.TopLeft, 18f, 18f),
+            End("GaugeSlack", out gauge.warning_left).Anchored(Edge.TopLeft, 18f, 18f),
             TensionBar(gauge).Anchored(Edge.Top, 0f, Margin),
-            End("GaugeLoad", Palette.Accent, out gauge.warning_right).Anchored(Edge.TopRight, 18f, 18f),
+            End("GaugeLoad", out gauge.warning_right).Anchored(Edge.TopRight, 18f, 18f),
             Kit.Small("GaugeLine").Sized(120f, 36f).Anchored(Edge.BottomLeft, 18f, 18f),
             Kit.Gauge(out gauge.linelifeMeter, (BarWidth, 24f), Healthy).Anchored(Edge.Bottom, 0f, Margin),
             Kit.Row(6f, Kit.Icon("ic_hook", 30f).Tinted(Palette.Quiet), Kit.Small(out gauge.foockPercentLabel).Tinted(Palette.Text))
@@ -65,9 +65,9 @@ public static class FightScreen
     }
 
     /// <summary>The name of one end of the gauge, on a lamp that lights while that end tells on the line or the hook.</summary>
-    static Node End(string key, Color light, out Node lamp) =>
+    static Node End(string key, out Node lamp) =>
         Kit.Well((120f, 60f),
-            Kit.Plate((120f, 60f), light, Kit.Corner).Blinking().Hidden().Out(out lamp),
+            Kit.Plate((120f, 60f), Palette.Danger, Kit.Corner).Blinking().Hidden().Out(out lamp),
             Kit.Text(key, Kit.SmallSize, Palette.Text, bold: true).Stretched(Kit.Gap, 6f));
 
     static Node Advice(string key, Color color, params string[] keys) =>

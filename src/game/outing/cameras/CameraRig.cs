@@ -1,6 +1,5 @@
 using BassFishing.Engine.Graphics;
 using BassFishing.Game.Core;
-using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing.Angler;
 
@@ -11,7 +10,8 @@ public sealed class CameraRig : Component
 {
     const float TurnSeconds = 0.25f;
     const float PanSeconds = 0.6f;
-    const float LensSeconds = 0.7f, JumpLensSeconds = 0.25f;
+    const float LensSeconds = 0.7f;
+    const float SwingSeconds = 0.45f;
     const float MaxPan = 50f;
     const float CloseInSeconds = 0.1f, BackOutSeconds = 0.7f;
     const float Clearance = 1.5f;
@@ -20,12 +20,16 @@ public sealed class CameraRig : Component
 
     public required Camera camera;
 
-    /// <summary>The field of view over the lure's distance, and the closer one while the fish on it rises and jumps.</summary>
-    public required Curve lens, jumpLens;
+    /// <summary>The field of view over the lure's distance.</summary>
+    public required Curve lens;
+
+    /// <summary>In a fight it goes so many degrees round the angler and so many metres up, to show the bent rod from the side.</summary>
+    public required float fightTurn, fightRise;
 
     float? heading;
     float turnSpeed;
     float pan, panSpeed;
+    float swing, swingSpeed;
     float lensSpeed;
     float closeIn, closeInSpeed;
 
@@ -39,14 +43,15 @@ public sealed class CameraRig : Component
         var bearing = Num.Clamp(MathF.Atan2(lure.X, lure.Z) * Num.RadToDeg, -MaxPan, MaxPan);
         pan = Num.SmoothDamp(pan, bearing, ref panSpeed, PanSeconds, Time.Delta);
 
-        Node.Position = angler.Position;
-        Node.EulerAngles = new(0f, heading.Value + pan, 0f);
+        var isFight = outing is { currentMode: GameMode.Fight, isNegakariORFoockingState: false };
+        swing = Num.SmoothDamp(swing, isFight ? 1f : 0f, ref swingSpeed, SwingSeconds, Time.Delta);
+
+        Node.Position = angler.Position + Vector3.Up * swing * fightRise;
+        Node.EulerAngles = new(0f, heading.Value + pan + swing * fightTurn, 0f);
         KeepOutOfScenery(isDriving: outing.currentMode == GameMode.Boat);
 
-        var isJump = outing.currentMode == GameMode.Fight
-            && outing.currentFightingBass is { isJumping: true } or { fightState: FightState.Jump };
-        var (view, seconds) = isJump ? (jumpLens, JumpLensSeconds) : (lens, LensSeconds);
-        camera.FieldOfView = Num.SmoothDamp(camera.FieldOfView, view.Evaluate(lure.Length()), ref lensSpeed, seconds, Time.Delta);
+        var view = lens.Evaluate(isFight ? 0f : lure.Length());
+        camera.FieldOfView = Num.SmoothDamp(camera.FieldOfView, view, ref lensSpeed, LensSeconds, Time.Delta);
     }
 
     // The driving view trails far astern, and would be inside the cliff whenever the boat has its back to one.
