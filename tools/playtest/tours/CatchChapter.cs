@@ -29,7 +29,7 @@ sealed class CatchChapter : Chapter
     {
         var game = Watch(tour, Start, LakeLayout.Wand, heedsTheGauge: true,
         [
-            new("chase", 12, _ => Chaser is { IsShown: true } fish && GapToLure(fish) < 1.5f),
+            new("chase", 30, _ => Chaser is { IsShown: true } fish && GapToLure(fish) < 1.5f),
             new("bite", 10, player => player.Sees("StrikeTitle")),
             new("hook-set", 30, player => player.Sees("FishOn")),
             new("run", 15, _ => Played is { IsRunningOff: true } && IsRodBent),

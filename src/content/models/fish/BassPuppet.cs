@@ -4,6 +4,7 @@ using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish.Body;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Lure;
+using BassFishing.Game.Outing;
 
 namespace BassFishing.Content.Models.Fish;
 
@@ -16,8 +17,13 @@ sealed class BassPuppet : BassAnimeEvenet
     /// <summary>Within so many of its own lengths from the camera, a fish is drawn in detail and bends.</summary>
     const float NearLengths = 13f;
 
-    /// <summary>Metres beyond which the water's glare hides a fish that takes no interest in the lure.</summary>
-    const float IdleDrawDistance = 15f;
+    /// <summary>
+    /// Metres within which a lake fish that ignores the lure is drawn. A spot holds hundreds and would look like a fish farm,
+    /// so only one in a few is bold enough to be seen from the boat.
+    /// </summary>
+    const float BoldDrawDistance = 16f, ShyDrawDistance = 3f;
+
+    const int FishPerBoldOne = 5;
 
     const float FollowRate = 14f;
     const float ShakeSeconds = 0.6f;
@@ -75,8 +81,13 @@ sealed class BassPuppet : BassAnimeEvenet
         (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
 
-    public override void ShowInterest(bool isInterested) =>
-        model.DrawDistance = isInterested ? float.PositiveInfinity : IdleDrawDistance;
+    public override void ShowInterest(bool isInterested)
+    {
+        // The hundredths of its length are as good as a draw, and leave the game's chance alone.
+        var isBold = (int)(bass.parameters.size * 100f) % FishPerBoldOne == 1;
+        model.DrawDistance = isInterested || FishingStateManger.Instance.isPoolMode ? float.PositiveInfinity
+            : isBold ? BoldDrawDistance : ShyDrawDistance;
+    }
 
     protected override void OnCreate() =>
         model.WillDraw += (camera, _) => Pose(Vector3.Distance(camera.Node.Position, Node.Position));

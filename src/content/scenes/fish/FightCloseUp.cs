@@ -84,7 +84,7 @@ sealed class FightCloseUp : Component
         var (target, angler) = (fish._model.Node.Position + gap / 2f, Player.Instance);
         var isInAir = fish.isJumping && target.Y > -Clearance;
         var away = angler.Node.TransformDirection(Viewpoint);
-        var distance = (LeastDistance + DistancePerMetre * fish.Size) * (isInAir ? JumpDistanceFactor : 1f) + gap.Length();
+        var distance = (LeastDistance + DistancePerMetre * fish.Size) * (isInAir ? JumpDistanceFactor : 1f) + 0.7f * gap.Length();
         if (World.Physics.Raycast(target, away, out var hit, angler.obstacleslayerMask_ForBass, distance + Clearance))
             distance = MathF.Max(hit.Distance - Clearance, LeastDistance);
 
