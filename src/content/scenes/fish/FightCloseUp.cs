@@ -26,6 +26,9 @@ sealed class FightCloseUp : Component
     /// <summary>The most metres between fish and lure that the picture takes in.</summary>
     const float WidestGap = 1.8f;
 
+    /// <summary>A follower so many metres behind the lure is no longer watched.</summary>
+    const float LostAtGap = 4.5f;
+
     const float GapRate = 6f;
 
     // Under water nothing is seen far off, and leaving it out keeps the second picture cheap.
@@ -58,7 +61,7 @@ sealed class FightCloseUp : Component
     protected override void OnLateFrame()
     {
         var fish = FishingStateManger.Instance.currentFightingBass;
-        camera.Enabled = fish is not null && ((camera.Enabled && fish == watched) || IsWorthALook(fish));
+        camera.Enabled = fish is not null && (fish == watched ? WayToLure(fish).Length() < LostAtGap : IsWorthALook(fish));
         if (camera.Enabled)
             Follow(fish!);
         watched = camera.Enabled ? fish : null;
@@ -77,7 +80,7 @@ sealed class FightCloseUp : Component
 
     void Follow(Bass fish)
     {
-        // A follower shares the picture with the lure, unless it has been left far behind.
+        // A follower shares the picture with the lure.
         var wanted = fish.bassState == BassState.Fight ? Vector3.Zero : WayToLure(fish).ClampLength(WidestGap);
         gap = fish == watched ? gap.LerpTo(wanted, GapRate * Time.Delta) : wanted;
 

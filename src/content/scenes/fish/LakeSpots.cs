@@ -101,11 +101,15 @@ public static class LakeSpots
             },
             SpotId.WaterFall => new Point_WaterFall
             {
-                areas_kui = posts, areas_waterfall = areas(Cover.Waterfall), areas_openwater = open,
+                areas_kui = posts,
+                areas_waterfall = areas(Cover.Waterfall),
+                areas_openwater = open,
             },
             SpotId.DeadTree => new Point_DeadTree
             {
-                areas_deadtree = areas(Cover.DeadTree), areas_openwater = open, areas_kakeagari = dropOff,
+                areas_deadtree = areas(Cover.DeadTree),
+                areas_openwater = open,
+                areas_kakeagari = dropOff,
             },
             SpotId.Deep1 => new Point_Deep1 { areas_openwater = open, areas_kakeagari = dropOff },
             SpotId.Deep2 => new Point_Deep2 { areas_openwater = open, areas_weed = areas(Cover.Weed) },
