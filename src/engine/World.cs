@@ -74,11 +74,11 @@ public sealed class World : IDisposable
         MakeCurrent();
         LoadNextScene();
         Time.BeginFrame();
-        Calls.StartNewComponents();
-        Ui.Input.Process();
-
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
             Faults.Guard(action, "A posted call");
+
+        Calls.StartNewComponents();
+        Ui.Input.Process();
 
         while (Time.NextPhysicsStep())
         {

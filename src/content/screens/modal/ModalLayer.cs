@@ -12,7 +12,8 @@ public static class ModalLayer
 
     static readonly Color Solid = Palette.Panel.WithAlpha(1f);
 
-    public static Node Build()
+    /// <param name="noticesTop">How far below the top of the window the stacked notices begin.</param>
+    public static Node Build(float noticesTop = 300f)
     {
         var layer = new WaitAndCover { defalutTweenGoal = CoverAlpha };
         return new Node("ModalLayer").With(new AudioManager()).With(layer).Holding(
@@ -20,7 +21,7 @@ public static class ModalLayer
             Kit.Canvas("Covers", CanvasOrder.Cover,
                 Kit.Page("PlainCover").Blocking().Hidden().Out(out layer.faderOBJ),
                 FadingCover(layer)),
-            Kit.Canvas("Notices", CanvasOrder.StackedNotices, StackedNotices().Out(out layer.info)),
+            Kit.Canvas("Notices", CanvasOrder.StackedNotices, StackedNotices(noticesTop).Out(out layer.info)),
             GuidePopup.Build(),
             Kit.Canvas("Modal", CanvasOrder.Modal,
                 Kit.Image("spinner", (144f, 144f)).Hidden().Out(out layer.waitSprite),
@@ -85,10 +86,10 @@ public static class ModalLayer
             .With(notice).Hidden();
     }
 
-    static Node StackedNotices()
+    static Node StackedNotices(float top)
     {
         var launcher = new InfoLauncher { info = new("InfoItem", StackedNotice), positions = [0, -84, -168, -252] };
-        return new Node("StackedNotices").Anchored(Edge.TopLeft, 24f, 300f).With(launcher).Out(out launcher.grid);
+        return new Node("StackedNotices").Anchored(Edge.TopLeft, 24f, top).With(launcher).Out(out launcher.grid);
     }
 
     static Node StackedNotice()

@@ -29,9 +29,10 @@ static class DivisionLadder
     {
         var color = Ornaments.DivisionColors[division];
         return Kit.Plate((width, RungHeight), Color.White, Kit.Corner,
+                Kit.Plate((width, RungHeight), color.LerpTo(Palette.Control, 0.45f).WithAlpha(0.4f), Kit.Corner).Rimmed(2f, Palette.Rim),
                 Kit.Icon(Divisions.Logo(division), 84f).Anchored(Edge.Left, 18f),
                 Kit.Heading(Divisions.NameKey(division)).Sized(276f, 52f).Aligned(Edge.Left).Anchored(Edge.Left, 120f),
                 Kit.Icon(Divisions.Trophy(division), 78f).Anchored(Edge.Right, 15f))
-            .Graded(new(color, color.LerpTo(Palette.Card, 0.75f), IsHorizontal: true));
+            .Graded(new(color.Shaded(1.25f), color.LerpTo(Palette.Card, 0.5f), IsHorizontal: true));
     }
 }

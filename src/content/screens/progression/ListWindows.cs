@@ -32,7 +32,7 @@ static class ListWindows
         const float Pitch = TrophyHeight + Kit.Gap;
         menu = new() { rowObject = new("Trophy", TrophyRow) };
         var shelf = Kit.Row(Enumerable.Range(0, Divisions.Count).Select(division =>
-            Kit.Icon(Divisions.Trophy(division), 216f).Tinted(Palette.Control)));
+            Kit.Icon(Divisions.Trophy(division), 216f).Tinted(Color.White.WithAlpha(0.3f))));
         return Popups.Window("TrophiesTitle", (1128f, 936f), ModalLayer.CloseButton(out menu.backHomeBtnPU, menu.Hide),
             Kit.Heading(out menu.totalWinsLabel).Tinted(Palette.Gold).Anchored(Edge.Top, 0f, 24f),
             Ornaments.List(menu, (TrophyWidth, 3 * Pitch - Kit.Gap), Kit.Column(Kit.Gap)).Set<ScrollView>(list => list.SnapStep = Pitch)

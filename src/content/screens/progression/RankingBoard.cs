@@ -14,7 +14,7 @@ static class RankingBoard
     const float RowHeight = 48f;
     const float OwnHeight = 72f;
 
-    static readonly (float X, float Height, float Portrait)[] Steps = [(0f, 162f, 120f), (-282f, 138f, 102f), (282f, 120f, 102f)];
+    static readonly (float X, float Height, float Portrait)[] Steps = [(0f, 168f, 120f), (-282f, 144f, 102f), (282f, 126f, 102f)];
 
     public static Node Build(Menu_Home home)
     {
@@ -32,20 +32,21 @@ static class RankingBoard
     {
         var (x, height, size) = Steps[place];
         var metal = Ornaments.Medals[place];
-        var portrait = Ornaments.Portrait(out line.avatar, size, metal, Kit.Icon("ic_fish", size / 2f).Tinted(metal.WithAlpha(0.45f)));
+        var portrait = Ornaments.Portrait(out line.avatar, size, metal, Kit.Icon("ic_trophy", size / 2f).Tinted(metal.WithAlpha(0.8f)));
         if (place == 0)
             portrait.AddChild(Kit.Image("crown", (66f, 44f)).Anchored(Edge.Top, 0f, -36f));
         var medal = Kit.Plate((48f, 48f), metal, Box.Round,
             Kit.Text(null, Kit.SmallSize, Palette.Deep, bold: true).Out(out line.rank),
             Kit.Text(null, Kit.SmallSize, Palette.Deep, bold: true).Says($"{place + 1}").Out(out line.vacancy));
 
-        var step = Kit.Plate((StepWidth, height), Palette.Card, 10f,
+        var step = Kit.Plate((StepWidth, height), Color.White, 10f,
                 Kit.Plate((StepWidth, 12f), metal, 6f).Graded(Kit.Sheen).Anchored(Edge.Top),
                 portrait.Holding(Spinner(line, size / 2f)).Anchored(Edge.Top, 0f, -size - 6f),
                 medal.Rimmed(3f, Palette.Card).Anchored(Edge.Top, 0f, -18f),
-                Name(line).Sized(StepWidth - 24f, 38f).At(0f, 7f),
-                Kit.Heading(out line.score).Tinted(metal).Sized(StepWidth - 24f, 46f).At(0f, -33f))
-            .Graded(new(Color.White, Color.White.Shaded(0.6f))).Anchored(Edge.Bottom, x, 0f);
+                Name(line).Sized(StepWidth - 24f, 38f).At(0f, 6f),
+                Kit.Heading(out line.score).Tinted(metal).Sized(StepWidth - 24f, 46f).At(0f, -32f))
+            .Graded(new(Palette.Control, Palette.Card.Shaded(0.85f))).Rimmed(2f, Palette.Rim)
+            .Anchored(Edge.Bottom, x, 0f);
         return Blank(step, line);
     }
 

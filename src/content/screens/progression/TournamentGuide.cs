@@ -10,6 +10,7 @@ static class TournamentGuide
 {
     const float Width = 1440f, Height = 900f;
     const float CardWidth = 312f, CardHeight = 408f;
+    const float ThresholdHeight = 48f;
 
     public static Node Build(out TournamentInfo info)
     {
@@ -65,9 +66,12 @@ static class TournamentGuide
         card(division).Tinted(Color.White).Graded(new(Ornaments.DivisionColors[division].LerpTo(Palette.Card, 0.45f), Palette.Card))));
 
     static Node Threshold(string arrow, Color color, string key, int rank) => rank < 0
-        ? Kit.Group((CardWidth, 38f))
-        : Kit.Row(Kit.Gap / 2f, Kit.Icon(arrow, 30f).Tinted(color),
-            Kit.Small($"{key}Before").Tinted(Palette.Text), Kit.Small().Says($"{rank}").Tinted(color), Kit.Small($"{key}After").Tinted(Palette.Text));
+        ? Kit.Group((CardWidth, ThresholdHeight))
+        : Kit.Well((CardWidth - 24f, ThresholdHeight), Kit.Row(Kit.Gap / 2f,
+            Kit.Icon(arrow, 28f).Tinted(color),
+            Kit.Text($"{key}Before", Kit.TinySize, Palette.Text),
+            Kit.Text(null, Kit.TinySize, color, bold: true).Says($"{rank}"),
+            Kit.Text($"{key}After", Kit.TinySize, Palette.Text)));
 
     static Node Card(params IEnumerable<Node> parts) => Kit.Card((CardWidth, CardHeight), Kit.Column(Kit.Gap, parts));
 

@@ -9,7 +9,7 @@ public sealed class LeaderboardFiledsHolder : Component
     const string You = "YOU";
     const string NoData = "No Data";
     const float SpinDegreesPerSecond = -600f;
-    const float VacantAlpha = 0.4f;
+    const float VacantAlpha = 0.5f;
 
     public Label rank = null!, score = null!, playerName = null!;
     public Sprite avatar = null!;
