@@ -36,6 +36,8 @@ public sealed class SetPlayerStats : Component
 
     static QLMData Data => DataManger.Instance.GAMEDATA;
 
+    static ExpGain PendingGain => ExpGain.Split(Data.playerLevel, Data.expOnLevel, DataManger.Instance.GetExp());
+
     public static int GetAmari(int now, int max, int add) => now + add > max ? now + add - max : now + add;
 
     public void SetDatas(int rank, int curretExp, int expToNext, int wins)
@@ -75,13 +77,12 @@ public sealed class SetPlayerStats : Component
 
     IEnumerable<Wait> InvokeAddRank()
     {
-        var gain = ExpGain.Split(Data.playerLevel, Data.expOnLevel, DataManger.Instance.GetExp());
         (isInvokingAdd, shownLevel) = (true, Data.playerLevel);
-        foreach (var (start, end, expToRankUp) in gain.Segments)
+        foreach (var (start, end, expToRankUp) in PendingGain.Segments)
             yield return StartRoutine(InvokeAdd(start, end, expToRankUp));
         yield return Wait.NextFrame;
         isInvokingAdd = false;
-        Finish(gain);
+        Finish(PendingGain);
     }
 
     IEnumerable<Wait> InvokeAdd(int start, int end, int ExpToRankUp)
