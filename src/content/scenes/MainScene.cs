@@ -1,6 +1,7 @@
 using BassFishing.Content.Screens;
 using BassFishing.Content.Screens.Menu;
 using BassFishing.Content.Screens.Modal;
+using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 
 namespace BassFishing.Content.Scenes;
@@ -9,8 +10,8 @@ namespace BassFishing.Content.Scenes;
 public static class MainScene
 {
     /// <summary>Below the level card, whose bar must stay in view during a level-up.</summary>
-    const float NoticesTop = 480f;
+    static Anchor Notices => new() { Side = Edge.Left, Inset = new(24f, 60f) };
 
     public static Node Build(World world) =>
-        new Node(SceneNames.Main).Holding(ModalLayer.Build(NoticesTop), LakeBackdrop.Build(), MenuFrame.Build());
+        new Node(SceneNames.Main).Holding(ModalLayer.Build(Notices), LakeBackdrop.Build(), MenuFrame.Build());
 }

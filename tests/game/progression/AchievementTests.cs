@@ -21,7 +21,8 @@ public sealed class AchievementTests
         var earned = new SortedSet<int>(EarnedElsewhere);
         foreach (var (month, hour) in new[] { (1, 13), (1, 23), (4, 6), (7, 20), (7, 6), (10, 19) })
         {
-            using var game = new Playthrough(new() { Scene = SceneNames.Fishing, Now = new(2027, month, 10, hour, 0, 0), Prepare = save.WriteTo });
+            var now = new DateTime(2027, month, 10, hour, 0, 0);
+            using var game = new Playthrough(new() { Scene = SceneNames.Fishing, Now = now, Prepare = save.WriteTo });
             game.Angler.AwaitStart();
             game.Angler.ChangeMode();
             game.Run(0.5.Seconds());

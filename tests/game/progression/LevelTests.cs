@@ -13,7 +13,8 @@ public sealed class LevelTests
     [InlineData(9, 170, 10, 10, 0, new[] { 19 })]
     [InlineData(40, 0, 5, 40, 5, new[] { 19, 22 })]
     [InlineData(98, 7990, 30, 99, 20, new[] { 19, 22, 38 })]
-    public void Pending_experience_is_added_under_a_cover_and_saved(int level, int exp, int pending, int reached, int left, int[] earned)
+    public void Pending_experience_is_added_under_a_cover_and_saved(int level, int exp, int pending, int reached, int left,
+        int[] earned)
     {
         using var game = TestGame.AtTheMenu(new() { Level = level, PendingExp = pending, Edit = data => data.expOnLevel = exp });
         Assert.False(game.Player.CanTap("SHOPTab"));
@@ -54,7 +55,8 @@ public sealed class LevelTests
         game.Await("25%");
         var rows = game.World.FindAll<AchievementHolder>();
         Assert.Equal(Enumerable.Range(5, 10), rows.Index().Where(row => row.Item.clearedSplite.Active).Select(row => row.Index));
-        Assert.Equal([1, 2, 4], ((int[])[9, 10, 39]).Select(row => rows[row].starsSprites.Count(star => star.SpriteName == "ic_star")));
+        Assert.Equal([1, 2, 4], ((int[])[9, 10, 39])
+            .Select(row => rows[row].starsSprites.Count(star => star.SpriteName == "ic_star")));
         Assert.False(HasBadge());
 
         game.Reopen();

@@ -72,7 +72,8 @@ public sealed class ShopTests
         Assert.False(game.Player.CanTap("BtnSocial"));
         Assert.False(game.Player.Sees("ShopLegal"));
         Assert.Equal(
-            ["https://example.org/", "mailto:help@example.org?subject=KMR%E3%81%8A%E5%95%8F%E3%81%84%E5%90%88%E3%82%8F%E3%81%9B&body=ID%3Aa%20b%2Bc"],
+            ["https://example.org/",
+                "mailto:help@example.org?subject=KMR%E3%81%8A%E5%95%8F%E3%81%84%E5%90%88%E3%82%8F%E3%81%9B&body=ID%3Aa%20b%2Bc"],
             game.Device.OpenedUrls.Select(url => url.AbsoluteUri));
 
         game.Reopen();
@@ -181,7 +182,8 @@ public sealed class ShopTests
 
     static Playthrough InTheShop(Action<QLMData>? edit = null)
     {
-        var settings = FishingGame.LoadSettings().With("links:social_page", "https://example.org").With("links:support_mail", "help@example.org");
+        var settings = FishingGame.LoadSettings().With("links:social_page", "https://example.org")
+            .With("links:support_mail", "help@example.org");
         var game = TestGame.AtTheMenu(new() { Gold = 0, Edit = edit }, new() { Settings = settings });
         game.Player.Tap("SHOPTab");
         game.Run(1.Seconds());

@@ -74,7 +74,8 @@ public sealed class TournamentTests
     [InlineData(3, 4, 50, null, 0)]
     public void An_entry_needs_an_open_day_and_after_the_third_fifty_gold(int day, int used, long gold, string? refusal, long left)
     {
-        using var game = TestGame.AtTheMenu(new() { Gold = gold, Edit = data => data.entryNum = used }, new() { Now = new(2027, 4, day) });
+        using var game = TestGame.AtTheMenu(new() { Gold = gold, Edit = data => data.entryNum = used },
+            new() { Now = new(2027, 4, day) });
         TapTournament(game);
         if (used >= 3)
             game.Player.Tap("Purchase");
@@ -105,7 +106,8 @@ public sealed class TournamentTests
     [InlineData(Champions, 999, true, "OutcomeDown", Masters)]
     [InlineData(Masters, 1, false, "OutcomeDown", Open)]
     [InlineData(Open, 1, false, "OutcomeEven", Open)]
-    public void The_ceremony_shows_the_champion_the_rank_and_the_outcome(int division, int ahead, bool entered, string outcome, int after)
+    public void The_ceremony_shows_the_champion_the_rank_and_the_outcome(int division, int ahead, bool entered, string outcome,
+        int after)
     {
         using var game = InApril(new(March, division, entered ? 10 : null, [.. Enumerable.Repeat(("Winner", 40L), ahead)]));
         game.Await("Winner");
@@ -185,7 +187,8 @@ public sealed class TournamentTests
         {
             game.Step(frames);
             game.Restart(SceneNames.Main);
-            seen.Add((game.Record.currentCategory, game.Record.Doller, game.Record.trophyHistory.Count, game.Record.currentEntryMonth));
+            seen.Add((game.Record.currentCategory, game.Record.Doller, game.Record.trophyHistory.Count,
+                game.Record.currentEntryMonth));
         }
         Assert.Equal([(Masters, 0, 0, 3), (Champions, 80000, 1, 4)], seen);
     }

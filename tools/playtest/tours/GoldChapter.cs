@@ -7,7 +7,8 @@ public sealed class GoldChapter : Chapter
 {
     public override void Play(Tour tour)
     {
-        var game = tour.Start(new() { Scene = SceneNames.Main, Prepare = new PreparedSave { Edit = data => data.RenzokuLogin = 4 }.WriteTo });
+        var save = new PreparedSave { Edit = data => data.RenzokuLogin = 4 };
+        var game = tour.Start(new() { Scene = SceneNames.Main, Prepare = save.WriteTo });
         var player = game.Player;
         player.Tap("LoginBonusButton");
         tour.Shot("shop", after: 1);

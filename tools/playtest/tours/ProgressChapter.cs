@@ -2,7 +2,9 @@ using BassFishing.Game.Core;
 
 namespace BassFishing.Playtest.Tours;
 
-/// <summary>The home page of a new player and of a seasoned one, a level-up, the achievements, the trophies and the backup panel.</summary>
+/// <summary>
+/// The home page of a new player and of a seasoned one, a level-up, the achievements, the trophies and the backup panel.
+/// </summary>
 public sealed class ProgressChapter : Chapter
 {
     /// <summary>A full board, with a name as long as any can be.</summary>

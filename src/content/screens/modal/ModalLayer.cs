@@ -12,8 +12,8 @@ public static class ModalLayer
 
     static readonly Color Solid = Palette.Panel.WithAlpha(1f);
 
-    /// <param name="noticesTop">How far below the top of the window the stacked notices begin.</param>
-    public static Node Build(float noticesTop = 300f)
+    /// <param name="notices">Where the stacked notices begin, for a scene that needs their usual place.</param>
+    public static Node Build(Anchor? notices = null)
     {
         var layer = new WaitAndCover { defalutTweenGoal = CoverAlpha };
         return new Node("ModalLayer").With(new AudioManager()).With(layer).Holding(
@@ -21,7 +21,7 @@ public static class ModalLayer
             Kit.Canvas("Covers", CanvasOrder.Cover,
                 Kit.Page("PlainCover").Blocking().Hidden().Out(out layer.faderOBJ),
                 FadingCover(layer)),
-            Kit.Canvas("Notices", CanvasOrder.StackedNotices, StackedNotices(noticesTop).Out(out layer.info)),
+            Kit.Canvas("Notices", CanvasOrder.StackedNotices, StackedNotices(notices).Out(out layer.info)),
             GuidePopup.Build(),
             Kit.Canvas("Modal", CanvasOrder.Modal,
                 Kit.Image("spinner", (144f, 144f)).Hidden().Out(out layer.waitSprite),
@@ -86,10 +86,11 @@ public static class ModalLayer
             .With(notice).Hidden();
     }
 
-    static Node StackedNotices(float top)
+    static Node StackedNotices(Anchor? place)
     {
         var launcher = new InfoLauncher { info = new("InfoItem", StackedNotice), positions = [0, -84, -168, -252] };
-        return new Node("StackedNotices").Anchored(Edge.TopLeft, 24f, top).With(launcher).Out(out launcher.grid);
+        return new Node("StackedNotices").With(place ?? new() { Side = Edge.TopLeft, Inset = new(24f, 300f) })
+            .With(launcher).Out(out launcher.grid);
     }
 
     static Node StackedNotice()

@@ -24,7 +24,8 @@ static class BonusCard
                 Ornaments.StarRow(out bonus.rareStars, LoginBonus.Rarities, 60f).Anchored(Edge.Top, 0f, 48f),
                 Kit.Image(out bonus.coinSP, (288f, 234f)).At(0f, Kit.Gap),
                 Kit.Text(null, 96f, Palette.Text, bold: true).Outlined().Anchored(Edge.Bottom, 0f, 36f).Out(out bonus.coinLabel))
-            .Graded(new(Color.Hex(0x2A8FC0), Color.Hex(0x123F73))).Holding(Kit.Plate(CardSize, Color.Clear, 30f).Rimmed(10f, Palette.Gold));
+            .Graded(new(Color.Hex(0x2A8FC0), Color.Hex(0x123F73)))
+            .Holding(Kit.Plate(CardSize, Color.Clear, 30f).Rimmed(10f, Palette.Gold));
         var card = Kit.Group(CardSize, back.Out(out bonus.ura), face.Out(out bonus.omote))
             .Named("BonusCard").OnClick(bonus.OnTapCard).With(new Shortcut(Key.Enter)).With(bonus.tr);
         return Popups.Window("LoginB", (960f, 936f), ModalLayer.CloseButton(out bonus.backHomeBtnPU, bonus.Hide),
@@ -37,7 +38,8 @@ static class BonusCard
     {
         var gift = Kit.Icon("menu_gift", 56f);
         var shake = new AnimationClip(0.6f).Turn(gift,
-            (0f, default), (0.1f, new(0f, 0f, 18f)), (0.22f, new(0f, 0f, -16f)), (0.34f, new(0f, 0f, 11f)), (0.46f, new(0f, 0f, -6f)), (0.6f, default));
+            (0f, default), (0.1f, new(0f, 0f, 18f)), (0.22f, new(0f, 0f, -16f)), (0.34f, new(0f, 0f, 11f)),
+            (0.46f, new(0f, 0f, -6f)), (0.6f, default));
         var button = frame.loginBonus = new() { anime = gift.Add(new Animator { Default = shake }) };
         return Kit.Button((384f, MenuLayout.HeaderHeight), Palette.Accent, frame.OnTapLoginBonus,
                 Kit.Row(Kit.Gap, gift, Kit.Heading(out button.lbl).Sized(264f, 52f)))

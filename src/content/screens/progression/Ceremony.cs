@@ -19,19 +19,21 @@ static class Ceremony
             Kit.Row(
                 Kit.Heading("CeremonyTitle").Tinted(Palette.Gold).Outlined(),
                 Kit.Heading(out result.yearmonthLabel).Outlined()),
-            Ornaments.WideCrest(out result.logoSP, 132f, 72f));
-        var ownRank = Kit.Panel((0f, 96f), Kit.Row(Kit.Body("CeremonyYourRank").Tinted(Palette.Quiet), Kit.Title(out result.yourRankLabel)))
+            Ornaments.WideCrest(out result.logoSP, 108f, 72f));
+        var ownRank = Kit.Panel((0f, 96f),
+                Kit.Row(Kit.Body("CeremonyYourRank").Tinted(Palette.Quiet), Kit.Title(out result.yourRankLabel)))
             .Padded(48f, 0f).Rimmed(3f, Palette.Info);
         var close = Kit.MainButton("CeremonyClose", result.Hide).Named("CloseButton").Keys(Key.Enter, Key.Escape)
             .Set<TouchArea>(area => area.Enabled = false).With(result.backHomeBtn).SlidesIn(out result.backHomeBtn.tp, 0f, -300f);
 
         return Kit.Page("Ceremony",
-                Kit.Backdrop("ceremony_stage").Set<Sprite>(stage => stage.Fit = SpriteFit.Stretch).FadesIn(out result.tweenAlphaBG, 0.6f),
-                heading.At(0f, 348f).FadesIn(out result.tweenAlphaText, 2f),
+                Kit.Backdrop("ceremony_stage").Set<Sprite>(stage => stage.Fit = SpriteFit.Stretch)
+                    .FadesIn(out result.tweenAlphaBG, 0.6f),
+                heading.At(0f, 342f).FadesIn(out result.tweenAlphaText, 2f),
                 Champion(result).At(0f, -12f).Popping(0.5f).Out(out result.champion),
-                ownRank.At(0f, -330f).Popping().Out(out result.yourRankObj),
+                ownRank.At(0f, -348f).Popping().Out(out result.yourRankObj),
                 Confetti().Out(out result.particle),
-                close.At(0f, -456f).Hidden())
+                close.At(0f, -468f).Hidden())
             .Blocking().With(result).Hidden();
     }
 
@@ -62,6 +64,7 @@ static class Ceremony
         }));
 
         void Loop(Tween tween, float seconds) =>
-            (tween.Duration, tween.Ease, tween.Repeat, tween.Factor, tween.Enabled) = (seconds, Ease.Linear, Repeat.Loop, chance.Value(), true);
+            (tween.Duration, tween.Ease, tween.Repeat, tween.Factor, tween.Enabled) =
+                (seconds, Ease.Linear, Repeat.Loop, chance.Value(), true);
     }
 }

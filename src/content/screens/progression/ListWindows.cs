@@ -23,7 +23,8 @@ static class ListWindows
                     Kit.Gauge(out menu.percentGauge, (720f, 30f), Palette.Gold),
                     Kit.Title(out menu.percentLabel).Tinted(Palette.Gold))
                 .Anchored(Edge.Top, 0f, Kit.Gap),
-            Ornaments.List(menu, (2 * AchievementSize.Width + Kit.Gap, 720f), Kit.Grid(2, AchievementSize)).Anchored(Edge.Bottom, 0f, 42f))
+            Ornaments.List(menu, (2 * AchievementSize.Width + Kit.Gap, 720f), Kit.Grid(2, AchievementSize))
+                .Anchored(Edge.Bottom, 0f, 42f))
             .With(menu);
     }
 
@@ -35,9 +36,11 @@ static class ListWindows
             Kit.Icon(Divisions.Trophy(division), 216f).Tinted(Color.White.WithAlpha(0.3f))));
         return Popups.Window("TrophiesTitle", (1128f, 936f), ModalLayer.CloseButton(out menu.backHomeBtnPU, menu.Hide),
             Kit.Heading(out menu.totalWinsLabel).Tinted(Palette.Gold).Anchored(Edge.Top, 0f, 24f),
-            Ornaments.List(menu, (TrophyWidth, 3 * Pitch - Kit.Gap), Kit.Column(Kit.Gap)).Set<ScrollView>(list => list.SnapStep = Pitch)
+            Ornaments.List(menu, (TrophyWidth, 3 * Pitch - Kit.Gap), Kit.Column(Kit.Gap))
+                .Set<ScrollView>(list => list.SnapStep = Pitch)
                 .Anchored(Edge.Bottom, 0f, 54f),
-            Kit.Column(4 * Kit.Gap, shelf, Kit.Body("NoTrophy").Tinted(Palette.Quiet).Wrapped(TrophyWidth)).Out(out menu.noTrophyLabel))
+            Kit.Column(4 * Kit.Gap, shelf, Kit.Body("NoTrophy").Tinted(Palette.Quiet).Wrapped(TrophyWidth))
+                .Out(out menu.noTrophyLabel))
             .With(menu);
     }
 
@@ -45,7 +48,8 @@ static class ListWindows
     {
         var row = new AchievementHolder();
         return Kit.Card(AchievementSize,
-                Kit.Plate((72f, 72f), Palette.Deep.WithAlpha(0.5f), Box.Round, Kit.Icon("ic_lock", 36f).Tinted(Palette.Quiet.WithAlpha(0.6f)))
+                Kit.Plate((72f, 72f), Palette.Deep.WithAlpha(0.5f), Box.Round,
+                        Kit.Icon("ic_lock", 36f).Tinted(Palette.Quiet.WithAlpha(0.6f)))
                     .Anchored(Edge.Left, 21f),
                 Kit.Plate(AchievementSize, Palette.Control, Kit.Corner, Kit.Icon("achievement_medal", 84f).Anchored(Edge.Left, 15f))
                     .Rimmed(2f, Palette.Gold.WithAlpha(0.7f)).Out(out row.clearedSplite),

@@ -12,13 +12,14 @@ static class Ornaments
     /// <summary>First place first.</summary>
     public static readonly Color[] Medals = [Palette.Gold, Palette.Silver, Color.Hex(0xD9915B)];
 
-    public static readonly Color[] DivisionColors = [Color.Hex(0x27915A), Color.Hex(0x2478C8), Color.Hex(0x7545C0), Color.Hex(0xC02C40)];
+    public static readonly Color[] DivisionColors =
+        [Color.Hex(0x27915A), Color.Hex(0x2478C8), Color.Hex(0x7545C0), Color.Hex(0xC02C40)];
 
     public static Node Halo(float size, Color color) => Kit.Icon("halo", size).Tinted(color);
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
-    public static Node Sunburst(float size, Color color) => Kit.Icon("sunburst", size).Tinted(color)
-        .With(new RotationTween { To = new(0f, 0f, -360f), Duration = 40f, Ease = Ease.Linear, Repeat = Repeat.Loop, Enabled = true });
+    public static Node Sunburst(float size, Color color) => Kit.Icon("sunburst", size).Tinted(color).With(
+        new RotationTween { To = new(0f, 0f, -360f), Duration = 40f, Ease = Ease.Linear, Repeat = Repeat.Loop, Enabled = true });
 
     /// <summary>A player's picture in a ring, which it covers whatever else is put there.</summary>
     public static Node Portrait(out Sprite picture, float size, Color ring, params IEnumerable<Node> behind) =>
@@ -54,10 +55,12 @@ static class Ornaments
         return Kit.ScrollList(out popup.scrollView, size, popup.listContainer = rows).Holding(
             Kit.Page("Arrows",
                 Kit.Icon("ic_up", 32f).Tinted(Palette.Info).Anchored(Edge.Top, 0f, -34f).Out(out arrows.topIndecater),
-                Kit.Icon("ic_down", 32f).Tinted(Palette.Info).Anchored(Edge.Bottom, 0f, -36f).Out(out arrows.btmIndecater)).With(arrows));
+                Kit.Icon("ic_down", 32f).Tinted(Palette.Info).Anchored(Edge.Bottom, 0f, -36f).Out(out arrows.btmIndecater))
+            .With(arrows));
     }
 
-    public static Node Rimmed(this Node box, float width, Color color) => box.Set<Box>(it => (it.Border, it.BorderColor) = (width, color));
+    public static Node Rimmed(this Node box, float width, Color color) =>
+        box.Set<Box>(it => (it.Border, it.BorderColor) = (width, color));
 
     public static Node Graded(this Node graphic, Gradient gradient) => graphic.Set<Graphic>(it => it.Gradient = gradient);
 

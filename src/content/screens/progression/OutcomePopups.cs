@@ -35,10 +35,10 @@ static class OutcomePopups
     {
         var hint = ModalLayer.TapHint(Palette.Quiet).Anchored(Edge.Bottom, 0f, 30f);
         popups.tapToClose = [.. popups.tapToClose, hint];
-        var window = Kit.Panel((Width, 792f),
+        var window = Kit.Panel((Width, 852f),
                 picture.At(0f, 36f),
-                Kit.Text(key, 72f, color, bold: true).Outlined().Anchored(Edge.Top, 0f, 30f),
-                Kit.Body($"{key}Text").Sized(Width - 120f, 108f).Anchored(Edge.Bottom, 0f, 96f),
+                Kit.Text(key, 72f, color, bold: true).Outlined().Anchored(Edge.Top, 0f, 42f),
+                Kit.Body($"{key}Text").Sized(Width - 120f, 108f).Anchored(Edge.Bottom, 0f, 108f),
                 hint)
             .Tinted(Palette.Panel.WithAlpha(1f)).Rimmed(3f, color).Popping(0.3f);
         return Kit.Shade().Named(key).Holding(window).OnClick(popups.OnTapClose).With(new Shortcut(Key.Enter, Key.Escape)).Hidden();

@@ -11,7 +11,8 @@ static class ProgressionScreens
     public static Node WithUnreadBadge(MenuManager frame, Node achievementButton) =>
         achievementButton.Holding(
             Kit.Plate((40f, 40f), Palette.Danger, Box.Round, Kit.Text(null, Kit.SmallSize, Palette.Text, bold: true).Says("!"))
-                .Named("UnreadBadge").Rimmed(3f, Palette.Text).Anchored(Edge.TopRight, -6f, -10f).With(frame.acvBadge = new()).Hidden());
+                .Named("UnreadBadge").Rimmed(3f, Palette.Text).Anchored(Edge.TopRight, -6f, -10f).With(frame.acvBadge = new())
+                .Hidden());
 
     public static Node Popups(MenuManager frame, Menu_Home home, Node bonusCard)
     {
@@ -25,6 +26,7 @@ static class ProgressionScreens
             Ceremony.Build(out frame.resultTournament, announcer),
             outcomes);
         home.tournamentInfo = frame.tournamentInfo;
-        return canvas.With(new RankingManager { menu_Home = home, boadAffecter = home.Node.GetInChildren<ReaderBoadAffecter>().Single() });
+        home.Node.Out(out ReaderBoadAffecter board);
+        return canvas.With(new RankingManager { menu_Home = home, boadAffecter = board });
     }
 }

@@ -32,7 +32,8 @@ static class RankingBoard
     {
         var (x, height, size) = Steps[place];
         var metal = Ornaments.Medals[place];
-        var portrait = Ornaments.Portrait(out line.avatar, size, metal, Kit.Icon("ic_trophy", size / 2f).Tinted(metal.WithAlpha(0.8f)));
+        var portrait = Ornaments.Portrait(out line.avatar, size, metal,
+            Kit.Icon("ic_trophy", size / 2f).Tinted(metal.WithAlpha(0.8f)));
         if (place == 0)
             portrait.AddChild(Kit.Image("crown", (66f, 44f)).Anchored(Edge.Top, 0f, -36f));
         var medal = Kit.Plate((48f, 48f), metal, Box.Round,

@@ -27,10 +27,15 @@ static class RewardSheets
         return ServiceSheets.Over(sheet, Popups.Window("VideoTitle", (1192f, 972f), ServiceSheets.CloseButton(sheet), Kit.Column(18f,
             Film(),
             Kit.Gauge(out sheet.progress, (ScreenSize.Width, 18f)),
-            Kit.Row(Kit.Icon("ic_gold", 56f), Kit.Heading(out sheet.status).Sized(720f, 88f).Aligned(Edge.Left), Kit.Spring(),
-                    Kit.MainButton("VideoDone", sheet.Close, 288f).Keys(Key.Enter).Out(out sheet.doneButton))
-                .Sized(ScreenSize.Width, 96f))));
+            Footer(sheet, ScreenSize.Width, Kit.MainButton("VideoDone", sheet.Close).Out(out sheet.doneButton)))));
     }
+
+    static Node Footer(RewardSheet sheet, float width, Node button) => Kit.Row(
+            Kit.Icon("ic_gold", 56f),
+            Kit.Heading(out sheet.status).Sized(636f, 88f).Aligned(Edge.Left),
+            Kit.Spring(),
+            button.Keys(Key.Enter))
+        .Sized(width, 96f);
 
     /// <summary>A cast, a bass that follows the lure and takes it, a jump, and the game's name.</summary>
     static Node Film()
@@ -38,13 +43,14 @@ static class RewardSheets
         var line = Kit.Plate((0f, 2f), Palette.Text.WithAlpha(0.8f)).Pivoted(Edge.Left).At(RodTip.X, RodTip.Y);
         var lure = Kit.Image("clip_lure", (72f, 36f));
         var bass = Kit.Image("loading_bass", (240f, 128f));
-        var title = Kit.Plate(ScreenSize, Palette.Deep.WithAlpha(0.55f), 0f, Kit.Image("title_logo", (784f, 434f))).Out(out Widget card);
+        var title = Kit.Plate(ScreenSize, Palette.Deep.WithAlpha(0.55f), 0f, Kit.Image("title_logo", (784f, 434f)))
+            .Out(out Widget card);
         var film = new AnimationClip(ClipSeconds) { FadeIn = 0f }
             .Move(lure, Place(0f, 220, 190), Place(0.6f, 280, 210), Place(1.3f, -120, 260), Place(2f, -330, 66), Place(3f, -290, -90),
                 Place(3.8f, -190, -130), Place(4.6f, -90, -95), Place(5.4f, -10, -125), Place(5.8f, 10, -120), Place(6.6f, 60, -170),
                 Place(7.4f, 110, 215), Place(8.2f, 190, 90))
-            .Move(bass, Place(0f, -720, -200), Place(3f, -640, -200), Place(4.2f, -420, -170), Place(5.3f, -270, -130), Place(5.8f, -85, -120),
-                Place(6.6f, -35, -165), Place(7.4f, 60, 135), Place(8.2f, 105, 45))
+            .Move(bass, Place(0f, -720, -200), Place(3f, -640, -200), Place(4.2f, -420, -170), Place(5.3f, -270, -130),
+                Place(5.8f, -85, -120), Place(6.6f, -35, -165), Place(7.4f, 60, 135), Place(8.2f, 105, 45))
             .Turn(bass, Tilt(0f, 0), Tilt(4.2f, 10), Tilt(5.8f, 0), Tilt(6.6f, -4), Tilt(7.4f, 58), Tilt(8.2f, 28))
             .Drive(_ => Stretch(line, lure), (0f, 0f), (ClipSeconds, 1f))
             .Drive(alpha => card.Alpha = alpha, (0f, 0f), (8.2f, 0f), (9f, 1f), (ClipSeconds, 1f))
@@ -72,8 +78,7 @@ static class RewardSheets
             Kit.Body($"OfferCode{rule + 1}").Sized(CodeWidth - 156f, 102f).Aligned(Edge.Left).Anchored(Edge.Left, 126f)));
         var offer = Kit.Row(Kit.Image("offer_task", (150f, 120f)),
             Kit.Column(0f, Kit.Title("OfferName"), Kit.Small("OfferNote")).Aligned(Edge.Left));
-        var reward = Kit.Row(Kit.Icon("ic_gold", 56f), Kit.Heading(out sheet.status).Sized(624f, 88f).Aligned(Edge.Left), Kit.Spring(),
-            Kit.MainButton("OfferAccept", sheet.OnAccept).Keys(Key.Enter).Out(out sheet.acceptButton)).Sized(CodeWidth, 96f);
+        var reward = Footer(sheet, CodeWidth, Kit.MainButton("OfferAccept", sheet.OnAccept).Out(out sheet.acceptButton));
         return ServiceSheets.Over(sheet, Popups.Window("OfferTitle", (CodeWidth + 96f, 864f), ServiceSheets.CloseButton(sheet),
             Kit.Column(offer, Kit.Column(Kit.Gap, code), reward)));
     }

@@ -25,7 +25,8 @@ static class TournamentGuide
             Kit.Heading($"TournamentGuideTitle{page + 1}").Tinted(Palette.Gold).Anchored(Edge.Top, 0f, 24f),
             picture.Anchored(Edge.Top, 0f, 96f),
             Kit.Body($"TournamentGuideText{page + 1}").Sized(Width - 144f, 156f).Anchored(Edge.Bottom, 0f, 90f),
-            Kit.Row(18f, Enumerable.Range(0, pages).Select(dot => Kit.Plate((18f, 18f), dot == page ? Palette.Accent : Palette.Control, Box.Round)))
+            Kit.Row(18f, Enumerable.Range(0, pages).Select(dot =>
+                    Kit.Plate((18f, 18f), dot == page ? Palette.Accent : Palette.Control, Box.Round)))
                 .Anchored(Edge.Bottom, 0f, 39f))
         .FadesIn(out var fade, 0.2f).With(new PlaysWhenShown { tweens = [fade] });
 
@@ -63,7 +64,8 @@ static class TournamentGuide
         Kit.Row(Kit.Gap, Kit.Icon("ic_silver", 40f), Kit.Heading().Says($"{Params.shoukin[division]}S").Tinted(Palette.Gold))));
 
     static Node ByDivision(Func<int, Node> card) => Kit.Row(Enumerable.Range(0, Divisions.Count).Select(division =>
-        card(division).Tinted(Color.White).Graded(new(Ornaments.DivisionColors[division].LerpTo(Palette.Card, 0.45f), Palette.Card))));
+        card(division).Tinted(Color.White)
+            .Graded(new(Ornaments.DivisionColors[division].LerpTo(Palette.Card, 0.45f), Palette.Card))));
 
     static Node Threshold(string arrow, Color color, string key, int rank) => rank < 0
         ? Kit.Group((CardWidth, ThresholdHeight))

@@ -134,7 +134,7 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
     public void OnTapAchievement() => achievementMenu.Show();
 
     public void SetAcvBadge() =>
-        acvBadge.ShowBadge(Data.achievementData.Zip(Data.achievementRead, (isUnlocked, isRead) => isUnlocked && !isRead).Count(isNew => isNew));
+        acvBadge.ShowBadge(Data.achievementData.Index().Count(unlocked => unlocked.Item && !Data.achievementRead[unlocked.Index]));
 
     public void ClearAchievementNums()
     {
@@ -277,7 +277,8 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
         }
         else
         {
-            resultTournament.Show(Data.currentCategory, Data.currentEntryYear, Data.currentEntryMonth, board.userScore, board.topScores);
+            resultTournament.Show(
+                Data.currentCategory, Data.currentEntryYear, Data.currentEntryMonth, board.userScore, board.topScores);
         }
     }
 

@@ -12,7 +12,7 @@ namespace BassFishing.Game.Progression.Cloud;
 /// <summary>What the panel does once it is signed in.</summary>
 public enum TaskType { SaveData, LoadData, RecoverData }
 
-/// <summary>The backup panel: saves to the cloud, loads from it, and takes another id's progress over. Ids and records are never logged.</summary>
+/// <summary>The backup panel: saves to the cloud, loads, and takes another id's progress over. It logs no id or record.</summary>
 public sealed class ConfigPopUp : Component
 {
     const float NoIdAlpha = 112f / 255f;
@@ -101,11 +101,18 @@ public sealed class ConfigPopUp : Component
         finalSavedLabel.Text += $"{time.Day}/{time.Month}/{time.Year} {time.Hour}:{time.Minute}:{time.Second}";
     }
 
-    void Confirm(TaskType task) => Prompts.Ask("ConfirmLoadDataFromCloudTittle", "ConfirmLoadDataFromCloud", "BtnYes", "BtnNo", isYes =>
+    void Confirm(TaskType task)
+    {
+        taskType = task;
+        Prompts.Ask("ConfirmLoadDataFromCloudTittle", "ConfirmLoadDataFromCloud", "BtnYes", "BtnNo", OnYNLoadData);
+    }
+
+    /// <summary>Answers the question of the own load and of the transfer alike.</summary>
+    void OnYNLoadData(bool isYes)
     {
         if (isYes)
-            Begin(task);
-    });
+            Begin(taskType);
+    }
 
     void Begin(TaskType task)
     {
@@ -173,7 +180,9 @@ public sealed class ConfigPopUp : Component
         SaveDataOnRecover(record, id);
     });
 
-    /// <summary>The transfer stands whatever comes of this. The screen is not covered, so the player may have gone fishing by then.</summary>
+    /// <summary>
+    /// The transfer stands whatever comes of this. The screen is not covered, so the player may have gone fishing by then.
+    /// </summary>
     void SaveDataOnRecover(DataHolderForCloudSave record, string id) => Write(record, id, _ =>
     {
         if (!IsDestroyed)

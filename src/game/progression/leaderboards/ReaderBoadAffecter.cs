@@ -52,5 +52,6 @@ public sealed class ReaderBoadAffecter : Component
         playerLine.avatar.SpriteName = picture;
     }
 
-    static void Fill(LeaderboardFiledsHolder line, LeaderboardScore score) => line.Set(score.Rank, score.Value, score.User.Name, score.User);
+    static void Fill(LeaderboardFiledsHolder line, LeaderboardScore score) =>
+        line.Set(score.Rank, score.Value, score.User.Name, score.User);
 }

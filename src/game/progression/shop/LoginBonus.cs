@@ -54,7 +54,8 @@ public sealed class LoginBonus : Component
 
     public void Chusen(int streak)
     {
-        var prize = ExtRandom.WeightedChoice(Prizes, Array.ConvertAll(Prizes, row => streak < LongStreak ? row.Weight : row.LongWeight));
+        var prize = ExtRandom.WeightedChoice(Prizes,
+            Array.ConvertAll(Prizes, row => streak < LongStreak ? row.Weight : row.LongWeight));
         Log.LogInformation("レア={Rarity}", rare = prize.Rarity);
         SetRare(rare);
         (coinSP.SpriteName, coinLabel.Text) = prize.IsGold ? ("coin_gold", $"{prize.Amount}G") : ("coin_silver", $"{prize.Amount}S");

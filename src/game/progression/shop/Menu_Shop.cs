@@ -57,7 +57,8 @@ public sealed class Menu_Shop : MenuContents
         foreach (var (pack, card) in paidItems.Index())
         {
             if (store.IsAvaillable())
-                card.SetItem(Text($"DescItem{pack + 1}"), store.GetLocalizedPriceString(Params.skus[pack]), true, Text($"OfferItem{pack + 1}"), this);
+                card.SetItem(Text($"DescItem{pack + 1}"), store.GetLocalizedPriceString(Params.skus[pack]), true,
+                    Text($"OfferItem{pack + 1}"), this);
             else
                 card.SetItem(Text("DescItemNC"), "--", false, "", this);
         }
@@ -135,7 +136,8 @@ public sealed class Menu_Shop : MenuContents
         var amount = Params.purchaseGold.ElementAtOrDefault(Array.IndexOf(Params.skus, id));
         Data.Gold += amount;
         DataManger.Instance.SaveData();
-        Modal.ShowInfoPopup($"{Text("PurchaseSucceed")}[FF9933]{amount}[-]G{Text("PurchaseSucceed2")}", Info_IC.Normal, OnPurchaseInfoTapped);
+        Modal.ShowInfoPopup($"{Text("PurchaseSucceed")}[FF9933]{amount}[-]G{Text("PurchaseSucceed2")}", Info_IC.Normal,
+            OnPurchaseInfoTapped);
     }
 
     void OnPurchaseInfoTapped()

@@ -10,9 +10,11 @@ static class Coins
 
     const string Sack = """
         <path d="M104 46C40 90 46 150 120 150S200 90 136 46l16-34q-18 8-32-2-14 10-32 2Z" fill="#C9955A"/>
-        <path d="M136 46c64 44 58 104-16 104 48-16 44-66 6-104Z" opacity=".15"/><rect x="98" y="40" width="44" height="12" rx="6" fill="#D8425F"/>
+        <path d="M136 46c64 44 58 104-16 104 48-16 44-66 6-104Z" opacity=".15"/>
+        <rect x="98" y="40" width="44" height="12" rx="6" fill="#D8425F"/>
         <circle cx="118" cy="102" r="27" fill="#FFC83D" stroke="#A86A0C" stroke-width="4"/>
-        <path d="M127 92a13 13 0 1 0 4 11H119" fill="none" stroke="#A86A0C" stroke-width="6" stroke-linecap="round" stroke-linejoin="round"/>
+        <path d="M127 92a13 13 0 1 0 4 11H119" fill="none" stroke="#A86A0C" stroke-width="6"
+          stroke-linecap="round" stroke-linejoin="round"/>
         """;
 
     const string Lid = """<path d="M58 76 50 26q0-20 22-20h96q22 0 22 20l-8 50Z" fill="#5A3622" stroke="#FFC83D" stroke-width="7"/>""";
@@ -20,7 +22,8 @@ static class Coins
     const string Chest = """
         <path d="M54 82H186l-6 66H60Z" fill="#8A5430" stroke="#FFC83D" stroke-width="7" stroke-linejoin="round"/>
         <path d="M60 106H180M62 127H178" stroke="#5A3622" stroke-width="3"/>
-        <rect x="106" y="84" width="28" height="34" rx="6" fill="#FFE28A"/><path d="M120 96v10" stroke="#5A3622" stroke-width="7" stroke-linecap="round"/>
+        <rect x="106" y="84" width="28" height="34" rx="6" fill="#FFE28A"/>
+        <path d="M120 96v10" stroke="#5A3622" stroke-width="7" stroke-linecap="round"/>
         """;
 
     static readonly Metal Gold = new("#FFE68F", "#FFC83D", "#B87A10");
@@ -31,7 +34,8 @@ static class Coins
         () => Piles(Gold, (96, 138, 4), (146, 144, 2)),
         () => Piles(Gold, (120, 128, 9), (72, 138, 6), (168, 138, 5), (122, 146, 2)),
         () => Sack + Piles(Gold, (46, 142, 4), (194, 142, 5)),
-        () => Lid + Piles(Gold, (120, 74, 4), (86, 84, 3), (154, 84, 3), (120, 88, 2)) + Chest + Piles(Gold, (32, 144, 4), (208, 144, 6)),
+        () => Lid + Piles(Gold, (120, 74, 4), (86, 84, 3), (154, 84, 3), (120, 88, 2)) + Chest
+            + Piles(Gold, (32, 144, 4), (208, 144, 6)),
     ];
 
     public static string Pack(int pack) => $"gold_pack_{pack + 1}";

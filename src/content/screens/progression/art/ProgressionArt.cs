@@ -24,7 +24,8 @@ static class ProgressionArt
     }
 
     static string WinsPlaque() => MenuArt.Svg(156, 108, $"""
-        <rect x="1" y="1" width="154" height="106" rx="18" fill="#06161F" fill-opacity=".6" stroke="#FFC83D" stroke-opacity=".55" stroke-width="2"/>
+        <rect x="1" y="1" width="154" height="106" rx="18" fill="#06161F" fill-opacity=".6" stroke="#FFC83D"
+          stroke-opacity=".55" stroke-width="2"/>
         <g transform="translate(10 42) scale(.22)">{Trophies.Figure(Trophies.Grandest)}</g>
         """);
 

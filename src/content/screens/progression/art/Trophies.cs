@@ -45,7 +45,8 @@ static class Trophies
               <rect x="102" y="162" width="36" height="10" rx="5"/>
             </g>
             <circle cx="120" cy="110" r="27" fill="{enamel}" stroke="{light}" stroke-width="3"/>
-            <path transform="translate(99 89) scale(.88)" fill="{light}" d="M2 25q7-10 16-11l7-6 3 8q5 2 9 6l9-7-3 10 3 10-9-7q-5 4-10 6l-3 6-5-5Q9 35 2 25z"/>
+            <path transform="translate(99 89) scale(.88)" fill="{light}"
+              d="M2 25q7-10 16-11l7-6 3 8q5 2 9 6l9-7-3 10 3 10-9-7q-5 4-10 6l-3 6-5-5Q9 35 2 25z"/>
             <path d="M66 206H174l6 44H60Z" fill="#5A3622"/><rect x="52" y="248" width="136" height="11" rx="3" fill="#3D2416"/>
             <rect x="76" y="219" width="88" height="25" rx="4" fill="{metal}"/>{string.Concat(stars)}
             """;
