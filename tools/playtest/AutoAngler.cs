@@ -55,6 +55,8 @@ public sealed class AutoAngler(Playthrough game)
     {
         if (Sees("ModalClickToContinue"))
             ReadAndClose();
+        else if (game.Reader.HasPage)
+            ReadTutorial();
         else if (Sees("StrikeTitle"))
             Tap(Key.Up);
         else if (Sees("FishOn") || Sees("GaugeLine"))
@@ -79,6 +81,12 @@ public sealed class AutoAngler(Playthrough game)
         Keep(ReactionFrames);
         Player.Strike(Key.Enter);
         Keep(ReactionFrames);
+    }
+
+    void ReadTutorial()
+    {
+        Keep(frames: 1);
+        game.Reader.TurnPage();
     }
 
     void Cast()

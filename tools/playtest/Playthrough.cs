@@ -20,6 +20,7 @@ public sealed class Playthrough : IDisposable
         Clock = new(new DateTimeOffset(start.Now, TimeSpan.Zero));
         Player = new(this);
         Angler = new(this);
+        Reader = new(this);
         Shopper = new(this);
         Device = new() { Language = start.Language };
         options = new()
@@ -51,6 +52,7 @@ public sealed class Playthrough : IDisposable
 
     public ScriptedPlayer Player { get; }
     public ScriptedAngler Angler { get; }
+    public ScriptedReader Reader { get; }
     public ScriptedShopper Shopper { get; }
     public FakeTimeProvider Clock { get; }
     public HeadlessDevice Device { get; }

@@ -9,12 +9,12 @@ using BassFishing.Content.Screens;
 using BassFishing.Content.Screens.Modal;
 using BassFishing.Content.Screens.Outing;
 using BassFishing.Content.Screens.Tackle;
+using BassFishing.Content.Screens.Tutorials;
 using BassFishing.Engine.Graphics;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Water;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Line;
-using BassFishing.Game.Outing.Tutorials;
 
 namespace BassFishing.Content.Scenes.Outing;
 
@@ -57,6 +57,7 @@ public static class OutingScene
         AnglerRig.Build(castingPlace, boat, lure.Node);
 
         var fish = new FishRig(isPool, camera.Node);
+        var tutorials = new TutorialScreens();
         scene.Holding(
             ModalLayer.Build(),
             lure.Node.Parent!,
@@ -66,7 +67,8 @@ public static class OutingScene
             new Node("Tackle").With(new TackleParams { lineColors = LineColors }),
             ControlsScreen.Build(boat?.Helm.Node, out var modeButton),
             FieldTackleScreen.Build(out var tackleButton, out var tackleMenu),
-            fish.Node);
+            fish.Node,
+            tutorials.Node);
         if (isPool)
             scene.AddChild(OutingCameras.SideView(lure.Node));
 
@@ -87,13 +89,13 @@ public static class OutingScene
             bassMatInWater = fish.InWater,
             bassMatFight = fish.Fighting,
             currentPointArea = fish.StartSpot,
-            lureCM = windows.Add(new LureCM()),
-            tutor_Boat = windows.Add(new Tutor_Boat()),
-            tutor_Cast = windows.Add(new Tutor_Cast()),
-            tutor_Lure = windows.Add(new Tutor_Lure()),
-            tutor_Rods = windows.Add(new Tutor_Rods()),
-            tutor_Hit = windows.Add(new Tutor_Hit()),
-            tutor_Fight = windows.Add(new Tutor_Fight()),
+            lureCM = tutorials.Tips,
+            tutor_Boat = tutorials.Boat,
+            tutor_Cast = tutorials.Cast,
+            tutor_Lure = tutorials.Lure,
+            tutor_Rods = tutorials.Rods,
+            tutor_Hit = tutorials.Hit,
+            tutor_Fight = tutorials.Fight,
             tackleBtn = tackleButton,
             tackleMenu = tackleMenu,
         });

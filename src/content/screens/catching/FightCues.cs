@@ -19,6 +19,9 @@ public sealed class FightCues : Component
         var fish = outing.currentMode == GameMode.Fight ? outing.currentFightingBass : null;
         strike.Active = fish is { AwaitsHookSet: true };
 
+        // The tutorials show their own copy of all this.
+        Node.Require<Widget>().Alpha = outing.tutor_Hit.Node.Active || outing.tutor_Fight.Node.Active ? 0f : 1f;
+
         var reading = outing.tentionMeter.tentionMeter.Fill;
         takeUp.Active = reading < (takeUp.Active ? TakenUp : GoingSlack);
 

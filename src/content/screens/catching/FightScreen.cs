@@ -39,25 +39,29 @@ public static class FightScreen
             .With(gauge).With(banner).With(cues);
     }
 
-    static Node Gauge(TentionMeter gauge, FightCues cues) =>
+    /// <summary>The tension gauge without its rules, which the fight tutorial shows too.</summary>
+    internal static Node GaugeFace(out Graphic tension, out Node slackLamp, out Node loadLamp, out Graphic life, out Label hookSet) =>
         Kit.Panel((Width, 144f),
-            End("GaugeSlack", out gauge.warning_left).Anchored(Edge.TopLeft, 18f, 18f),
-            TensionBar(gauge).Anchored(Edge.Top, 0f, Margin),
-            End("GaugeLoad", out gauge.warning_right).Anchored(Edge.TopRight, 18f, 18f),
+            End("GaugeSlack", out slackLamp).Anchored(Edge.TopLeft, 18f, 18f),
+            TensionBar(out tension).Anchored(Edge.Top, 0f, Margin),
+            End("GaugeLoad", out loadLamp).Anchored(Edge.TopRight, 18f, 18f),
             Kit.Small("GaugeLine").Sized(120f, 36f).Anchored(Edge.BottomLeft, 18f, 18f),
-            Kit.Gauge(out gauge.linelifeMeter, (BarWidth, 24f), Healthy).Anchored(Edge.Bottom, 0f, Margin),
-            Kit.Row(6f, Kit.Icon("ic_hook", 30f).Tinted(Palette.Quiet), Kit.Small(out gauge.foockPercentLabel).Tinted(Palette.Text))
-                .Sized(120f, 36f).Anchored(Edge.BottomRight, 18f, 18f),
-            Advice("AdviceHold", Palette.Gold, "↑").Out(out cues.hold),
-            Advice("AdviceTakeUp", Palette.Info, "Space").Out(out cues.takeUp),
-            Advice("AdviceReel", Healthy, "↑", "Space").Out(out cues.reel))
-        .Named("TensionGauge");
+            Kit.Gauge(out life, (BarWidth, 24f), Healthy).Anchored(Edge.Bottom, 0f, Margin),
+            Kit.Row(6f, Kit.Icon("ic_hook", 30f).Tinted(Palette.Quiet), Kit.Small(out hookSet).Tinted(Palette.Text))
+                .Sized(120f, 36f).Anchored(Edge.BottomRight, 18f, 18f));
 
-    static Node TensionBar(TentionMeter gauge)
+    static Node Gauge(TentionMeter gauge, FightCues cues) =>
+        GaugeFace(out gauge.tentionMeter, out gauge.warning_left, out gauge.warning_right, out gauge.linelifeMeter, out gauge.foockPercentLabel)
+            .Named("TensionGauge").Holding(
+                Advice("AdviceHold", Palette.Gold, "↑").Out(out cues.hold),
+                Advice("AdviceTakeUp", Palette.Info, "Space").Out(out cues.takeUp),
+                Advice("AdviceReel", Healthy, "↑", "Space").Out(out cues.reel));
+
+    static Node TensionBar(out Graphic tension)
     {
         const float height = 48f;
-        var bar = Kit.Gauge(out gauge.tentionMeter, (BarWidth, height), Color.White);
-        gauge.tentionMeter.Gradient = new(Palette.Info, Palette.Accent, IsHorizontal: true);
+        var bar = Kit.Gauge(out tension, (BarWidth, height), Color.White);
+        tension.Gradient = new(Palette.Info, Palette.Accent, IsHorizontal: true);
         return bar.Holding(
             Kit.Plate((BarWidth * TentionMeter.SlackZone, 6f), Palette.Danger, Box.Round).Anchored(Edge.BottomLeft, 0f, -Kit.Gap),
             Kit.Plate((3f, height - 6f), Palette.Deep).At(BarWidth * (TentionMeter.SlackZone - 0.5f), 0f),

@@ -6,7 +6,7 @@ namespace BassFishing.Content.Screens.Outing;
 /// <summary>The boat's controls: the wheel at the bottom left, and the lever anywhere on the right half.</summary>
 public sealed class HelmScreen
 {
-    const float Travel = 110f;
+    internal const float Travel = 110f;
     const float WheelSize = 340f;
 
     /// <summary>From a bottom corner to the middle of the wheel.</summary>
@@ -22,7 +22,7 @@ public sealed class HelmScreen
 
     static Node KeyCaps(params string[] legends) => Kit.Row(Kit.Gap / 2f, legends.Select(Kit.KeyCap));
 
-    static Node Gate(out Node knob) => Kit.Group((0f, 0f),
+    internal static Node Gate(out Node knob) => Kit.Group((0f, 0f),
         Kit.Image("boat_lever_gate", (132f, 2f * Travel + 108f)),
         Kit.Image("boat_lever_knob", (168f, 84f)).Out(out knob));
 

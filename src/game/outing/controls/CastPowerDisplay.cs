@@ -50,7 +50,13 @@ public sealed class CastPowerDisplay : Component
     public void DragTo(Vector2 point)
     {
         dragPoint.Position = new(point, 0f);
-        var drag = World.Ui.ToViewport(point) - World.Ui.ToViewport(Node.Position.AsVector2());
+        FollowPointer();
+    }
+
+    /// <summary>Shows the power for wherever the pointer is. It is measured in the display's own space, so a copy may be scaled.</summary>
+    public void FollowPointer()
+    {
+        var drag = World.Ui.ToViewport(dragPoint.LocalPosition.AsVector2()) - World.Ui.ToViewport(Vector2.Zero);
         castPower = MathF.Min(drag.Length() * distMultipler, MaxPower);
         lbl.Text = Steps >= MaxSteps ? "MAX" : IsArmed ? Percents[Steps - CancelSteps] : "CANCEL";
         Blink(Steps >= MaxSteps);
