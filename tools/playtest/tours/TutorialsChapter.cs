@@ -29,7 +29,7 @@ sealed class TutorialsChapter : Chapter
         Page("tip-water");
         game.Angler.AimAt(LakeLayout.StartSpot.Landmark);
         var angler = new AutoAngler(game);
-        angler.FishUntil(() => game.Angler.Outing.tutor_Hit.isShowing, 600.Seconds());
+        angler.FishUntil(() => game.Angler.Mode == GameMode.Fight, 600.Seconds());
         Page("hook-set", 0.4);
         Page("hook-set-timing", 1.2);
         angler.FishUntil(() => game.Angler.Outing.tutor_Fight.Node.Active || game.Angler.Mode != GameMode.Fight, 10.Seconds());
@@ -47,8 +47,7 @@ sealed class TutorialsChapter : Chapter
         void Page(string name, double seconds = 0)
         {
             game.Reader.AwaitHint();
-            game.Run(seconds.Seconds());
-            tour.Shot(name);
+            tour.Shot(name, after: seconds);
             game.Reader.TurnPage();
         }
     }

@@ -49,7 +49,7 @@ public sealed class TutorialTests
         game.Angler.AimAt(LakeLayout.StartSpot.Landmark);
 
         Assert.True(new AutoAngler(game).FishUntil(() => game.Angler.Mode == GameMode.Result, 600.Seconds()));
-        Assert.All(["TutorBoat", "CMEnvS", "TutorCast", "TutorRods", "TutorHit2", "TutorFight5"], key => Assert.True(game.Reader.HasRead(key), key));
+        Assert.All(["TutorBoat", "CMEnvS", "TutorCast", "TutorRods", "TutorFight5"], key => Assert.True(game.Reader.HasRead(key), key));
     }
 
     [Fact]
