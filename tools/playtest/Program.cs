@@ -3,6 +3,7 @@ using BassFishing.Desktop;
 using BassFishing.Playtest;
 using BassFishing.Playtest.Balance;
 using BassFishing.Playtest.Bench;
+using BassFishing.Playtest.Monkey;
 using BassFishing.Playtest.Tours;
 
 return CommandLine.Run(new RootCommand("Plays the game by script, through touches alone")
@@ -10,5 +11,6 @@ return CommandLine.Run(new RootCommand("Plays the game by script, through touche
     new TourCommand(),
     new BalanceCommand(),
     new BenchCommand(),
+    new MonkeyCommand(),
     new SoundsCommand(),
 }, args);

@@ -20,6 +20,10 @@ public sealed class ScriptedPlayer(Playthrough game)
     public IReadOnlyList<string> VisibleTexts =>
         [.. Ui.DrawList.Select(item => item.Graphic).OfType<Label>().Select(Read).Where(text => text != "")];
 
+    /// <summary>Everything that a finger can reach just now, each with a point at which it can.</summary>
+    public List<(TouchArea Area, Vector2 Point)> Touchables =>
+        [.. from area in game.World.FindAll<TouchArea>() let aim = AimAt(area) where aim is not null select (area, aim.Value)];
+
     UiSystem Ui => game.World.Ui;
 
     /// <summary>Whether a drawn text contains these words, or the text of this key.</summary>

@@ -16,7 +16,7 @@ public sealed class TaggedValues
     readonly OrderedDictionary<string, string> byTag = [];
 
     /// <summary>Goes up whenever a tag takes a value it did not have.</summary>
-    internal int Version { get; private set; }
+    public int Version { get; private set; }
 
     public bool Exists(string tag) => byTag.ContainsKey(tag);
 
