@@ -101,7 +101,7 @@ public sealed class ScriptedAngler(Playthrough game)
         if (!IsFishing)
             return;
 
-        if (!control.isPressed)
+        if (!control.isPressed || !Hands.IsDown(finger))
             Hands.Press(from, finger);
         Hands.DragTo(from + value * control.radius, frames, finger);
     }

@@ -49,6 +49,8 @@ public sealed class ScriptedPlayer(Playthrough game)
     /// <inheritdoc cref="Reach(Node)"/>
     public Vector2 Reach(string target) => Reach(target, () => AreasNamed(target));
 
+    public bool IsDown(int finger) => fingers.ContainsKey(finger);
+
     public void Press(Vector2 point, int finger = UiInput.Mouse)
     {
         Ui.Input.Press(finger, fingers[finger] = point);

@@ -140,6 +140,9 @@ public class LaunchTests
         Assert.Equal(!reachesTheMenu, game.Player.Sees("CloudDependenciesError"));
         Assert.Equal(failing != Request.LoadProducts, KV_Plugin.Instance.storeListener.IsAvaillable());
         Assert.Equal(failing != Request.ConnectOfferwall, KV_Plugin.Instance.isConnected_OW);
+
+        game.Player.TapAt(Vector2.Zero);
+        Assert.Equal(!reachesTheMenu, game.TryRunUntil(() => game.World.HasQuit, 1.Seconds()));
     }
 
     [Theory]

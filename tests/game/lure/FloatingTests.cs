@@ -22,6 +22,19 @@ public class FloatingTests
     }
 
     [Fact]
+    public void A_pendulum_whose_pivot_is_whipped_about_stays_on_its_rope()
+    {
+        using var game = Waterside.Start();
+        var pendulum = Hang(game, from: Vector3.Down);
+        (pendulum.ropeLength, pendulum.mass, pendulum.powerScaler) = (0.4f, 1.5f, 0.9f);
+        for (var frame = 0; frame < 120; frame++, game.Step())
+            pendulum.RodTip.Position += Vector3.Right * 2f;
+        game.Step(2);
+
+        Assert.InRange(Vector3.Distance(pendulum.RodTip.Position, pendulum.Lure.Position), 0f, 0.401f);
+    }
+
+    [Fact]
     public void A_pendulum_stands_still_in_a_pause_and_does_not_make_up_for_the_time_it_was_off()
     {
         using var game = Waterside.Start();

@@ -21,8 +21,12 @@ sealed class Lookout
 
     const float HighestJump = 3f, HighestCast = 60f;
 
-    /// <summary>The beginnings of lines that the rules log as errors although play can lead to them.</summary>
-    static readonly string[] ExpectedErrors = [];
+    /// <summary>What the rules log as an error when they refuse a player, when a lure is lost or when a service fails.</summary>
+    static readonly string[] ExpectedErrors =
+    [
+        "Line Break", "ルアー装備なし", "ライン装備なし", "line lure is null", "is loaded already", "lacks a line or a lure",
+        "The main rod cannot be switched off", "LoginAnonymous error", "The offerwall is not connected",
+    ];
 
     readonly Playthrough game;
     readonly Action<string> report;
@@ -33,7 +37,7 @@ sealed class Lookout
         (this.game, this.report) = (game, report);
         game.Log.ErrorLogged += line =>
         {
-            if (!ExpectedErrors.Any(line.StartsWith))
+            if (!ExpectedErrors.Any(line.Contains))
                 report($"Logged as an error: {line}");
         };
     }
@@ -51,8 +55,8 @@ sealed class Lookout
         if (world.Time.Frame % FramesPerSweep != 0)
             return;
 
-        if (world.Scene.Tree().FirstOrDefault(node => node.IsActiveInScene && !HasPose(node)) is { } lost)
-            report($"The pose of {lost.Path} is no number");
+        if (world.Scene.Tree().Where(node => node.IsActiveInScene && !HasPose(node)).ToList() is [_, ..] lost)
+            report($"No number in the pose of {string.Join(", ", lost)}, in {outing?.currentMode}");
         if (outing is not null)
             CheckBounds(outing);
     }

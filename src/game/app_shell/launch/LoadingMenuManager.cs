@@ -112,7 +112,8 @@ public sealed class LoadingMenuManager : KV_SingletonBehaviour<LoadingMenuManage
     {
         if (!isCloudDependenciesAvaillable)
         {
-            WaitAndCover.Instance.ShowInfoPopup(World.Ui.Text("CloudDependenciesError"), Info_IC.Warning);
+            // The launch cannot go on, and there is nothing behind the notice to touch.
+            WaitAndCover.Instance.ShowInfoPopup(World.Ui.Text("CloudDependenciesError"), Info_IC.Warning, World.Quit);
             return;
         }
 

@@ -12,6 +12,9 @@ public sealed class Pendulum : Component
 
     const float TautTolerance = 1e-6f;
 
+    /// <summary>In radians. The rope's pull grows with the square of the speed: a faster swing would feed itself without end.</summary>
+    const float MaxSwingPerStep = 0.25f;
+
     /// <summary>The pivot.</summary>
     public required Node RodTip;
 
@@ -80,6 +83,7 @@ public sealed class Pendulum : Component
             currentVelocity += (pivot - bob).Normalized * tensionForce * dt;
         }
 
+        currentVelocity = currentVelocity.ClampLength(ropeLength * MaxSwingPerStep / dt);
         var free = bob + currentVelocity * dt;
         return GetPointOnLine(pivot, free, MathF.Min(Vector3.Distance(pivot, free), ropeLength));
     }
