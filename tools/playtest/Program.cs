@@ -11,6 +11,7 @@ return CommandLine.Run(new RootCommand("Plays the game by script, through touche
     new TourCommand(),
     new BalanceCommand(),
     new BenchCommand(),
+    new MemoryCommand(),
     new MonkeyCommand(),
     new SoundsCommand(),
 }, args);
