@@ -2,6 +2,7 @@ using BassFishing.Content.Models.Tackle;
 using BassFishing.Content.Models.Tackle.Pictures;
 using BassFishing.Content.Scenes;
 using BassFishing.Content.Scenes.Ambience;
+using BassFishing.Content.Scenes.Development;
 using BassFishing.Content.Scenes.Outing;
 using BassFishing.Content.Screens;
 using BassFishing.Content.Screens.Catching;
@@ -13,6 +14,7 @@ using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.Saving;
+using BassFishing.Game.Devtools;
 
 namespace BassFishing.Content;
 
@@ -28,9 +30,12 @@ public static class FishingGame
     /// <exception cref="StartupException">A setting, the data folder or the scene name is unusable.</exception>
     public static World Create(WorldOptions options, string scene = FirstScene, Network? network = null)
     {
-        var world = new World(options);
+        var trial = DevelopmentScenes.Names.Contains(scene) ? new DevelopmentRun(options.DataFolder) : null;
+        var world = new World(options with { DataFolder = trial?.ScratchFolder ?? options.DataFolder });
         try
         {
+            if (trial is not null)
+                world.Provide(trial);
             AddServices(world, network ?? new());
             AddAssets(world);
             SetContacts(world.Physics);
@@ -84,7 +89,6 @@ public static class FishingGame
         world.AddScene(FirstScene, LaunchScene.Build);
         world.AddScene(SceneNames.Main, MainScene.Build);
         OutingScene.AddTo(world);
-        world.AddScene(ShowcaseScene.Name, ShowcaseScene.Build);
-        world.AddScene(ModelsScene.Name, ModelsScene.Build);
+        DevelopmentScenes.AddTo(world);
     }
 }

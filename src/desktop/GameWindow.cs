@@ -51,9 +51,15 @@ public sealed class GameWindow : IDisposable
         for (var pictures = 0L; !world.HasQuit && !Raylib.WindowShouldClose(); pictures++)
         {
             var frames = pacer.AwaitFrames();
+            while (frames < GameTime.FramesPerSecond / world.View.TargetFrameRate)
+                frames += pacer.AwaitFrames();
+
             input.Poll(world);
             for (; frames > 0 && !world.HasQuit; frames--)
+            {
+                world.View.SkipsFrame = frames > 1;
                 world.Step();
+            }
             Show(world);
             if (pictures == 0)
                 world.Log.LogInformation(FirstPictureNote);

@@ -77,6 +77,7 @@ sealed class PlayCommand : Command
             Device = device,
             Settings = settings,
             Log = log,
+            Output = Console.Out,
             DataFolder = log.Folder,
         };
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using BassFishing.Content;
-using BassFishing.Content.Scenes;
+using BassFishing.Content.Scenes.Development;
 using BassFishing.Content.Screens;
 using BassFishing.Playtest;
 using SkiaSharp;

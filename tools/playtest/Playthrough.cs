@@ -30,6 +30,7 @@ public sealed class Playthrough : IDisposable
             Device = Device,
             Settings = start.Settings,
             Log = Log,
+            Output = Output,
             DataFolder = DataFolder,
             Strict = start.Strict,
         };
@@ -58,6 +59,7 @@ public sealed class Playthrough : IDisposable
     public HeadlessDevice Device { get; }
     public ScriptedNetwork Network { get; } = new();
     public MemoryLog Log { get; } = new();
+    public StringWriter Output { get; } = new();
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("bass-fishing-").FullName;
 
     /// <summary>What the last frame cost the game itself, without the script's own work.</summary>

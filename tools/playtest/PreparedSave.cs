@@ -61,20 +61,12 @@ public sealed record PreparedSave
         (data.playerLevel, data.Doller, data.Gold, data.dayFromInstall) = (Level, Silver, Gold ?? data.Gold, DayFromInstall);
         data.lastLoginTime = KVGameUtils.DateTimeToString(now.AddDays(-DaysSinceLastLogin));
         if (TutorialsSeen)
-            MarkTutorialsSeen(data);
+            data.SkipTutorials();
         if (OwnsEverything)
             GiveEverything(data);
         Tackle?.FitTo(data);
         Edit?.Invoke(data);
         return data;
-    }
-
-    public static void MarkTutorialsSeen(QLMData data)
-    {
-        data.isTutored = data.isTutored_pool = data.isTutored_boat = data.isTutored_cast = true;
-        data.isTutored_Rods = data.isTutored_Hit = data.isTutored_Fight = data.isReviewd = true;
-        Array.Fill(data.isTutored_Lure, true);
-        Array.Fill(data.tutorCM, true);
     }
 
     static void GiveEverything(QLMData data)

@@ -75,6 +75,17 @@ public sealed class ScriptedPlayer(Playthrough game)
         game.Step();
     }
 
+    /// <summary>Drags the knob of the slider on or within a named node to a value.</summary>
+    public void Slide(string target, float value)
+    {
+        var slider = game.World.Find(target)?.GetInChildren<Slider>().FirstOrDefault()
+            ?? throw new InvalidOperationException($"There is no slider in \"{target}\".");
+        Reach(slider.Node);
+        Press(slider.Node.ToCanvas(slider.PlaceOf(slider.Value)));
+        DragTo(slider.Node.ToCanvas(slider.PlaceOf(value)), frames: 4);
+        Release();
+    }
+
     public void Hold(params Key[] keys)
     {
         Array.ForEach(keys, Ui.Input.KeyDown);

@@ -11,6 +11,9 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
     /// <summary>Metres of water that the wave texture covers at a texture scale of 1.</summary>
     const float WaveTileMetres = 40f;
 
+    /// <summary>The main texture and the waves have the slots before it.</summary>
+    const int FirstFreeSlot = 2;
+
     const int CullFront = 0;
     const int CullBack = 1;
 
@@ -85,12 +88,14 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
 
         SetBlending(entry.Stage, material);
         SetCulling(entry.Stage, material, outlook.IsMirrored != model.GetDeterminant() < 0f);
-        var program = Use(gpu.ProgramFor(material.Shading, texture is not null, outlook.IsSubmerged), outlook);
+        var program = Use(gpu.ProgramFor(material, texture is not null, outlook.IsSubmerged), outlook);
         program.Set("model", model);
         program.Set("tint", new Vector4(material.Color.R, material.Color.G, material.Color.B, material.Color.A));
         if (texture is not null)
             program.Set("mainTexture", 0, mainTexture);
-        if (entry.Stage == DrawStage.Water)
+        if (material.Shader is not null)
+            SetOwnParameters(program, material);
+        else if (entry.Stage == DrawStage.Water)
             SetWater(program, material, outlook);
         else
             SetSurface(program, material, entry.Stage, outlook);
@@ -164,6 +169,23 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
         program.Set("airShare", material.Shading == Shading.Additive ? 0f : 1f);
         program.Set("throughWater", isThroughWater ? outlook.DepthTerm : 0f);
         program.Set("textureFrame", new Vector4(material.TextureScale, drift.X % 1f, drift.Y % 1f));
+    }
+
+    void SetOwnParameters(ShaderProgram program, Material material)
+    {
+        program.Set("screenFrame", screenFrame);
+        foreach (var (name, number) in material.Numbers)
+            program.Set(name, number);
+        foreach (var (name, vector) in material.Vectors)
+            program.Set(name, vector);
+
+        var slot = FirstFreeSlot;
+        foreach (var (name, texture) in material.Textures)
+        {
+            // Loading a texture empties the active slot, which must not be one that is already filled.
+            Rlgl.ActiveTextureSlot(slot);
+            program.Set(name, slot++, gpu.Of(texture));
+        }
     }
 
     void SetWater(ShaderProgram program, Material material, in Outlook outlook)

@@ -1,5 +1,6 @@
 using BassFishing.Engine.Graphics;
 using Raylib_cs;
+using Material = BassFishing.Engine.Graphics.Material;
 using Mesh = BassFishing.Engine.Graphics.Meshes.Mesh;
 
 namespace BassFishing.Desktop.Rendering;
@@ -32,10 +33,11 @@ sealed class GpuResources : IDisposable
     };
 
     /// <summary>Variants are compiled on first use.</summary>
-    public ShaderProgram ProgramFor(Shading shading, bool hasTexture, bool isSubmerged)
+    public ShaderProgram ProgramFor(Material material, bool hasTexture, bool isSubmerged)
     {
-        (string Name, string? Variant, bool IsSubmerged) key = shading switch
+        (string Name, string? Variant, bool IsSubmerged) key = material.Shading switch
         {
+            _ when material.Shader is { } own => (own, null, false),
             Shading.Sky => ("sky", null, false),
             Shading.Water => ("water", null, isSubmerged),
             Shading.Repainted => ("surface", hasTexture && !isSubmerged ? "REPAINTED" : null, isSubmerged),
@@ -80,7 +82,7 @@ sealed class GpuResources : IDisposable
         // A target can be asked for in the middle of drawing to another.
         var current = Rlgl.GetActiveFramebuffer();
         var target = Raylib.LoadRenderTexture(texture.Width, texture.Height);
-        SetSampling(target.Texture, repeatsAcross: false, repeatsDown: false);
+        SetSampling(target.Texture, texture.Repeats, texture.Repeats);
         Rlgl.EnableFramebuffer(current);
         return target;
     }

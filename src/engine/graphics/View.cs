@@ -5,6 +5,8 @@ namespace BassFishing.Engine.Graphics;
 /// <summary>What a running game offers to whoever draws it, and what it knows of the screen.</summary>
 public sealed class View(int seed)
 {
+    public const int AnyFrameRate = -1;
+
     readonly List<Drawable> drawables = [];
     readonly List<Camera> cameras = [];
     readonly Chance effectSeeds = new(seed);
@@ -14,6 +16,12 @@ public sealed class View(int seed)
 
     /// <summary>The most pixels across that the 3D view is rendered at before it is scaled to the screen.</summary>
     public int MaxRenderWidth { get; set; } = int.MaxValue;
+
+    /// <summary>The most pictures a second that the host is to draw.</summary>
+    public int TargetFrameRate { get; set; } = AnyFrameRate;
+
+    /// <summary>The host is catching up, and will draw no picture of this frame.</summary>
+    public bool SkipsFrame { get; set; }
 
     /// <summary>Everything that is switched on and can be drawn, in no particular order.</summary>
     public IReadOnlyList<Drawable> Drawables => drawables;

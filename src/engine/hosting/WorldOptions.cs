@@ -12,6 +12,9 @@ public sealed record WorldOptions
     public Settings Settings { get; init; } = Settings.Empty;
     public ILogger Log { get; init; } = NullLogger.Instance;
 
+    /// <summary>The program's standard output.</summary>
+    public TextWriter Output { get; init; } = TextWriter.Null;
+
     /// <summary>Where the save file and everything else that the game writes goes.</summary>
     public string DataFolder { get; init; } = "";
 

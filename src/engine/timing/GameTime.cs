@@ -12,6 +12,7 @@ public sealed class GameTime(TimeProvider clock)
 
     const double ExactPhysicsStep = 0.02;
 
+    readonly long startedAt = clock.GetTimestamp();
     double unsteppedSeconds;
     float frameDelta;
 
@@ -28,6 +29,9 @@ public sealed class GameTime(TimeProvider clock)
 
     /// <summary>Seconds since the game started, ignoring <see cref="Scale"/>.</summary>
     public float RealNow => (float)ExactRealNow;
+
+    /// <summary>Seconds since the game started by the device's clock: for measuring, never for rules.</summary>
+    public float WallSeconds => (float)Clock.GetElapsedTime(startedAt).TotalSeconds;
 
     public long Frame { get; private set; }
 

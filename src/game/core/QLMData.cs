@@ -91,4 +91,13 @@ public sealed class QLMData
     public List<CurrentTackle> tackleSlotsForPool = [];
     public Dictionary<string, int> SettedRigForPool = [];
     public Dictionary<string, bool> RigHasForPool = [];
+
+    /// <summary>Marks every tutorial, tip and prompt as seen, for tests and development scenes.</summary>
+    public void SkipTutorials()
+    {
+        isTutored = isTutored_pool = isTutored_boat = isTutored_cast = true;
+        isTutored_Rods = isTutored_Hit = isTutored_Fight = isReviewd = true;
+        Array.Fill(isTutored_Lure, true);
+        Array.Fill(tutorCM, true);
+    }
 }

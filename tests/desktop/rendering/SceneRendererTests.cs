@@ -1,5 +1,5 @@
-using BassFishing.Content.Scenes;
 using BassFishing.Content.Scenes.Ambience;
+using BassFishing.Content.Scenes.Development;
 using BassFishing.Content.Screens;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;

@@ -30,7 +30,7 @@ public class LaunchTests
         Assert.Equal(flag, DataManger.Instance.GAMEDATA.Countly);
 
         // The outings' own introductions are not this test's business.
-        PreparedSave.MarkTutorialsSeen(DataManger.Instance.GAMEDATA);
+        DataManger.Instance.GAMEDATA.SkipTutorials();
         GoFishing(game, "MapFree", SceneNames.Fishing);
         game.Player.Tap("BackButton");
         game.Player.Tap("ResultFinishButton");

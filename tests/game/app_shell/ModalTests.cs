@@ -1,4 +1,4 @@
-using BassFishing.Content.Scenes;
+using BassFishing.Content.Scenes.Development;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Playtest;

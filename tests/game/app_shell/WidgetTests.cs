@@ -1,4 +1,4 @@
-using BassFishing.Content.Scenes;
+using BassFishing.Content.Scenes.Development;
 using BassFishing.Content.Screens;
 using BassFishing.Content.Screens.Modal;
 using BassFishing.Engine.Ui;

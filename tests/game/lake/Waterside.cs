@@ -1,7 +1,7 @@
 using BassFishing.Content.Effects;
-using BassFishing.Content.Scenes;
 using BassFishing.Content.Scenes.Ambience;
 using BassFishing.Content.Screens;
+using BassFishing.Game.Core;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Lake;
@@ -13,7 +13,7 @@ static class Waterside
     {
         var game = new Playthrough(new()
         {
-            Scene = ShowcaseScene.Name,
+            Scene = SceneNames.Main,
             Now = new(2027, month, 10, 12, 0, 0),
             Prepare = new PreparedSave { DayFromInstall = dayFromInstall }.WriteTo,
         });

@@ -1,4 +1,4 @@
-using BassFishing.Content.Scenes;
+using BassFishing.Content.Scenes.Development;
 
 namespace BassFishing.Game.Tests.Scenes;
 

@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using BassFishing.Content.Scenes;
+using BassFishing.Content.Scenes.Development;
 using BassFishing.Content.Screens;
 using Svg.Skia;
 

@@ -1,5 +1,5 @@
 using BassFishing.Content.Models.Tackle.Pictures;
-using BassFishing.Content.Scenes;
+using BassFishing.Content.Scenes.Development;
 using BassFishing.Content.Screens;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;

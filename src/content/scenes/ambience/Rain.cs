@@ -9,7 +9,7 @@ public sealed class Rain : Component
     const float MetresAhead = 11.5f;
     const float FallHeight = 7.5f;
 
-    static readonly ParticleStyle Streaks = new()
+    internal static readonly ParticleStyle Streaks = new()
     {
         Color = Color.White.WithAlpha(0.5f),
         Facing = ParticleFacing.Streak,

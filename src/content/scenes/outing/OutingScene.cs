@@ -33,7 +33,7 @@ public static class OutingScene
         world.AddScene(SceneNames.Pool, _ => BuildPool());
     }
 
-    static Node BuildLake()
+    internal static Node BuildLake()
     {
         var scene = new Node(SceneNames.Fishing).Holding(SkyAndWater.Build().Out(out WaterSurface water), LakeScenery.Build());
         var boat = new BoatRig(water);

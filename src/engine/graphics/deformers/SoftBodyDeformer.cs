@@ -8,7 +8,7 @@ public sealed class SoftBodyDeformer(Vector3 trail) : Deformer
     const float Doubling = 0.1f;
 
     /// <summary>The point that stays as it is, in the mesh's space.</summary>
-    public Vector3 Position { get; init; }
+    public Vector3 Position { get; set; }
 
     /// <summary>Positive flares, negative gathers.</summary>
     public float Inflate { get; set; }

@@ -4,10 +4,18 @@ namespace BassFishing.Engine.Graphics;
 public sealed class Material(Shading shading = Shading.Lit)
 {
     readonly Dictionary<string, float> numbers = [];
+    readonly Dictionary<string, Vector4> vectors = [];
     readonly Dictionary<string, Texture?> textures = [];
 
     public Shading Shading { get; } = shading;
     public bool IsBlended => Shading is Shading.Transparent or Shading.Additive;
+
+    /// <summary>The name of shader files of its own, which get all its named parameters; null for those of its shading.</summary>
+    public string? Shader { get; init; }
+
+    public IReadOnlyDictionary<string, float> Numbers => numbers;
+    public IReadOnlyDictionary<string, Vector4> Vectors => vectors;
+    public IReadOnlyDictionary<string, Texture?> Textures => textures;
 
     public Color Color { get; set; } = Color.White;
     public Texture? MainTexture { get; set; }
@@ -31,6 +39,8 @@ public sealed class Material(Shading shading = Shading.Lit)
     public float GetFloat(string name) => numbers.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value) => numbers[name] = value;
+
+    public void SetVector(string name, Vector4 value) => vectors[name] = value;
 
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
 

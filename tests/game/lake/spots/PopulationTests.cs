@@ -1,4 +1,4 @@
-using BassFishing.Content.Scenes;
+using BassFishing.Content.Scenes.Development;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Spots;

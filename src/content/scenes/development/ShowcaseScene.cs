@@ -1,11 +1,12 @@
 using BassFishing.Content.Effects;
 using BassFishing.Content.Screens;
+using BassFishing.Content.Screens.Development;
 using BassFishing.Content.Screens.Modal;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
 using BassFishing.Engine.Physics;
 
-namespace BassFishing.Content.Scenes;
+namespace BassFishing.Content.Scenes.Development;
 
 /// <summary>A development scene with a little of everything the engine does: light, physics, particles and the kit.</summary>
 public static class ShowcaseScene

@@ -1,7 +1,7 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Modal;
 
-namespace BassFishing.Content.Screens;
+namespace BassFishing.Content.Screens.Development;
 
 /// <summary>The parts of the kit side by side, and a button for each window of the modal layer.</summary>
 static class ShowcaseScreen

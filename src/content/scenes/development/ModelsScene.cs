@@ -1,6 +1,6 @@
 using BassFishing.Engine.Graphics;
 
-namespace BassFishing.Content.Scenes;
+namespace BassFishing.Content.Scenes.Development;
 
 /// <summary>A development scene in which the registered models turn side by side, each scaled to fill its place.</summary>
 public sealed class ModelsScene : Component
@@ -47,7 +47,8 @@ public sealed class ModelsScene : Component
             turntable.Rotate(0f, DegreesPerSecond * Time.Delta, 0f);
     }
 
-    static Node Exhibit(Node model)
+    /// <summary>A copy of the model's meshes, centred and a metre across.</summary>
+    internal static Node Exhibit(Node model)
     {
         var parts = model.GetInChildren<MeshRenderer>().Where(part => part.Enabled && part.Node.Active).ToList();
         var bounds = Bounds.Around([.. parts.SelectMany(part => new[] { part.Bounds.Min, part.Bounds.Max })]);

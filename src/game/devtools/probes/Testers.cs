@@ -1,0 +1,4 @@
+namespace BassFishing.Game.Devtools.Probes;
+
+/// <summary>A second depth sounder.</summary>
+public sealed class Testers : TestRaycaster;
