@@ -18,7 +18,7 @@ public sealed class SceneRendererTests : IDisposable
     static readonly Color Red = new(1f, 0f, 0f), Green = new(0f, 1f, 0f), Blue = new(0f, 0f, 1f);
 
     readonly GameWindow window = new((Width, Height), new MemoryLog());
-    readonly Playthrough game = new(new() { Scene = ShowcaseScene.Name, Prepare = new PreparedSave().WriteTo });
+    readonly Playthrough game = new(new() { Scene = ShowcaseScene.Name });
     readonly Camera camera = new() { Background = Color.Black };
 
     public SceneRendererTests()

@@ -6,7 +6,7 @@ using BassFishing.Game.Devtools.Editors;
 
 namespace BassFishing.Content.Scenes.Development;
 
-/// <summary>The item-table editors. Each has a file of its own; until that exists, the two lure tables are the catalogue's.</summary>
+/// <summary>The item-table editors, each with its own file. The two lure tables start as the catalogue's.</summary>
 public static class EditorScenes
 {
     public const string HardLures = "HardLureEditor";

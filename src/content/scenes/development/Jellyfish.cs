@@ -5,7 +5,7 @@ using BassFishing.Game.Devtools.Demos;
 
 namespace BassFishing.Content.Scenes.Development;
 
-/// <summary>The swimmer of the soft-body demo. It waves its tentacles, and starts again from below when it nears the surface.</summary>
+/// <summary>The soft-body demo's swimmer. It waves its tentacles, and near the surface starts again from below.</summary>
 public sealed class Jellyfish : Component
 {
     public const float Lowest = -15f, Highest = -2f;

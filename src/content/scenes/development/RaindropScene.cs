@@ -36,7 +36,8 @@ public static class RaindropScene
             m_RaindropObjects = [paving],
         };
         return new Node(Name).Holding(
-            new Node("Camera") { LocalPosition = new(0f, 1.9f, -1.5f), LocalEulerAngles = new(10f, 0f, 0f) }.With(new Camera { FieldOfView = 52f }),
+            new Node("Camera") { LocalPosition = new(0f, 1.9f, -1.5f), LocalEulerAngles = new(10f, 0f, 0f) }
+                .With(new Camera { FieldOfView = 52f }),
             Sky(world), paving.Node, lamp, Surroundings(),
             new Node("Rain") { LocalPosition = new(0f, 7f, 6f) }.WithEmitters(Rain.Streaks),
             new Node("Demo").With(demo),
@@ -49,7 +50,8 @@ public static class RaindropScene
         node.Add(new RenderReflRefr { ClipPlaneOffset = 0.01f, RefractLayers = default });
         return node.Add(new MeshRenderer
         {
-            Mesh = new MeshBuilder().Quad(new(-1f, 0f, -1f), new(-1f, 0f, 1f), new(1f, 0f, 1f), new(1f, 0f, -1f), Color.White).Build(),
+            Mesh = new MeshBuilder()
+                .Quad(new(-1f, 0f, -1f), new(-1f, 0f, 1f), new(1f, 0f, 1f), new(1f, 0f, -1f), Color.White).Build(),
             Material = new() { Shader = "wet", MainTexture = RaindropTextures.Paving, Color = Color.Hex(0xC4C4C8) },
         });
     }

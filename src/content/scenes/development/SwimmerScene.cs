@@ -20,7 +20,8 @@ public static class SwimmerScene
 
     /// <summary>The water all round the eye, lighter toward the surface.</summary>
     static readonly Lazy<Mesh> Water = new(() => new MeshBuilder().Smooth().Sphere(Vector3.Zero, 60f, Color.White, 32)
-        .Paint((point, _, _) => point.Y > 0f ? Midwater.LerpTo(Surface, point.Y / 42f) : Midwater.LerpTo(Abyss, -point.Y / 24f)).Build());
+        .Paint((point, _, _) => point.Y > 0f ? Midwater.LerpTo(Surface, point.Y / 42f) : Midwater.LerpTo(Abyss, -point.Y / 24f))
+        .Build());
 
     static readonly ParticleStyle Motes = new()
     {
@@ -65,7 +66,8 @@ public static class SwimmerScene
         for (var i = 0; i < Shafts; i++)
         {
             var top = new Vector3((i - Shafts / 2f) * 4.5f + chance.Range(3f, 6f), 9f, 18f);
-            var (tip, side) = (top + new Vector3(top.X * 0.3f - 7f, -chance.Range(20f, 32f), 0f), Vector3.Right * chance.Range(1.5f, 3.5f));
+            var tip = top + new Vector3(top.X * 0.3f - 7f, -chance.Range(20f, 32f), 0f);
+            var side = Vector3.Right * chance.Range(1.5f, 3.5f);
             mesh.Triangle(top - side, top, tip, dark, light, dark).Triangle(top, top + side, tip, light, dark, dark);
         }
         return new Node("Sunbeams").With(new MeshRenderer { Mesh = mesh.Build(), Material = new(Shading.Additive) });

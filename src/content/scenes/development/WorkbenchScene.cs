@@ -37,8 +37,15 @@ public static class WorkbenchScene
     static Node Lens()
     {
         var lamp = new Node("Lamp") { LocalEulerAngles = new(35f, 25f, 0f) }.Add(new Sunlight { Enabled = false });
-        return new Node("Lens") { LocalPosition = new(0f, 0.5f, -2f), LocalEulerAngles = new(10f, 0f, 0f) }.Holding(lamp.Node).With(
-            new Camera { FieldOfView = 33f, Depth = 1, Layers = LayerMask.Of(Layers.Trophy), Clear = CameraClear.DepthOnly, Light = lamp });
+        var lens = new Node("Lens") { LocalPosition = new(0f, 0.5f, -2f), LocalEulerAngles = new(10f, 0f, 0f) };
+        return lens.Holding(lamp.Node).With(new Camera
+        {
+            FieldOfView = 33f,
+            Depth = 1,
+            Layers = LayerMask.Of(Layers.Trophy),
+            Clear = CameraClear.DepthOnly,
+            Light = lamp,
+        });
     }
 
     static MeshBuilder Top()
@@ -73,7 +80,8 @@ public static class WorkbenchScene
         rod.reelHundleToRotate.AddChild(Shown("Glove", new MeshBuilder()
             .Ellipsoid(Vector3.Zero, new(0.024f, 0.022f, 0.028f), Palette.Text)
             .Cylinder(new(0.012f, 0f, -0.015f), new(0.025f, -0.005f, -0.04f), 0.017f, Palette.Info)));
-        return Stand(0.21f).Holding(rod.Node).With(new TestPlayer { reelHand = rod.reelHundleToRotate, rotateCenter = rod.reelCenter });
+        return Stand(0.21f).Holding(rod.Node)
+            .With(new TestPlayer { reelHand = rod.reelHundleToRotate, rotateCenter = rod.reelCenter });
     }
 
     /// <summary>A lure after a float that goes round and round.</summary>
@@ -88,7 +96,8 @@ public static class WorkbenchScene
 
         var lure = SampleLure.Build(world, length: 0.2f);
         (lure.LocalPosition, lure.LocalEulerAngles) = (arm.LocalPosition, new(0f, 90f, 0f));
-        return Stand(0.01f).Holding(arm.With(new Animator { Default = orbit }), lure.With(new TestScript { target = target, sped = 0.16f }));
+        return Stand(0.01f)
+            .Holding(arm.With(new Animator { Default = orbit }), lure.With(new TestScript { target = target, sped = 0.16f }));
     }
 
     /// <summary>A foot with a post, before a dark disc that sets the exhibit off from the lake.</summary>

@@ -14,7 +14,8 @@ static class Dials
         var row = Kit.Row(0f,
             Kit.Small().Says(caption).Sized(CaptionWidth, 72f).Aligned(Edge.Left),
             Choosers.Slider(out slider, width - CaptionWidth - NumberWidth).Out(out readout.slider),
-            Kit.Text(null, Kit.SmallSize, Palette.Text, bold: true).Sized(NumberWidth, 40f).Aligned(Edge.Right).Out(out readout.label));
+            Kit.Text(null, Kit.SmallSize, Palette.Text, bold: true).Sized(NumberWidth, 40f).Aligned(Edge.Right)
+                .Out(out readout.label));
         slider.Steps = steps;
         return row.With(readout);
     }

@@ -4,7 +4,7 @@ using BassFishing.Game.Devtools.Editors;
 
 namespace BassFishing.Content.Screens.Development;
 
-/// <summary>The screen of both item-table editors: one row of the table in three panels, between a header and the commands.</summary>
+/// <summary>The screen of both item-table editors: a row in three panels, between a header and the commands.</summary>
 sealed class EditorScreen(UiSystem ui, ItemTableEditor editor)
 {
     const float Margin = 24f;
@@ -56,7 +56,8 @@ sealed class EditorScreen(UiSystem ui, ItemTableEditor editor)
             .Anchored(Edge.Right, Margin));
 
     Node Commands() => Bar(
-        Kit.Button("EditorDelete", editor.clearDatas, 288f).Set<Label>(label => label.Color = Palette.Danger.LerpTo(Palette.Text, 0.45f))
+        Kit.Button("EditorDelete", editor.clearDatas, 288f)
+            .Set<Label>(label => label.Color = Palette.Danger.LerpTo(Palette.Text, 0.45f))
             .Anchored(Edge.Left, Margin),
         Kit.Small(out editor.status).Tinted(Palette.Text).Sized(840f, 84f).Aligned(Edge.Right).Anchored(Edge.Right, 684f),
         Kit.Row(Kit.Button("EditorPrint", editor.GenData, 300f), Kit.MainButton("EditorSave", editor.SaveBtn, 300f))
@@ -68,7 +69,8 @@ sealed class EditorScreen(UiSystem ui, ItemTableEditor editor)
         return
         [
             Kit.Well((ItemWidth, 260f),
-                    Kit.Image(out editor.sp, (300f, 192f)).Out(out chooser.picture).Set<Sprite>(sprite => sprite.Atlas = atlas).At(0f, 21f),
+                    Kit.Image(out editor.sp, (300f, 192f)).Out(out chooser.picture)
+                        .Set<Sprite>(sprite => sprite.Atlas = atlas).At(0f, 21f),
                     Kit.Small(out chooser.caption).Anchored(Edge.Bottom, 0f, 9f),
                     Kit.IconButton("ic_left", chooser.Previous).Named("PreviousPicture").Anchored(Edge.Left, Kit.Gap),
                     Kit.IconButton("ic_right", chooser.Next).Named("NextPicture").Anchored(Edge.Right, Kit.Gap))
@@ -83,7 +85,8 @@ sealed class EditorScreen(UiSystem ui, ItemTableEditor editor)
     IEnumerable<Node> Graphs()
     {
         foreach (var (i, name) in Names("LureParams_Tittles").Index())
-            yield return Dials.Row(name, GraphWidth, (0f, ItemTableEditor.GraphMax), out editor.graphVals[i]).Named($"Graph{i + 1}");
+            yield return Dials.Row(name, GraphWidth, (0f, ItemTableEditor.GraphMax), out editor.graphVals[i])
+                .Named($"Graph{i + 1}");
         yield return Kit.Divider(GraphWidth);
         yield return Dials.Row(ui.Text("EditorColour"), GraphWidth, (-1f, 1f), out editor.colorRangeSL).Named("Colour");
     }

@@ -14,7 +14,8 @@ public static class Choosers
     public static Node Slider(out Slider slider, float width)
     {
         var track = Kit.Gauge(out var bar, (width - KnobSize, 18f));
-        var knob = Kit.Plate((KnobSize, KnobSize), Palette.Text, Box.Round).Set<Box>(box => (box.Shadow, box.Gradient) = (8f, Kit.Sheen));
+        var knob = Kit.Plate((KnobSize, KnobSize), Palette.Text, Box.Round)
+            .Set<Box>(box => (box.Shadow, box.Gradient) = (8f, Kit.Sheen));
         slider = new() { bar = bar, knob = knob.Require<Widget>() };
         return Kit.Group((width, Kit.TouchHeight), track, knob).Named("Slider").With(slider);
     }
@@ -35,7 +36,8 @@ public static class Choosers
     public static Node PopupList(out PopupList popup, float width, IEnumerable<string> entries)
     {
         var list = popup = new();
-        var rows = entries.Select(entry => Kit.Card((width, Kit.TouchHeight), Caption().Says(entry)).OnClick(() => list.Choose(entry)));
+        var rows = entries.Select(entry =>
+            Kit.Card((width, Kit.TouchHeight), Caption().Says(entry)).OnClick(() => list.Choose(entry)));
         return Kit.Button((width, Kit.TouchHeight), Palette.Control, list.Open,
                 Caption().Out(out list.label),
                 Kit.Icon("ic_down", 32f).Anchored(Edge.Right, 18f),

@@ -10,11 +10,13 @@ public abstract class Column(string tag)
 
     public static Column Of(string tag, List<string> cells) => new Typed<string>(tag, cells, "", to => to.Generator(tag, cells));
 
-    public static Column Of(string tag, List<Heavy> cells) => new Typed<Heavy>(tag, cells, Heavy.ul, to => to.Generator(tag, cells));
+    public static Column Of(string tag, List<Heavy> cells) =>
+        new Typed<Heavy>(tag, cells, Heavy.ul, to => to.Generator(tag, cells));
 
     public static Column Of(string tag, List<int> cells) => new Typed<int>(tag, cells, 0, to => to.GeneratorInt(tag, cells));
 
-    public static Column Of(string tag, List<float> cells) => new Typed<float>(tag, cells, 0f, to => to.GeneratorFloat(tag, cells));
+    public static Column Of(string tag, List<float> cells) =>
+        new Typed<float>(tag, cells, 0f, to => to.GeneratorFloat(tag, cells));
 
     /// <summary>Cuts it to so many rows, or fills it up with empty ones.</summary>
     public abstract void Resize(int rows);

@@ -11,7 +11,8 @@ public sealed class PictureChooser : Component
 
     public void Next() => picture.SpriteName = names[(Array.IndexOf(names, picture.SpriteName) + 1) % names.Length];
 
-    public void Previous() => picture.SpriteName = Array.IndexOf(names, picture.SpriteName) is > 0 and var at ? names[at - 1] : names[^1];
+    public void Previous() =>
+        picture.SpriteName = Array.IndexOf(names, picture.SpriteName) is > 0 and var at ? names[at - 1] : names[^1];
 
     protected override void OnLateFrame() => caption.Text = picture.SpriteName;
 }

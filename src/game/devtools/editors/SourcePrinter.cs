@@ -10,7 +10,8 @@ public sealed class SourcePrinter(int[]? numbering = null)
     public string Generator(string paramName, List<string> data) =>
         Declare("string", paramName, data, text => $"\"{text.Replace(@"\", @"\\").Replace("\"", "\\\"")}\"");
 
-    public string Generator(string paramName, List<Heavy> data) => Declare(nameof(Heavy), paramName, data, heavy => $"Heavy.{heavy}");
+    public string Generator(string paramName, List<Heavy> data) =>
+        Declare(nameof(Heavy), paramName, data, heavy => $"Heavy.{heavy}");
 
     public string GeneratorInt(string paramName, List<int> data) =>
         Declare("int", paramName, data, number => number.ToString(CultureInfo.InvariantCulture));
