@@ -1,6 +1,8 @@
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
+using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lake;
+using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Results;
 using BassFishing.Game.Progression.Tournament;
 using BassFishing.Playtest;
@@ -13,13 +15,18 @@ public sealed class TournamentTests
 
     static readonly DateTime March = new(2027, 3, 10, 9, 0, 0), April = March.AddMonths(1);
 
-    /// <summary>Plays a whole tournament outing's beginning and end: its clock is run down, and the bag is as given.</summary>
+    /// <summary>Plays a tournament outing's beginning and end: the bag is as given, and the clock is run down.</summary>
     internal static void FishOut(Playthrough game, long ounces)
     {
         game.RunUntil(() => game.World.SceneName == SceneNames.Fishing, 2.Seconds());
         game.Angler.AwaitStart();
         Assert.True(LakeEnvironmentalParamas.Instance.isTounamentMode);
         game.Angler.Outing.totalFishingResult.totalWeight = ounces;
+        WeighIn(game);
+    }
+
+    static void WeighIn(Playthrough game)
+    {
         TimeHUD.Instance.StartCountDown(0.1f, game.Angler.Outing.OnTimeUp);
         game.Player.Tap("ResultFinish");
         game.RunUntil(() => game.World.SceneName == SceneNames.Main, 2.Seconds());
@@ -65,6 +72,23 @@ public sealed class TournamentTests
         Assert.True(game.Record.achievementData[39]);
         game.Player.Tap("TrophyButton");
         game.Await("Dec. 2026");
+    }
+
+    [Fact]
+    public void A_bass_landed_in_the_tournament_reaches_the_board_and_the_level_card()
+    {
+        using var game = TestGame.AtTheMenu();
+        TapTournament(game);
+        game.Step(2);
+        game.Angler.AwaitStart();
+        game.Angler.ChangeMode();
+        var bag = game.Angler.Outing.totalFishingResult;
+        new AutoAngler(game).FishUntil(() => bag.caughtfishNum > 0 && game.Angler.Mode == GameMode.Cast, 1100.Seconds());
+        WeighIn(game);
+
+        game.Await(Catch.OzStringFormat(bag.totalWeight));
+        game.RunUntil(() => !game.IsCovered, 30.Seconds());
+        Assert.Equal(bag.totalExp, Params.ExpToNext.Take(game.Record.playerLevel - 1).Sum() + game.Record.expOnLevel);
     }
 
     [Theory]

@@ -14,7 +14,7 @@ static class BonusCard
 
     public static Node Build(out LoginBonus bonus)
     {
-        bonus = new() { tr = new() { Ease = Ease.In } };
+        bonus = new() { tr = new() { Ease = Ease.Linear } };
         var back = Kit.Image("bonus_card_back", CardSize).Holding(
             Kit.Image("loading_bass", (216f, 116f)),
             Kit.Row(Kit.Gap, Kit.Icon("ic_mouse", 32f), Kit.Small("BonusTurn").Tinted(Palette.Text), Kit.KeyCap("Enter"))
