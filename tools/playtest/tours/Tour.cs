@@ -1,4 +1,6 @@
+using BassFishing.Content.Scenes.Lake;
 using BassFishing.Desktop;
+using BassFishing.Game.Core;
 
 namespace BassFishing.Playtest.Tours;
 
@@ -18,6 +20,10 @@ public sealed class Tour(GameWindow window, string folder, string chapter, strin
     public Playthrough Start(GameStart start)
     {
         Dispose();
+
+        // Played this fast, the menu would be photographed before the lake behind it has been modelled.
+        if (start.Scene == SceneNames.Main)
+            LakeScenery.Prepare().Wait();
         var started = game = new(start with { Language = language });
         started.Stepped += () =>
         {

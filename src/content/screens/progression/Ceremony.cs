@@ -29,10 +29,10 @@ static class Ceremony
         return Kit.Page("Ceremony",
                 Kit.Backdrop("ceremony_stage").Set<Sprite>(stage => stage.Fit = SpriteFit.Stretch)
                     .FadesIn(out result.tweenAlphaBG, 0.6f),
+                Confetti().Out(out result.particle),
                 heading.At(0f, 342f).FadesIn(out result.tweenAlphaText, 2f),
                 Champion(result).At(0f, -12f).Popping(0.5f).Out(out result.champion),
                 ownRank.At(0f, -348f).Popping().Out(out result.yourRankObj),
-                Confetti().Out(out result.particle),
                 close.At(0f, -468f).Hidden())
             .Blocking().With(result).Hidden();
     }
