@@ -52,6 +52,7 @@ public sealed class ScriptTests
         game.Player.Tap("WorkbenchDialog");
         game.Player.Tap("NoButton");
         game.Player.Tap("Notice");
+        game.Run(0.5.Seconds());
         game.Player.Tap("WorkbenchNotice");
         game.RunUntil(() => game.Player.Sees("TutorPool2"), 2.Seconds());
 
