@@ -8,6 +8,7 @@ using SkiaSharp;
 namespace BassFishing.Desktop.Tests;
 
 /// <summary>The real program in its real window, worked with xdotool and photographed with ImageMagick.</summary>
+[Collection(nameof(GameWindow))]
 public sealed class WindowTests : IDisposable
 {
     static readonly Vector3 Orange = new(Palette.Accent.R, Palette.Accent.G, Palette.Accent.B);
