@@ -30,6 +30,9 @@ public sealed class AutoAngler(Playthrough game)
     /// <summary>When false it reels flat out with a straight rod.</summary>
     public bool HeedsTheGauge { get; init; } = true;
 
+    /// <summary>When false it works the lure with the reel alone, and so never hooks a fish before it is told of the bite.</summary>
+    public bool Twitches { get; init; } = true;
+
     public int Casts { get; private set; }
 
     /// <summary>It has been told that there is no lure on the rod, and does no more.</summary>
@@ -103,10 +106,10 @@ public sealed class AutoAngler(Playthrough game)
     {
         var keys = WorksTheLure ? Cadence[looksSinceCast % Cadence.Length] : looksSinceCast < IdleLooks ? [] : [Key.Space, Key.Shift];
         looksSinceCast++;
-        if (keys is [Key.Up])
-            Tap(Key.Up);
-        else
+        if (keys is not [Key.Up])
             Keep(ReactionFrames, keys);
+        else if (Twitches)
+            Tap(Key.Up);
     }
 
     void Fight()

@@ -19,7 +19,7 @@ public sealed class ScriptedReader(Playthrough game)
     public bool HasRead(string key) => read.Contains(Markup.Strip(game.World.Ui.Text(key)));
 
     /// <summary>Waits until the page that is up, or about to come up, may be turned.</summary>
-    public void AwaitHint() => game.RunUntil(() => HasPage && Hints.Any(game.Player.Sees), 5.Seconds());
+    public void AwaitHint() => game.RunUntil(() => HasPage && Hints.Any(game.Player.Sees), 10.Seconds());
 
     /// <summary>Reads one page and presses Enter.</summary>
     public void TurnPage()

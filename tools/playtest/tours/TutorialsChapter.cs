@@ -28,7 +28,7 @@ sealed class TutorialsChapter : Chapter
         game.Angler.ChangeMode();
         Page("tip-water");
         game.Angler.AimAt(LakeLayout.StartSpot.Landmark);
-        var angler = new AutoAngler(game);
+        var angler = new AutoAngler(game) { Twitches = false };
         angler.FishUntil(() => game.Angler.Mode == GameMode.Fight, 600.Seconds());
         Page("hook-set", 0.4);
         Page("hook-set-timing", 1.2);

@@ -1,6 +1,5 @@
 using BassFishing.Content.Screens.Outing;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.Outing.Controls;
 using BassFishing.Game.Outing.Tutorials;
 using static BassFishing.Content.Screens.Tutorials.TutorialFrame;
 
@@ -38,7 +37,6 @@ static class ControlLessons
     public static Node Cast(Tutor_Cast tutor)
     {
         const float Press = 0.4f, Release = 2.5f, Landing = 3.7f;
-        const float FullDrag = CastPowerDisplay.MaxPower / 3f * 1080f + 1f;
         var demo = new Demo(4.8f);
         var drawn = demo.Track((Press, 0f), (Release - 0.5f, 1f), (Release, 1f), (Release + 0.15f, 0f));
         var raised = demo.Track((Press, 50f), (Release - 0.5f, 108f), (Release, 108f), (Release + 0.2f, 25f), (Landing, 40f));
@@ -53,11 +51,12 @@ static class ControlLessons
         splash.At(target.X + 20f, -6f);
         demo.EachFrame(() =>
         {
-            pointer.At(0f, -FullDrag * drawn());
+            pointer.At(0f, -tutor.controlls.FullDrag * drawn());
             view.PoseRod(raised(), bend: 12f - 36f * drawn());
             var flown = flight.Evaluate(demo.Now);
-            var (arc, sunk) = (480f * flown * (1f - flown), MathF.Max(demo.Now - Landing, 0f) * SideView.Metre);
-            view.Tie(lure, (view.RodTip - Vector2.UnitY * 24f).LerpTo(target, flown) + Vector2.UnitY * (arc - sunk), sag: -30f * flown);
+            var (arc, sunk) = (300f * flown * (1f - flown), MathF.Max(demo.Now - Landing, 0f) * SideView.Metre);
+            var hanging = view.RodTip - Vector2.UnitY * 24f;
+            view.Tie(lure, hanging.LerpTo(target, flown) + Vector2.UnitY * (arc - sunk), sag: -30f * flown);
         });
 
         return Window(tutor, tutor.Hide, "TutorHowTo", Title("TutorCastTitle"), Text("TutorCast"), Stage(demo,
@@ -69,7 +68,9 @@ static class ControlLessons
     {
         var demo = new Demo(7f);
         var speed = demo.Track((1f, 0f), (1.3f, 1f), (2.2f, 1f), (2.6f, -1f), (3.5f, -1f), (3.8f, 0f));
-        var lift = demo.Track((4f, 0f), (4.1f, 0.6f), (4.3f, 0f), (4.6f, 0f), (4.7f, 0.6f), (4.9f, 0f), (5.3f, 0f), (6.1f, 1f), (6.5f, 1f), (6.8f, 0f));
+        var lift = demo.Track(
+            (4f, 0f), (4.1f, 0.6f), (4.3f, 0f), (4.6f, 0f), (4.7f, 0.6f), (4.9f, 0f), // two twitches
+            (5.3f, 0f), (6.1f, 1f), (6.5f, 1f), (6.8f, 0f));
         var distance = demo.Track((0f, 380f), (1.1f, 350f), (2.4f, 270f), (3.8f, 255f), (7f, 215f));
         bool IsLifting() => lift() > 0f;
         bool IsReeling() => !IsLifting();
@@ -112,6 +113,7 @@ static class ControlLessons
 
         var toFish = KeyTray(demo.KeyCap("E", () => demo.IsBetween(4.7f, 5.4f)), Kit.Small("TutorStartFishing").Tinted(Palette.Text))
             .Set<Anchor>(anchor => anchor.Side = Edge.BottomRight);
-        return Picture((Between, StageHeight), Kit.Image("tutor_cove", (Between, StageHeight)), boat, demo.While(() => demo.Now > 4f, toFish));
+        return Picture((Between, StageHeight),
+            Kit.Image("tutor_cove", (Between, StageHeight)), boat, demo.While(() => demo.Now > 4f, toFish));
     }
 }

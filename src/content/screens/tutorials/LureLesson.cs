@@ -22,7 +22,7 @@ sealed class LureLesson
         //  runs at, gets there, falls, what is done in each beat
         new(0f,   0.2f, 0.55f, ".....RRR..RRR.."),
         new(0f,   0.2f, 0.4f,  ".....RR..RR..RR"),
-        new(4.4f, 1.1f, -0.5f, ".RRRRRRR..RRRR"),
+        new(4.4f, 1.1f, -0.5f, ".RRRRR....RRRR"),
         new(3f,   0.9f, -0.4f, ".RRRRR..RRT.RR"),
         new(0f,   0f,   0f,    ".T.T..RR.T.T.."),
         new(0f,   0f,   0f,    ".RRRRT.RRRRT."),
@@ -52,15 +52,12 @@ sealed class LureLesson
     {
         this.tutor = tutor;
         view.Add(Kit.Part("Trail", trail));
-        var name = ItemWidgets.Tiny().Outlined().Anchored(Edge.BottomRight, 18f, 6f);
-        bass = view.AddBass(150f);
+        var name = ItemWidgets.Strong().Outlined().Anchored(Edge.TopRight, 24f, 102f);
+        (bass, splash) = (view.AddBass(150f), view.AddSplash());
         lure = view.Add(Kit.Group((0f, 0f), ItemWidgets.Picture(out picture, name, 96f).At(60f, 0f)));
-        splash = view.AddSplash();
         for (var mark = 1; mark * MetresPerMark <= Bed; mark++)
             view.Add(Kit.Text($"TutorDepth{mark}", Kit.TinySize, Palette.Silver).At(54f, -mark * MetresPerMark * SideView.Metre));
-        view.Node.Holding(name, KeyTray(
-            Kit.Small("ControlRod").Tinted(Palette.Text), demo.KeyCap("↑", () => Beat is Twitch or Lift),
-            Kit.Small("ControlReel").Tinted(Palette.Text), demo.KeyCap("Space", () => Beat == Reel), demo.Mouse(() => Beat == Reel)));
+        view.Node.Holding(name, RodAndReelKeys(demo, () => Beat is Twitch or Lift, () => Beat == Reel));
         demo.Started = Begin;
         demo.EachFrame(Pose);
         Node = Window(tutor, tutor.Hide, "TutorNewLure",
@@ -72,7 +69,13 @@ sealed class LureLesson
     Course Shown => Courses[tutor.tutorNum];
 
     /// <summary>A twitch is over in the first part of its beat.</summary>
-    char Beat => Shown.Beats[(int)(demo.Now / BeatSeconds)] is var beat && beat == Twitch && demo.Now % BeatSeconds > 0.25f ? Pause : beat;
+    char Beat => Shown.Beats[(int)(demo.Now / BeatSeconds)] switch
+    {
+        Twitch when demo.Now % BeatSeconds > BeatSeconds / 2f => Pause,
+        var beat => beat,
+    };
+
+    static Curve Through(IEnumerable<float> values) => Curve.Smooth([.. values.Select((value, beat) => (beat * BeatSeconds, value))]);
 
     void Begin()
     {
@@ -84,8 +87,8 @@ sealed class LureLesson
             : new(LureDatas.itemTittles[row], LureDatas.itemSprites[row], TacklePictures.HardAtlas));
 
         var stations = Shown.Stations().ToList();
-        across = Curve.Smooth([.. stations.Select((at, beat) => (beat * BeatSeconds, Num.Lerp(FarOut, CloseIn, at.Way / stations[^1].Way)))]);
-        down = Curve.Smooth([.. stations.Select((at, beat) => (beat * BeatSeconds, -at.Depth * SideView.Metre))]);
+        across = Through(stations.Select(at => Num.Lerp(FarOut, CloseIn, at.Way / stations[^1].Way)));
+        down = Through(stations.Select(at => -at.Depth * SideView.Metre));
         demo.Seconds = across.End;
         for (var point = 0; point < trail.Points.Length; point++)
             trail.Points[point] = PlaceAt(demo.Seconds * point / (trail.Points.Length - 1));
@@ -101,9 +104,9 @@ sealed class LureLesson
         view.Tie(lure.Turned(-0.8f * climb + (beat == Pause ? 0f : 4f * demo.Wave(5f))), place, sag: beat == Pause ? 10f : 0f);
 
         var behind = PlaceAt(demo.Now - 0.8f);
-        var lag = Num.Lerp(400f, 150f, Num.Ease(1f, 0.7f * demo.Seconds, demo.Now));
+        var lag = Num.Lerp(260f, 140f, Num.Ease(0f, 0.5f * demo.Seconds, demo.Now));
         bass.At(behind.X + lag, MathF.Min(behind.Y, -60f)).Turned(3f * demo.Wave(1.5f));
-        splash.At(place.X + 30f, -6f).Active = beat == Twitch && place.Y == 0f;
+        splash.At(place.X, -6f).Active = beat == Twitch && place.Y == 0f;
     }
 
     Vector2 PlaceAt(float seconds) => new(across.Evaluate(seconds), down.Evaluate(seconds));
@@ -122,7 +125,7 @@ sealed class LureLesson
                     Reel => (way + 1f, Num.MoveTowards(depth, RunsAt, Rate)),
                     Twitch => (way + 1f, depth - (Fall > 0f ? 0.35f : 0f)),
                     Lift => (way + 0.8f, depth - 0.7f),
-                    _ => (way + (Fall > 0f && depth < Bed ? 0.2f : 0f), depth + Fall),
+                    _ => (way + (Fall != 0f && depth is > 0f and < Bed ? 0.2f : 0f), depth + Fall),
                 };
                 depth = Num.Clamp(depth, 0f, Bed);
                 yield return (way, depth);

@@ -19,7 +19,7 @@ sealed class SideView
 
     static readonly Vector2 Hands = new(92f, 78f);
 
-    readonly Polygon rod = Stroke(Joints, 4f, Palette.Deep), line = Stroke(Joints, 2f, Color.White);
+    readonly Polygon rod = Stroke(Joints, 5f, Palette.Deep), line = Stroke(Joints, 2f, Color.White);
     readonly Node lake;
 
     /// <param name="height">A lower view shows the same drawing smaller.</param>

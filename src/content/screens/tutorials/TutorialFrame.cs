@@ -69,4 +69,8 @@ static class TutorialFrame
     public static Node KeyTray(params IEnumerable<Node> keys) =>
         Kit.Plate((0f, 0f), Palette.Panel, Kit.Corner, Kit.Row(Kit.Gap, keys)).Padded(Kit.Gap, Kit.Gap)
             .Anchored(Edge.TopRight, Kit.Gap, Kit.Gap);
+
+    public static Node RodAndReelKeys(Demo demo, Func<bool> isLifting, Func<bool> isReeling) => KeyTray(
+        Kit.Small("ControlRod").Tinted(Palette.Text), demo.KeyCap("↑", isLifting),
+        Kit.Small("ControlReel").Tinted(Palette.Text), demo.KeyCap("Space", isReeling), demo.Mouse(isReeling));
 }

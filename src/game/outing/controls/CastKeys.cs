@@ -20,7 +20,7 @@ public sealed class CastKeys : KeyFinger
         if (!keys.IsHeld(Key.Space))
             return null;
 
-        var fullDraw = CastPowerDisplay.MaxPower / display.distMultipler * World.Ui.Size.Y + 1f;
+        var fullDraw = display.FullDrag;
         var step = fullDraw / SecondsToFullPower * GameTime.FrameSeconds;
         return current with { Y = Num.MoveTowards(current.Y, start.LocalPosition.Y - fullDraw, step) };
     }

@@ -32,6 +32,9 @@ public sealed class CastPowerDisplay : Component
 
     public float castPower { get; private set; }
 
+    /// <summary>The length of a drag straight down that just reaches full power.</summary>
+    public float FullDrag => MaxPower / distMultipler * World.Ui.Size.Y + 1f;
+
     /// <summary>Whether letting go now would cast.</summary>
     public bool IsArmed => Steps > CancelSteps;
 

@@ -48,8 +48,10 @@ public sealed class TutorialTests
         game.Reader.ReadAll();
         game.Angler.AimAt(LakeLayout.StartSpot.Landmark);
 
-        Assert.True(new AutoAngler(game).FishUntil(() => game.Angler.Mode == GameMode.Result, 600.Seconds()));
-        Assert.All(["TutorBoat", "CMEnvS", "TutorCast", "TutorRods", "TutorFight5"], key => Assert.True(game.Reader.HasRead(key), key));
+        var angler = new AutoAngler(game) { Twitches = false };
+        Assert.True(angler.FishUntil(() => game.Angler.Mode == GameMode.Result, 600.Seconds()));
+        string[] lessons = ["TutorBoat", "CMEnvS", "TutorCast", "TutorRods", "TutorHit2", "TutorFight5"];
+        Assert.All(lessons, key => Assert.True(game.Reader.HasRead(key), key));
     }
 
     [Fact]
