@@ -45,12 +45,14 @@ static class ControlLessons
 
         var display = TacklePads.PowerDisplay(out tutor.controlls).At(0f, 200f);
         var pointer = tutor.controlls.dragPoint.Holding(demo.Pointer(IsHeld, 96f));
+        var letGo = Kit.Text("TutorLetGo", 96f, Palette.Gold, bold: true);
         var view = new SideView(Inner - ColumnWidth - Kit.Gap);
         var (lure, splash) = (view.AddLure(54f), demo.While(() => demo.IsBetween(Landing, Landing + 0.5f), view.AddSplash()));
         var target = new Vector2(590f, 0f);
         splash.At(target.X + 20f, -6f);
         demo.EachFrame(() =>
         {
+            display.Require<Widget>().Alpha = demo.Now < Release ? 1f : 0f;
             pointer.At(0f, -tutor.controlls.FullDrag * drawn());
             view.PoseRod(raised(), bend: 12f - 36f * drawn());
             var flown = flight.Evaluate(demo.Now);
@@ -61,7 +63,8 @@ static class ControlLessons
 
         return Window(tutor, tutor.Hide, "TutorHowTo", Title("TutorCastTitle"), Text("TutorCast"), Stage(demo,
             view.Node,
-            Control("ControlCast", Kit.Group((0f, 0f), display), 0.43f, demo.KeyCap("Space", IsHeld), demo.Mouse(IsHeld))));
+            Control("ControlCast", Kit.Group((0f, 0f), display, demo.While(() => demo.Now >= Release, letGo)), 0.43f,
+                demo.KeyCap("Space", IsHeld), demo.Mouse(IsHeld))));
     }
 
     public static Node Rods(Tutor_Rods tutor)
