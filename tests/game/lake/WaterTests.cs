@@ -51,6 +51,16 @@ public sealed class WaterTests : IDisposable
         Assert.NotEqual(normal, Set(WAVETYPE.NORMAL));
     }
 
+    [Fact]
+    public void The_pool_keeps_its_own_colour()
+    {
+        using var pool = TestGame.InThePool();
+
+        Water.SetWater(0.1f, WAVETYPE_COLOR.SAND, wavePower: 0f, WAVETYPE.NONE);
+
+        Assert.Equal("#6799BC", Surface.Material.Color.ToHex());
+    }
+
     [Theory]
     [InlineData(0.2f, WAVETYPE_COLOR.SAND, 100f, 0.8f)]
     [InlineData(0.21f, WAVETYPE_COLOR.SAND, 50f, 0.3f)]

@@ -1,4 +1,5 @@
 using BassFishing.Engine.Graphics;
+using BassFishing.Game.AppShell;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Lure.Effects;
 using BassFishing.Game.Tests.Lake;
@@ -28,6 +29,20 @@ public sealed class SurfaceEffectTests : IDisposable
 
         Assert.True(splash.Active);
         Assert.Equal(0.8f / 0.5f, emitter.Scale / firstScale, 1e-5f);
+    }
+
+    [Fact]
+    public void A_lure_splashes_when_its_cast_lands_and_not_again_on_the_way_back()
+    {
+        using var pool = TestGame.InThePool();
+        var splashes = 0;
+        pool.World.Audio.Started += voice => splashes += voice.Cue.Name == "chapun" ? 1 : 0;
+
+        pool.Angler.Cast(0.3f);
+        Assert.NotNull(pool.World.FindFirst<KV_AutoDestructParticles>());
+        pool.Angler.Retrieve();
+
+        Assert.Equal(1, splashes);
     }
 
     [Theory]

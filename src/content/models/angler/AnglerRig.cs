@@ -1,3 +1,4 @@
+using BassFishing.Content.Effects;
 using BassFishing.Content.Scenes.Boat;
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Core;
@@ -20,7 +21,7 @@ static class AnglerRig
     {
         var node = castingPlace.AddChild("Player");
         var figure = new AnglerFigure();
-        node.AddChild(figure.Root);
+        node.AddChild(figure.Root).AddChild(ContactShadow.Build(radius: 0.48f));
 
         var rodParent = node.AddChild(new Node("RodParent") { LocalPosition = RodPivot, LocalEulerAngles = AfterTheCast });
         var model = RodModel.Build(row: 0);

@@ -12,7 +12,7 @@ public static class SeasonTextures
     /// </summary>
     const float DeepGreen = 0.3f, YellowGreen = 0.45f, Brown = 0.5f;
 
-    static readonly Color Snow = Color.Hex(0xD4DDEC);
+    static readonly Color Snow = Color.Hex(0xDEE8F6);
 
     static readonly Texture[] All =
     [
@@ -22,7 +22,7 @@ public static class SeasonTextures
         Chart("Tree/Tree_01_Dif_Snow",         0x9AA6BC, 0xAAB2C4, 0xB8BCC8, 1.0f, 0.62f),
         Chart("Tree/Tree_02_Dif"),
         Chart("Tree/Tree_02_Dif_Autumn",       0x3C5E34, 0x77742C, 0xC8922E, 0.7f, 0.0f),
-        Chart("Tree/Tree_02_Dif_Snow",         0x35594E, 0x4A6A5E, 0x5C7468, 0.8f, 0.42f),
+        Chart("Tree/Tree_02_Dif_Snow",         0x2C5C4E, 0x3E6E5C, 0x527A66, 0.8f, 0.38f),
         Chart("Tree/Wall_Roof_Dif"),
         Chart("Tree/Wall_Roof_Dif_Snow", snow: 0.35f),
         Chart("Tree/Ground_Dif"),
