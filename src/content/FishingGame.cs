@@ -24,6 +24,8 @@ public static class FishingGame
     public const string Title = "KMR Bass Fishing";
     public const string FirstScene = "LaunchScene";
 
+    const string FineGraphics = "graphics:fine";
+
     public static Settings LoadSettings() => Settings.Load(Path.Combine(AppContext.BaseDirectory, "settings.ini"), "KMR_");
 
     /// <summary>A game whose first frame loads the given scene.</summary>
@@ -59,6 +61,8 @@ public static class FishingGame
     {
         world.Provide(new GameSettings(world.Options.Settings));
         LocalSave.Provide(world);
+        if (world.Options.Settings.Text(FineGraphics) is not null)
+            world.View.IsFine = world.Options.Settings.Switch(FineGraphics);
         world.Provide(new OnlineServices(world, network, ServiceObjects.Products));
     }
 

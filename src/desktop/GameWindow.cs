@@ -106,6 +106,7 @@ public sealed class GameWindow : IDisposable
     void Draw(World world)
     {
         world.MakeCurrent();
+        world.Ui.FitTo(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
         scene.Draw(world, ShakeOffset);
         ui.Draw(world);
     }

@@ -21,6 +21,9 @@ uniform float waterLevel;
 uniform vec3 waterColor;
 uniform float waterDensity;
 
+// Fog is lit through, and so is brighter than the haze of distance.
+const float FogBrightness = 1.1;
+
 // The warm brightening of the air around the sun.
 vec3 sunGlow(vec3 direction)
 {
@@ -39,7 +42,8 @@ vec4 airBefore(vec3 point)
     vec2 banks = abs(fract(point.xz * vec2(0.011, 0.017) + point.z * 0.006 + time * 0.008) * 2.0 - 1.0);
     float fog = fogDensity * (1.0 - fogNoise * (0.55 + 0.4 * (banks.x + banks.y))) / (1.0 + height * height);
     vec3 glow = sunGlow(ray / range);
-    return vec4(hazeColor * (1.0 - glow.g * 0.7) + glow, 1.0 - exp(-range * (hazeDensity + fog)));
+    vec3 color = hazeColor * mix(1.0, FogBrightness, fog / (fog + hazeDensity));
+    return vec4(color * (1.0 - glow.g * 0.7) + glow, 1.0 - exp(-range * (hazeDensity + fog)));
 }
 
 // How much water hides a point. From above it is mostly depth that counts, so that a lure far out still shows.

@@ -15,7 +15,7 @@ void main()
     gl_Position.z = gl_Position.w * 0.999999;
     texturePlace = uv;
 
-    float fog = 1.0 - exp(-fogDensity * (1.0 - fogNoise * 0.9) * fogHeight * 1.3 / max(direction.y, 0.01));
+    float fog = 1.0 - exp(-fogDensity * (1.0 - fogNoise * 0.9) * fogHeight * 0.035 / max(direction.y * direction.y, 0.0001));
     vec3 glow = sunGlow(direction);
-    veil = vec4(hazeColor * fog + glow, 1.0 - fog - glow.g * 0.7);
+    veil = vec4(hazeColor * (fog * FogBrightness) + glow, 1.0 - fog - glow.g * 0.7);
 }

@@ -25,7 +25,7 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
 
     public void Paint(DrawQueue queue, in Outlook outlook, RenderTexture target)
     {
-        Begin(outlook.Camera.Viewport, target);
+        Begin(outlook.Camera.Viewport, gpu.TargetOf(target));
         Clear(outlook, hasSky: queue.Sky is not null);
         foreach (var entry in queue.Entries)
             Draw(entry, outlook);
@@ -60,12 +60,13 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
         Rlgl.DisableFramebuffer();
     }
 
-    void Begin(Viewport viewport, RenderTexture target)
+    void Begin(Viewport viewport, RenderTexture2D framebuffer)
     {
+        var target = framebuffer.Texture;
         var (x, y) = ((int)(viewport.X * target.Width), (int)(viewport.Y * target.Height));
         var (width, height) = ((int)(viewport.Width * target.Width), (int)(viewport.Height * target.Height));
         screenFrame = new(1f / width, 1f / height, -x / (float)width, -y / (float)height);
-        Rlgl.EnableFramebuffer(gpu.TargetOf(target).Id);
+        Rlgl.EnableFramebuffer(framebuffer.Id);
         Rlgl.Viewport(x, y, width, height);
         if (viewport != Viewport.Whole)
         {

@@ -46,7 +46,7 @@ sealed class DrawQueue
     /// <summary>Of several skies only the one of the highest queue shows.</summary>
     public MeshRenderer? Sky { get; private set; }
 
-    public void Fill(IReadOnlyList<Drawable> drawables, in Outlook outlook)
+    public void Fill(IReadOnlyList<Drawable> drawables, in Outlook outlook, float reach)
     {
         entries.Clear();
         Sky = null;
@@ -57,7 +57,7 @@ sealed class DrawQueue
                 continue;
 
             if (drawable.Material.Shading != Shading.Sky)
-                AddIfSeen(drawable, outlook);
+                AddIfSeen(drawable, outlook, drawable.DrawDistance * reach);
             else if (!outlook.IsSubmerged && drawable.Material.RenderQueue >= (Sky?.Material.RenderQueue ?? int.MinValue))
                 Sky = drawable as MeshRenderer;
         }
@@ -93,16 +93,16 @@ sealed class DrawQueue
         return Vector3.Distance(outlook.Eye, bounds.Center) < ForegroundReach ? DrawStage.Foreground : DrawStage.Solid;
     }
 
-    void AddIfSeen(Drawable drawable, in Outlook outlook)
+    void AddIfSeen(Drawable drawable, in Outlook outlook, float drawDistance)
     {
         var bounds = drawable.Bounds;
         var size = bounds.Size.Length();
-        var reach = new Vector3(drawable is MeshRenderer { Deformers.Count: > 0 } ? size / 2f : 0f);
+        var swing = new Vector3(drawable is MeshRenderer { Deformers.Count: > 0 } ? size / 2f : 0f);
         var distance = Vector3.Distance(outlook.Eye, Vector3.Clamp(outlook.Eye, bounds.Min, bounds.Max));
         var sizeInPicture = size * outlook.Zoom / (2f * distance);
         var leastSize = outlook.Camera.WaterPass == WaterPasses.None ? LeastSize : LeastSizeInWaterPass;
-        if (distance > drawable.DrawDistance || sizeInPicture < leastSize
-            || !outlook.Frustum.Touches(new(bounds.Min - reach, bounds.Max + reach)))
+        if (distance > drawDistance || sizeInPicture < leastSize
+            || !outlook.Frustum.Touches(new(bounds.Min - swing, bounds.Max + swing)))
             return;
 
         var stage = StageOf(drawable, bounds, outlook);

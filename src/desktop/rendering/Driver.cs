@@ -3,19 +3,34 @@ using Raylib_cs;
 
 namespace BassFishing.Desktop.Rendering;
 
-/// <summary>The one OpenGL call that the window library does not wrap. It only saves time, so it may be missing.</summary>
+/// <summary>The two OpenGL calls that the window library loads but does not wrap. The game can do without either.</summary>
 static unsafe class Driver
 {
-    static readonly delegate* unmanaged<void>* FlushSlot =
-        NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library)
-        && NativeLibrary.TryGetExport(library, "glad_glFlush", out var slot)
-            ? (delegate* unmanaged<void>*)slot
-            : null;
+    const uint RendererName = 0x1F01;
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    static readonly nint* FlushSlot = SlotOf("glFlush");
+
+    /// <summary>Whether a graphics card is known to do the drawing. Ask once the window is open.</summary>
+    public static bool HasGraphicsCard()
+    {
+        var slot = SlotOf("glGetString");
+        return slot is not null
+            && Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)*slot)(RendererName)) is { } name
+            && !SoftwareRenderers.Any(name.Contains);
+    }
 
     /// <summary>Has the drawing asked for so far begin now, rather than when the picture is complete.</summary>
     public static void Flush()
     {
         if (FlushSlot is not null)
-            (*FlushSlot)();
+            ((delegate* unmanaged<void>)*FlushSlot)();
     }
+
+    /// <summary>Where the library keeps a function's address.</summary>
+    static nint* SlotOf(string function) =>
+        NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library)
+        && NativeLibrary.TryGetExport(library, $"glad_{function}", out var slot)
+            ? (nint*)slot
+            : null;
 }

@@ -16,7 +16,12 @@ sealed class GpuResources : IDisposable
     readonly Dictionary<(string Name, string? Variant, bool IsSubmerged), ShaderProgram> programs = [];
     readonly GpuCache<Mesh, GpuMesh> meshes = new(PicturesKept, mesh => new(mesh), mesh => mesh.Dispose());
     readonly GpuCache<PaintedTexture, Texture2D> paintings = new(PicturesPaintingsKept, Upload, Raylib.UnloadTexture);
-    readonly GpuCache<RenderTexture, RenderTexture2D> targets = new(PicturesKept, CreateTarget, Raylib.UnloadRenderTexture);
+    readonly GpuCache<RenderTexture, RenderTexture2D> targets;
+
+    public GpuResources() => targets = new(PicturesKept, CreateTarget, Raylib.UnloadRenderTexture);
+
+    /// <summary>Holds for the render targets that are made from now on.</summary>
+    public Quality Quality { get; set; } = Quality.Plain;
 
     public GpuMesh Of(Mesh mesh) => meshes[mesh];
 
@@ -77,11 +82,11 @@ sealed class GpuResources : IDisposable
         return texture;
     }
 
-    static RenderTexture2D CreateTarget(RenderTexture texture)
+    RenderTexture2D CreateTarget(RenderTexture texture)
     {
         // A target can be asked for in the middle of drawing to another.
         var current = Rlgl.GetActiveFramebuffer();
-        var target = Raylib.LoadRenderTexture(texture.Width, texture.Height);
+        var target = Raylib.LoadRenderTexture(texture.Width * Quality.Oversampling, texture.Height * Quality.Oversampling);
         SetSampling(target.Texture, texture.Repeats, texture.Repeats);
         Rlgl.EnableFramebuffer(current);
         return target;

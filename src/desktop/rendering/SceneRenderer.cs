@@ -8,6 +8,7 @@ namespace BassFishing.Desktop.Rendering;
 sealed class SceneRenderer : IDisposable
 {
     readonly GpuResources gpu = new();
+    readonly bool hasGraphicsCard = Driver.HasGraphicsCard();
     readonly CameraPainter painter;
     readonly Shader present = Raylib.LoadShaderFromMemory(null, ShaderSources.Read("present.frag"));
     readonly int texelLocation;
@@ -26,6 +27,7 @@ sealed class SceneRenderer : IDisposable
     public void Draw(World world, Vector2 offset)
     {
         var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        gpu.Quality = world.View.IsFine ?? hasGraphicsCard ? Quality.Fine : Quality.Plain;
         FitPicture(world.View, window);
         Survey(world.View);
         Rlgl.DrawRenderBatchActive();
@@ -51,9 +53,8 @@ sealed class SceneRenderer : IDisposable
     void FitPicture(View view, Vector2 window)
     {
         window = Vector2.Max(window, Vector2.One);
-        view.ScreenAspect = window.X / window.Y;
         var width = Math.Min((int)window.X, view.MaxRenderWidth);
-        var height = Math.Max((int)MathF.Round(width / view.ScreenAspect), 1);
+        var height = Math.Max((int)MathF.Round(width * window.Y / window.X), 1);
         if (picture.Width == width && picture.Height == height)
             return;
 
@@ -88,7 +89,7 @@ sealed class SceneRenderer : IDisposable
         var hasWater = water is not null && (camera.WaterPass != WaterPasses.None || camera.Layers.Contains(water.Node.Layer));
         var outlook = new Outlook(camera, hasWater ? water : null);
         var queue = spareQueues.TryPop(out var spare) ? spare : new();
-        queue.Fill(camera.World.View.Drawables, outlook);
+        queue.Fill(camera.World.View.Drawables, outlook, gpu.Quality.Reach);
         foreach (var entry in queue.Entries)
         {
             if (entry.Drawable is not MeshRenderer mesh)

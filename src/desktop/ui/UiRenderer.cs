@@ -20,7 +20,6 @@ sealed class UiRenderer : IDisposable
     public void Draw(World world)
     {
         var ui = world.Ui;
-        ui.FitTo(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
         rasters.Trim();
         BeginPass(ui.ScreenPixels);
         for (var i = 0; i < ui.DrawList.Count; i++)

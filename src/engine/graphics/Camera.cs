@@ -35,7 +35,7 @@ public sealed class Camera : Component
     public (Matrix4x4 View, Matrix4x4 Projection)? Override { get; set; }
 
     public float Aspect =>
-        (Target is { } target ? target.Width / (float)target.Height : World.View.ScreenAspect) * Viewport.Width / Viewport.Height;
+        (Target is { } target ? target.Width / (float)target.Height : World.Ui.Aspect) * Viewport.Width / Viewport.Height;
 
     /// <summary>
     /// From the world to the eye's space, which is right-handed and looks down -z. Handedness changes here alone.

@@ -1,8 +1,6 @@
-using BassFishing.Engine.Ui;
-
 namespace BassFishing.Engine.Graphics;
 
-/// <summary>What a running game offers to whoever draws it, and what it knows of the screen.</summary>
+/// <summary>What a running game offers to whoever draws it.</summary>
 public sealed class View(int seed)
 {
     public const int AnyFrameRate = -1;
@@ -11,8 +9,8 @@ public sealed class View(int seed)
     readonly List<Camera> cameras = [];
     readonly Chance effectSeeds = new(seed);
 
-    /// <summary>The screen's width over its height; the host keeps it up to date.</summary>
-    public float ScreenAspect { get; set; } = UiSystem.DesignSize.X / UiSystem.DesignSize.Y;
+    /// <summary>Whether to spend more on smooth edges and distant detail; null leaves it to whoever draws.</summary>
+    public bool? IsFine { get; set; }
 
     /// <summary>The most pixels across that the 3D view is rendered at before it is scaled to the screen.</summary>
     public int MaxRenderWidth { get; set; } = int.MaxValue;

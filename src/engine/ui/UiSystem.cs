@@ -33,6 +33,9 @@ public sealed class UiSystem
     /// <summary>The window in canvas units: wider or higher than the design size when its shape differs.</summary>
     public Vector2 Size => ScreenPixels / PixelsPerUnit;
 
+    /// <summary>The screen's width over its height.</summary>
+    public float Aspect => ScreenPixels.X / ScreenPixels.Y;
+
     /// <summary>From the canvas to the window's pixels, which count from the top left.</summary>
     public Matrix3x2 CanvasToPixels => new(PixelsPerUnit, 0f, 0f, -PixelsPerUnit, ScreenPixels.X / 2f, ScreenPixels.Y / 2f);
 

@@ -36,11 +36,12 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(int.MaxValue)]
-    [InlineData(200)]
-    public void Things_show_where_the_camera_says_from_their_front_and_blend_from_far_to_near(int renderWidth)
+    [InlineData(int.MaxValue, false)]
+    [InlineData(200, false)]
+    [InlineData(500, true)]
+    public void Things_show_where_the_camera_says_from_their_front_and_blend_from_far_to_near(int renderWidth, bool isFine)
     {
-        game.World.View.MaxRenderWidth = renderWidth;
+        (game.World.View.MaxRenderWidth, game.World.View.IsFine) = (renderWidth, isFine);
         var (right, turnedAway) = (Square(new(3f, 4f, 8f), Red), Square(new(-3f, 4f, 8f), Red));
         var mirrored = Square(new(-3f, 0f, 8f), Green);
         turnedAway.Node.Rotate(0f, 180f, 0f);

@@ -20,7 +20,7 @@ public sealed class CameraTests : IDisposable
     [InlineData(4f / 3f, 720f)]
     public void A_point_up_and_to_the_right_shows_there_on_a_canvas_of_any_shape(float aspect, float halfHeight)
     {
-        world.View.ScreenAspect = aspect;
+        world.Ui.FitTo(new(900f * aspect, 900f));
 
         var shown = camera.WorldToCanvas(new(10f, 12f, -5f));
 

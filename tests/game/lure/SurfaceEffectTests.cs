@@ -40,9 +40,11 @@ public sealed class SurfaceEffectTests : IDisposable
 
         pool.Angler.Cast(0.3f);
         Assert.NotNull(pool.World.FindFirst<KV_AutoDestructParticles>());
-        pool.Angler.Retrieve();
+        Assert.NotEqual(0, splashes);
 
-        Assert.Equal(1, splashes);
+        splashes = 0;
+        pool.Angler.Retrieve();
+        Assert.Equal(0, splashes);
     }
 
     [Theory]

@@ -21,7 +21,7 @@ static class AnglerRig
     {
         var node = castingPlace.AddChild("Player");
         var figure = new AnglerFigure();
-        node.AddChild(figure.Root).AddChild(ContactShadow.Build(radius: 0.48f));
+        node.AddChild(figure.Root).AddChild(ContactShadow.Build(radius: 0.58f));
 
         var rodParent = node.AddChild(new Node("RodParent") { LocalPosition = RodPivot, LocalEulerAngles = AfterTheCast });
         var model = RodModel.Build(row: 0);

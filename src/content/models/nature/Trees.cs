@@ -15,7 +15,7 @@ public static class Trees
 
     public static Prop Conifer(Chance chance)
     {
-        var (tree, green) = (new Prop(), Pick(Needles, chance));
+        var (tree, green) = (new Prop { ShadowRadius = 5f }, Pick(Needles, chance));
         tree[Batch.Outline(Surface.Conifer)]
             .Cone(Vector3.Down, Vector3.Up * 5f, 0.38f, 0f, Bark, 3, caps: false)
             .Spire(Vector3.Up * 1.2f, 3.1f, 7.5f, green, chance)
@@ -110,7 +110,7 @@ public static class Trees
 
     static Prop Crowned(Chance chance, Color green, bool blossoms)
     {
-        var tree = new Prop();
+        var tree = new Prop { ShadowRadius = 6f };
         tree[Batch.Outline(Surface.Broadleaf)].Cone(Vector3.Down, Vector3.Up * 6f, 0.48f, 0f, Bark, 3, caps: false);
         Crown(Batch.Outline, new(0f, 4.9f, 0f), new(3.6f, 3.3f, 3.6f));
         for (var bough = 0; bough < 3; bough++)

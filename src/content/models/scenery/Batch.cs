@@ -3,7 +3,7 @@ using BassFishing.Engine.Graphics;
 namespace BassFishing.Content.Models.Scenery;
 
 /// <summary>What a piece of scenery is made of, as far as seasons and light care.</summary>
-public enum Surface { Plain, Broadleaf, Conifer, Roof, Ground, LilyPad, LilyMass, Reeds, Lamp, Blossom, Flower }
+public enum Surface { Plain, Broadleaf, Conifer, Roof, Ground, LilyPad, LilyMass, Reeds, Lamp, Blossom, Flower, Shadow }
 
 /// <summary>Scenery that is drawn alike and so can be merged, square by square of the map.</summary>
 public sealed record Batch(Surface Surface, float DrawDistance, WaterPasses Passes, float ChunkSize)
@@ -25,6 +25,8 @@ public sealed record Batch(Surface Surface, float DrawDistance, WaterPasses Pass
 
     /// <summary>Lies on the bed.</summary>
     public static Batch Sunken { get; } = new(Surface.Plain, 25f, WaterPasses.Refraction, 40f);
+
+    public static Batch Shadows { get; } = new(Surface.Shadow, 70f, WaterPasses.None, 60f);
 
     public Batch Unmirrored => this with { Passes = Passes & ~WaterPasses.Reflection };
 }

@@ -1,3 +1,4 @@
+using BassFishing.Content.Effects;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
 
@@ -8,6 +9,9 @@ public sealed class Landscape
 {
     readonly Dictionary<(Batch Batch, int X, int Z), MeshBuilder> chunks = [];
     readonly List<Solid> solids = [];
+
+    /// <summary>The point of the ground under any other; by default it is level with each prop's foot.</summary>
+    public Func<Vector3, Vector3> Ground { get; init; } = point => point;
 
     /// <summary>The mesh into which things at that place go.</summary>
     public MeshBuilder At(Batch batch, Vector3 place)
@@ -22,6 +26,8 @@ public sealed class Landscape
         foreach (var (batch, mesh) in prop.Parts)
             At(mirrored ? batch : batch.Unmirrored, at.Position).Append(mesh, at.Position, at.Rotation, new(at.Scale), tint);
         solids.AddRange(prop.Solids.Select(solid => solid.Placed(at)));
+        if (prop.ShadowRadius > 0f && Ground(at.Position).Y >= 0f)
+            At(Batch.Shadows, at.Position).Shadow(at.Position, prop.ShadowRadius * at.Scale, Ground);
     }
 
     public MergedLandscape Merge() =>

@@ -7,6 +7,9 @@ public sealed class Prop
 {
     readonly Dictionary<Batch, MeshBuilder> builders = [];
 
+    /// <summary>Of the shade on the ground around its foot; 0 for none.</summary>
+    public float ShadowRadius { get; init; }
+
     public List<Solid> Solids { get; } = [];
     public (Batch Batch, Mesh Mesh)[] Parts => field ??= [.. builders.Select(part => (part.Key, part.Value.Build()))];
 

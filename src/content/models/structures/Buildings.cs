@@ -16,7 +16,8 @@ public static class Buildings
     /// <summary>A boarded house with its gable to the front, a door and lit windows.</summary>
     public static Prop House(Vector3 size, Color walls, Color roof, float footing = 0f)
     {
-        var (house, half, ridge) = (new Prop(), size / 2f, size.Y + size.X * 0.36f);
+        var house = new Prop { ShadowRadius = size.Flat.Length() * 0.85f };
+        var (half, ridge) = (size / 2f, size.Y + size.X * 0.36f);
         Vector3[] gable =
         [
             new(-half.X, 0f, -half.Z), new(-half.X, size.Y, -half.Z), new(0f, ridge, -half.Z),

@@ -6,7 +6,7 @@ namespace BassFishing.Content.Scenes.Ambience;
 /// <summary>Rain and its rings on the water, kept to where the camera looks.</summary>
 public sealed class Rain : Component
 {
-    const float MetresAhead = 11.5f;
+    const float MetresAhead = 12.5f;
     const float FallHeight = 7.5f;
 
     internal static readonly ParticleStyle Streaks = new()
@@ -16,7 +16,7 @@ public sealed class Rain : Component
         StreakSeconds = 0.06f,
         Rate = 900f,
         MaxParticles = 600,
-        Area = new(15f, 2f, 18f),
+        Area = new(15f, 2f, 17f),
         Velocity = new(1.2f, -12f, 0.4f),
         Scatter = new(0.4f, 1.5f, 0.4f),
         Floor = 0f,
@@ -29,7 +29,7 @@ public sealed class Rain : Component
         Color = Color.White.WithAlpha(0.8f),
         Rate = 330f,
         MaxParticles = 240,
-        Area = new(16f, 0f, 20f),
+        Area = new(16f, 0f, 21f),
         Lifetime = (0.5f, 0.8f),
         Size = (0.3f, 0.6f),
     };

@@ -28,6 +28,7 @@ public sealed class SceneryStage
             [Surface.Lamp] = new(Shading.Unlit),
             [Surface.Blossom] = new(),
             [Surface.Flower] = new() { TwoSided = true },
+            [Surface.Shadow] = new(Shading.Transparent) { RenderQueue = -1 },
         };
         Node.Add(new Lamplight { lamps = materials[Surface.Lamp] });
     }

@@ -23,7 +23,7 @@ public static class SkyAndWater
     static readonly Lazy<Texture[]> Skies = new(() => Array.ConvertAll(SkyLook.All, SkyPainter.Paint));
 
     static readonly Mesh WaterMesh = new MeshBuilder().Smooth()
-        .Lathe([.. WaterRings.Select(radius => (radius, 0f, Color.White))], WaterSides).Build();
+        .Lathe([.. WaterRings.Select(radius => (radius, 0f, Color.White))], WaterSides, caps: false).Build();
 
     public static void AddAssets(Assets assets)
     {

@@ -38,7 +38,7 @@ public sealed class SkyLighting : Component
         sun.Glare = look.IsCloudy ? 0f : 1f;
         sun.SkyLight = Color.Hex(look.SkyLight) * (isRainy && !look.IsNight ? RainTint : Color.White);
         sun.GroundLight = Color.Hex(look.GroundLight);
-        sun.HazeColor = Color.Hex(look.Horizon).LerpTo(Color.Hex(look.Middle), 0.55f).Shaded(isRainy ? RainShade : 1f);
+        sun.HazeColor = Color.Hex(look.Horizon).LerpTo(Color.Hex(look.Middle), 0.42f).Shaded(isRainy ? RainShade : 1f);
         sun.HazeDistance = isRainy ? RainyHazeDistance : look.HazeDistance;
         (daySound.Node.Active, nightSound.Node.Active) = (!look.IsNight && !isRainy, look.IsNight && !isRainy);
     }

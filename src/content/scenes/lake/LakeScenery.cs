@@ -12,7 +12,7 @@ public static class LakeScenery
 {
     static readonly Lazy<MergedLandscape> Landscape = new(() =>
     {
-        var landscape = new Landscape();
+        var landscape = new Landscape { Ground = LakeLayout.Ground.Under };
         Terrain.Draw(landscape);
         Mountains.Raise(landscape);
         Forest.Plant(landscape);

@@ -56,12 +56,12 @@ public static class Solids
 
         /// <summary>Spins a profile about the y axis (or <paramref name="axis"/>). A row's colour runs to the next row.</summary>
         public MeshBuilder Lathe(
-            IReadOnlyList<(float Radius, float Height, Color Color)> profile, int sides =
-                8, Vector3 origin = default, Vector3? axis = null)
+            IReadOnlyList<(float Radius, float Height, Color Color)> profile,
+            int sides = 8, Vector3 origin = default, Vector3? axis = null, bool caps = true)
         {
             var turn = Quaternion.LookRotation(axis ?? Vector3.Up);
             var rings = profile.Select(row => Ring(origin + turn * Vector3.Forward * row.Height, row.Radius, row.Radius, sides, turn));
-            return mesh.Loft([.. rings], (ring, _) => profile[ring].Color);
+            return mesh.Loft([.. rings], (ring, _) => profile[ring].Color, caps: caps);
         }
 
         public MeshBuilder Tube(IReadOnlyList<Vector3> path, float radius, Color color, int sides = 6, bool caps = true) =>

@@ -9,5 +9,5 @@ public sealed class ResolutionResizer : Component
     public bool isLandScape = true;
 
     protected override void OnStart() =>
-        World.View.MaxRenderWidth = isLandScape ? resolutionDefault : (int)(resolutionDefault * World.View.ScreenAspect);
+        World.View.MaxRenderWidth = isLandScape ? resolutionDefault : (int)(resolutionDefault * World.Ui.Aspect);
 }
