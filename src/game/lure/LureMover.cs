@@ -65,7 +65,7 @@ public abstract class LureMover : Component
     public LureController lureController { get; set; } = null!;
 
     /// <summary>The model's resting local Euler angles: those it has when they are first asked for.</summary>
-    protected Vector3 defaultLureObjRot => restingAngles ??= Node.LocalEulerAngles;
+    protected Vector3 defaultLureObjRot => OnDefaultPos();
 
     protected Body Body => lureController.body;
     protected AppealTrigger Appeal => lureController.appeal;
@@ -223,13 +223,19 @@ public abstract class LureMover : Component
     protected void Drift()
     {
         Appeal.GenerateAppealScale();
-        TurnBody(Quaternion.Euler(lookDirection), Time.Delta * rotationSpeedOnNoTention);
+        RotateSlerpEuler(Time.Delta * rotationSpeedOnNoTention);
         CheckHamon();
     }
 
-    /// <summary>Turns the model a step towards local Euler angles.</summary>
-    protected void TurnModel(Vector3 angles, float rate) =>
-        Node.LocalRotation = Node.LocalRotation.SlerpTo(Quaternion.Euler(angles), Time.Delta * rate);
+    /// <summary>Turns the model a step towards its resting orientation, offset about x and z.</summary>
+    protected void ObjToDefaultRot_2(Vector3 offset) => TurnModel(defaultLureObjRot + offset.Flat, rotationSpeed_OBJOnNoTention);
+
+    /// <summary>Rolls the model a step towards an angle from its resting one, keeping its pitch and heading.</summary>
+    protected void ObjToDefaultRotOnWater(float offsetz) =>
+        TurnModel(Node.LocalEulerAngles with { Z = defaultLureObjRot.Z + offsetz }, rotationSpeed_OBJOnNoTention);
+
+    /// <summary>Turns the model a step towards the local Euler angles of a dart.</summary>
+    protected void ObjToDefaultRotJurked(Vector3 offset, float speed) => TurnModel(offset, speed);
 
     protected void SprayWithin(float depth)
     {
@@ -245,16 +251,18 @@ public abstract class LureMover : Component
             lureController.hamonBladeEffect.OnStill();
     }
 
+    Vector3 OnDefaultPos() => restingAngles ??= Node.LocalEulerAngles;
+
     float AffectPowerFromRodBending()
     {
         var bending = RodController.Instance.bendingPower;
         var power = lureController.m_RodBaseCurve.Evaluate(bending);
         if (JoystickFloat.Instance.isRodMoveToTention)
         {
-            var tipSpeed = MathF.Min(Vector3.Distance(RodTip, prevRodTipPos) / Time.Delta / RodSpeedUnit, MostRodSpeed);
-            if (tipSpeed > FlickSpeed)
+            var rodTipMoveSpeed = MathF.Min(Vector3.Distance(RodTip, prevRodTipPos) / Time.Delta / RodSpeedUnit, MostRodSpeed);
+            if (rodTipMoveSpeed > FlickSpeed)
                 OnSpikeOnRodMove();
-            power += tipSpeed * lureController.m_RodMoveCurve.Evaluate(tipSpeed);
+            power += rodTipMoveSpeed * lureController.m_RodMoveCurve.Evaluate(rodTipMoveSpeed);
         }
         else if (Button_Float.Instance.isPressed && bending > rodBendingOnReel)
         {
@@ -265,9 +273,15 @@ public abstract class LureMover : Component
 
     void RotateSlerp(float speed) => TurnBody(Quaternion.LookRotation(lookDirection), speed);
 
+    void RotateSlerpEuler(float speed) => TurnBody(Quaternion.Euler(lookDirection), speed);
+
     void TurnBody(Quaternion target, float speed) =>
         lureController.Node.Rotation = lureController.Node.Rotation.SlerpTo(target, Time.Delta * speed);
 
+    void TurnModel(Vector3 angles, float rate) =>
+        Node.LocalRotation = Node.LocalRotation.SlerpTo(Quaternion.Euler(angles), Time.Delta * rate);
+
+    // Only a pull starts the spray, so it is stopped with the ripples: a lure let sink would otherwise go on spraying.
     void CheckHamon()
     {
         var ring = lureController.hamonEffect;

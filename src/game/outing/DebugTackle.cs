@@ -5,7 +5,7 @@ using Microsoft.Extensions.Logging;
 namespace BassFishing.Game.Outing;
 
 /// <summary>For development: overwrites the saved inventory with one of everything and fits a chosen lure.</summary>
-static class DebugTackle
+public static class DebugTackle
 {
     const string Rod = "MS-UL";
 

@@ -1,3 +1,4 @@
+using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Lure.Parts;
@@ -109,6 +110,20 @@ public sealed class LureKindTests
         game.Run(2.Seconds());
         Assert.True(skirt.m_bodySensor.Inflate < -0.04f);
         Assert.Contains(Sample(game, () => blade.LocalEulerAngles.Y), yaw => yaw is > 135f and < 225f);
+    }
+
+    [Fact]
+    public void A_soft_lure_beats_its_tail_behind_a_steady_hook()
+    {
+        using var game = CastInThePool(new(Lure: 0, Rig: 0));
+        var body = Lure.lureOBJ!.GetInChildren<MeshRenderer>().First();
+        var (wave, tip) = (Assert.Single(body.Deformers), body.Mesh.Positions.MaxBy(point => point.X));
+        game.Angler.Reel();
+        game.Run(1.Seconds());
+
+        var swings = Sample(game, () => (wave.Apply(tip) - tip).Z);
+        Assert.True(swings.Min() < -20f && swings.Max() > 20f);
+        Assert.Equal(Vector3.Right * 110f, wave.Apply(Vector3.Right * 110f));
     }
 
     static Playthrough CastInThePool(PreparedTackle tackle)

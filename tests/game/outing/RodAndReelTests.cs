@@ -148,6 +148,26 @@ public class RodAndReelTests
         Assert.Equal((distance, depth), (hud.label_Kyori.Text, hud.lable_Range.Text));
     }
 
+    [Fact]
+    public void The_read_outs_run_without_making_garbage()
+    {
+        using var game = WithLureOut();
+        var hud = HUD_LureParams.Instance;
+        Assert.Equal(0, Enumerable.Range(0, 20).Min(_ => BytesToShowAMetre()));
+
+        // Each figure is laid out, as it is when it is drawn.
+        long BytesToShowAMetre()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var metres = 10f; metres < 11f; metres += 0.01f)
+            {
+                hud.UpdateLineGUI(metres, 1f);
+                _ = hud.label_Kyori.Layout;
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     static Playthrough WithLureOut()
     {
         var game = TestGame.InThePool();

@@ -9,7 +9,7 @@ using BassFishing.Game.Lure;
 namespace BassFishing.Playtest.Tours;
 
 /// <summary>
-/// All tackle laid out: sheets of the shop's pictures, and a close view of each family of models, and three at work.
+/// All tackle laid out: sheets of the shop's pictures, and a close view of each family of models, and four at work.
 /// </summary>
 public sealed class LuresChapter : Chapter
 {
@@ -23,12 +23,13 @@ public sealed class LuresChapter : Chapter
     {
         LayOut(tour);
         foreach (var title in new[] { "crank cl", "sonar x", "poppy o" })
-            Swim(tour, title);
+            Swim(tour, FamilyOf(title), new(Lure: Array.IndexOf(LureDatas.itemTittles, title)));
+        Swim(tour, "worm", new(Lure: Array.IndexOf(SoftLureDatas.itemType, SoftLureType.Streight), Rig: 0));
     }
 
-    static void Swim(Tour tour, string title)
+    static void Swim(Tour tour, string name, PreparedTackle tackle)
     {
-        var save = new PreparedSave { Tackle = new(Lure: Array.IndexOf(LureDatas.itemTittles, title)) };
+        var save = new PreparedSave { Tackle = tackle };
         var game = tour.Start(new() { Scene = SceneNames.Pool, Prepare = save.WriteTo });
         game.Angler.AwaitStart();
         game.Angler.Cast(0.7f);
@@ -36,7 +37,7 @@ public sealed class LuresChapter : Chapter
         game.Run(2.Seconds());
         game.Angler.Twitch();
         game.Run(0.2.Seconds());
-        tour.Shot($"{FamilyOf(title)}-in-the-pool");
+        tour.Shot($"{name}-in-the-pool");
     }
 
     static string FamilyOf(string title) => title.Split(' ')[0];

@@ -20,7 +20,7 @@ public static class LureModels
             new Entry(LureSpawner.HardName(title), LureHabits.OfHard(row), new(() => new(HardLureDesigns.Of(row))))),
         .. SoftLureDatas.itemTittles.SelectMany((title, row) => SoftLureDatas.RigsOf(row).Select(rig =>
             new Entry(LureSpawner.SoftName(title, rig), LureHabits.OfSoft(row, rig),
-                new(() => new(SoftLureDesigns.Rigged(row, rig)))))),
+                new(() => new(SoftLureDesigns.Rigged(row, rig))), IsSoft: true))),
     ];
 
     public static void AddTo(Assets assets)
@@ -37,7 +37,9 @@ public static class LureModels
         // A design has its nose towards -x, a model towards +x.
         var shape = model.AddChild("Shape", new Vector3(meshes.Tie.X, -meshes.Tie.Y, 0f) * MetresPerPixel);
         (shape.LocalEulerAngles, shape.LocalScale) = (new(0f, 180f, 0f), new(MetresPerPixel));
-        Show(shape, meshes.Body, lacquer);
+        var body = Show(shape, meshes.Body, lacquer);
+        if (entry.IsSoft)
+            model.Add(new SoftTail(body));
         foreach (var (group, mesh) in meshes.Parts)
         {
             var mount = shape.AddChild("Mount", new(group.X, group.Y, 0f));
@@ -78,5 +80,5 @@ public static class LureModels
         });
     }
 
-    sealed record Entry(string Name, LureHabits.Habit Habit, Lazy<LureMeshes> Meshes);
+    sealed record Entry(string Name, LureHabits.Habit Habit, Lazy<LureMeshes> Meshes, bool IsSoft = false);
 }

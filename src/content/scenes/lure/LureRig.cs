@@ -58,7 +58,10 @@ public static class LureRig
     {
         var volume = lure.AddChild(new Node("Appeal") { Active = false });
         volume.Add(new BoxCollider { Size = new(AppealSize), IsTrigger = true, Detects = LayerMask.Of(Layers.Bass) });
-        var cloud = volume.AddChild(new Node("Cloud") { Active = false });
+
+        // A lure that swings in on its line is pulled and sinks by turns, twice a second, and the volume jumps with it.
+        var cloud = lure.AddChild(new Node("Cloud") { Active = false });
+        cloud.Add(new EasedScale { leader = volume });
         cloud.Add(new ParticleEmitter(AppealCloud) { ScalesWithNode = true });
         return volume.Add(new AppealTrigger { scaler = cloud.Add(new ParticleScaler()), isVisibleAppeal = isVisible });
     }

@@ -30,7 +30,7 @@ public static class OutingScene
         TurnArrows.AddTo(world.Ui.Sprites);
         world.Assets.Add(LineScript.MaterialPath, () => new Material(Shading.Transparent));
         world.AddScene(SceneNames.Fishing, _ => BuildLake());
-        world.AddScene(SceneNames.Pool, _ => BuildPool());
+        world.AddScene(SceneNames.Pool, _ => BuildPool(isInYards: !world.Ui.Texts.IsJapanese));
     }
 
     internal static Node BuildLake()
@@ -42,9 +42,9 @@ public static class OutingScene
         return scene;
     }
 
-    static Node BuildPool()
+    static Node BuildPool(bool isInYards)
     {
-        var scene = new Node(SceneNames.Pool).Holding(SkyAndWater.Build(), PoolScenery.Build());
+        var scene = new Node(SceneNames.Pool).Holding(SkyAndWater.Build(), PoolScenery.Build(isInYards));
         AddOuting(scene, scene.AddChild("CastingPlace", PoolLayout.AnglerStand), boat: null).Node.Add(new FishingStateManagerPool());
         return scene;
     }

@@ -5,6 +5,7 @@ using BassFishing.Content.Scenes.Ambience;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
 using BassFishing.Game.Core;
+using BassFishing.Game.Outing.Cameras;
 using static BassFishing.Content.Scenes.PracticePool.PoolLayout;
 
 namespace BassFishing.Content.Scenes.PracticePool;
@@ -15,7 +16,10 @@ public static class PoolScenery
     const float Tile = 2f, Slab = 1f;
     const float PavingWidth = 4f;
     const float LawnReach = 520f;
-    const float MarkSpacing = 10f;
+    const int MarkSpacing = 10;
+
+    /// <summary>The marks count from the rod's tip, this far ahead of the angler, as the read-out does.</summary>
+    const float RodReach = 2.3f;
 
     static readonly Color Aqua = Color.Hex(0x9FDDE6), Navy = Color.Hex(0x1F6E9C);
     static readonly Color White = Color.Hex(0xF4FAFC), Orange = Color.Hex(0xFF8A2B);
@@ -29,30 +33,36 @@ public static class PoolScenery
 
     static readonly Vector3 Middle = new(0f, 0f, Length / 2f);
 
-    static readonly Lazy<MergedLandscape> Landscape = new(() =>
-    {
-        var (landscape, chance) = (new Landscape(), new Chance(61));
-        landscape.Place(BuildBasin(chance), new(Vector3.Zero));
-        Mountains.Raise(landscape);
-        Furnish(landscape, chance);
-        PlantPark(landscape, chance);
-        return landscape.Merge();
-    });
+    static readonly Lazy<MergedLandscape> InMetres = new(() => Lay(isInYards: false)), InYards = new(() => Lay(isInYards: true));
 
-    public static Node Build()
+    /// <param name="isInYards">The unit of the distance marks, which is to be that of the read-out.</param>
+    public static Node Build(bool isInYards)
     {
         var stage = new SceneryStage("Pool");
-        stage.Add(Landscape.Value);
+        stage.Add((isInYards ? InYards : InMetres).Value);
         stage.Node.AddChild(OrnamentalCarp.Build(new(-6f, 0f, 7f)));
         return stage.Node;
     }
 
-    static Prop BuildBasin(Chance chance)
+    static MergedLandscape Lay(bool isInYards)
+    {
+        var (landscape, chance) = (new Landscape(), new Chance(61));
+        var spacing = MarkSpacing / (isInYards ? HUD_LureParams.YardsPerMetre : 1f);
+        float[] marks = [.. Steps(AnglerStand.Z + RodReach + spacing, Length, spacing)];
+        landscape.Place(BuildBasin(marks, chance), new(Vector3.Zero));
+        Mountains.Raise(landscape);
+        Furnish(landscape, chance);
+        LineTheSides(landscape, marks, isInYards);
+        PlantPark(landscape, chance);
+        return landscape.Merge();
+    }
+
+    static Prop BuildBasin(float[] marks, Chance chance)
     {
         var basin = new Prop();
         var floor = Tiling(Steps(0f, Length, Tile), Steps(-HalfWidth, HalfWidth, Tile), (z, x) => new(x, -Depth, z));
         basin[Basin].Sheet(floor, (row, column) => Aqua.Shaded((row + column) % 2 == 0 ? 1.1f : 0.8f));
-        foreach (var z in Steps(AnglerStand.Z + MarkSpacing, Length, MarkSpacing))
+        foreach (var z in marks)
             basin[Basin].Box(new(0f, -Depth, z), new(2f * HalfWidth, 0.04f, 0.3f), Navy)
                 .Box(new(-HalfWidth, -Depth / 2f, z), new(0.04f, Depth, 0.2f), Orange)
                 .Box(new(HalfWidth, -Depth / 2f, z), new(0.04f, Depth, 0.2f), Orange);
@@ -90,12 +100,16 @@ public static class PoolScenery
         var clubhouse = Buildings.House(new(8f, 3f, 17f), Color.Hex(0xF5EBD2), Color.Hex(0xC2402F));
         landscape.Place(clubhouse, new(new(0f, DeckHeight, Length + 12f), 90f, 1.15f));
         landscape.Place(Buildings.Clutter(), new(new(-5f, DeckHeight, -1.5f), 180f));
+    }
 
+    static void LineTheSides(Landscape landscape, float[] marks, bool isInYards)
+    {
         var (lamp, bench) = (Buildings.LampPost(), Buildings.Bench());
-        foreach (var z in Steps(AnglerStand.Z + MarkSpacing, Length, MarkSpacing))
+        foreach (var (i, z) in marks.Index())
             foreach (var side in new[] { -1f, 1f })
             {
-                landscape.Place(Signs.Board((int)(z - AnglerStand.Z)), new(new(side * (HalfWidth + 1f), DeckHeight, z), side * 25f));
+                var board = Signs.Board((i + 1) * MarkSpacing, isInYards);
+                landscape.Place(board, new(new(side * (HalfWidth + 1f), DeckHeight, z), side * 25f));
                 landscape.Place(bench, new(new(side * (HalfWidth + 3.2f), DeckHeight, z - 4f), side * 90f));
                 landscape.Place(lamp, new(new(side * (HalfWidth + 3.5f), DeckHeight, z - 6f)));
             }

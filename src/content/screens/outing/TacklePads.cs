@@ -1,6 +1,7 @@
 using BassFishing.Engine.Audio;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Outing.Controls;
+using BassFishing.Game.Outing.Controls.Keys;
 
 namespace BassFishing.Content.Screens.Outing;
 

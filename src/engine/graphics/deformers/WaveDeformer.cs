@@ -1,9 +1,9 @@
 namespace BassFishing.Engine.Graphics;
 
 /// <summary>
-/// Sends a wave along a mesh's z axis that grows from nothing at one place to its full swing at another, as a fish swims.
+/// Sends a wave along a mesh that grows from nothing at one place on an axis to its full swing at another, as a fish swims.
 /// </summary>
-public sealed class WaveDeformer(float fromZ, float toZ) : Deformer
+public sealed class WaveDeformer(float from, float to) : Deformer
 {
     /// <summary>The full swing to either side, in the mesh's units.</summary>
     public float Amplitude { get; set; }
@@ -14,11 +14,13 @@ public sealed class WaveDeformer(float fromZ, float toZ) : Deformer
     /// <summary>How many waves fit between the two places.</summary>
     public float Waves { get; set; } = 0.7f;
 
+    public Vector3 Axis { get; init; } = Vector3.Forward;
+
     public Vector3 Direction { get; set; } = Vector3.Right;
 
     public override Vector3 Apply(Vector3 point)
     {
-        var along = MathF.Max((point.Z - fromZ) / (toZ - fromZ), 0f);
+        var along = MathF.Max((Vector3.Dot(point, Axis) - from) / (to - from), 0f);
         return point + Direction * (Amplitude * along * along * MathF.Sin((along * Waves - Phase) * MathF.Tau));
     }
 }

@@ -23,6 +23,7 @@ public sealed class TextLayout
     readonly List<Letter> letters = [];
     readonly List<(int Start, int End, float Width)> lines = [];
     readonly Stack<Color> colors = [];
+    readonly List<char> doneText = [];
     Request done;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
@@ -37,24 +38,26 @@ public sealed class TextLayout
     /// <summary>The middle of the line just after the last letter.</summary>
     public Vector2 End { get; private set; }
 
-    internal void Update(Request request)
+    internal void Update(ReadOnlySpan<char> text, Request request)
     {
-        if (request == done)
+        if (request == done && text.SequenceEqual(CollectionsMarshal.AsSpan(doneText)))
             return;
 
         done = request;
-        Read(request);
+        doneText.Clear();
+        doneText.AddRange(text);
+        Read(text, request);
         FontSize = request.FontSize;
         while (!Wrap(request.Room) && float.IsFinite(request.Room.Y) && FontSize > request.FontSize * SmallestShare)
             FontSize *= ShrinkStep;
         Place(request.Room, request.Alignment);
     }
 
-    void Read(Request request)
+    void Read(ReadOnlySpan<char> text, Request request)
     {
         letters.Clear();
         colors.Clear();
-        for (var rest = request.Text.AsSpan(); !rest.IsEmpty;)
+        for (var rest = text; !rest.IsEmpty;)
         {
             if (request.UsesMarkup && Markup.ReadMark(rest, out var color) is > 0 and var markLength)
             {
@@ -146,5 +149,5 @@ public sealed class TextLayout
     }
 
     /// <param name="Room">Infinite along an axis on which the label grows.</param>
-    internal readonly record struct Request(string Text, float FontSize, bool IsBold, bool UsesMarkup, Vector2 Alignment, Vector2 Room);
+    internal readonly record struct Request(float FontSize, bool IsBold, bool UsesMarkup, Vector2 Alignment, Vector2 Room);
 }

@@ -1,10 +1,15 @@
+using System.Buffers;
+
 namespace BassFishing.Engine.Ui;
 
 /// <summary>Text that wraps and understands the colour marks [RRGGBB], [RRGGBBAA] and [-].</summary>
 public sealed class Label : Graphic, ILayout
 {
     readonly TextLayout layout = new();
-    string text = "";
+    readonly ArrayBufferWriter<char> written = new();
+
+    /// <summary>Null while the text is only in <see cref="written"/>.</summary>
+    string? text = "";
     string? translatedTo;
 
     /// <summary>What it says. Setting it drops the <see cref="Key"/>.</summary>
@@ -14,7 +19,7 @@ public sealed class Label : Graphic, ILayout
         {
             if (Key is not null && Node is { IsInScene: true } && translatedTo != World.Ui.Texts.Language)
                 (translatedTo, text) = (World.Ui.Texts.Language, World.Ui.Text(Key));
-            return text;
+            return text ??= new(written.WrittenSpan);
         }
         set => (Key, text) = (null, value);
     }
@@ -49,9 +54,19 @@ public sealed class Label : Graphic, ILayout
                 Overflow.GrowDown => Size with { Y = float.PositiveInfinity },
                 _ => Size,
             };
-            layout.Update(new(Text, FontSize, IsBold, UsesMarkup, Alignment, room));
+            layout.Update(Characters, new(FontSize, IsBold, UsesMarkup, Alignment, room));
             return layout;
         }
+    }
+
+    ReadOnlySpan<char> Characters => text is null && Key is null ? written.WrittenSpan : Text;
+
+    /// <summary>Sets the text without making a string of it, for figures that change in every frame.</summary>
+    public void Write(ReadOnlySpan<char> characters)
+    {
+        (Key, text) = (null, null);
+        written.ResetWrittenCount();
+        written.Write(characters);
     }
 
     void ILayout.Measure()
@@ -61,7 +76,7 @@ public sealed class Label : Graphic, ILayout
         else if (Overflow == Overflow.GrowDown)
             Height = Layout.Size.Y;
         else
-            _ = Text; // A missing key is reported even where nothing is drawn.
+            _ = Characters; // A missing key is reported even where nothing is drawn.
     }
 }
 

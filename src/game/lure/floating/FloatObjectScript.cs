@@ -25,6 +25,7 @@ public sealed class FloatObjectScript : Component
             return;
 
         var lift = -PhysicsWorld.Gravity * (forceFactor - Body.Velocity.Y * waterDensity);
-        Body.AddForceAt((lift + Vector3.Down * downForce) * Body.Mass, Node.Position);
+        var floatForce = (lift + Vector3.Down * downForce) * Body.Mass;
+        Body.AddForceAt(floatForce, Node.Position);
     }
 }

@@ -111,7 +111,6 @@ public abstract class SwimmingLure : LureMover
         lureController.ClearConstantForce();
         Body.Velocity = Vector3.Zero;
         PitchTo(0f);
-        var offset = rotationOnBottm == Vector3.One ? Vector3.Zero : rotationOnBottm.Flat;
-        TurnModel(defaultLureObjRot + offset, rotationSpeed_OBJOnNoTention);
+        ObjToDefaultRot_2(rotationOnBottm == Vector3.One ? Vector3.Zero : rotationOnBottm);
     }
 }

@@ -31,7 +31,10 @@ public sealed class SkurfMover : Component
     public float rotMax = 20f;
 
     bool isOpening;
-    bool isSettled;
+
+    /// <summary>It is as open, or as closed, as it gets, and sways.</summary>
+    bool isClosed_Stay;
+
     float timeVal;
     float roll;
     int kubiDirec = -1;
@@ -43,8 +46,8 @@ public sealed class SkurfMover : Component
             return;
 
         if (isOpening)
-            isOpening = isSettled = false;
-        if (isSettled)
+            isOpening = isClosed_Stay = false;
+        if (isClosed_Stay)
             Rotate(-moveSpeed);
         else
             MoveTowards(CloseVal, -moveSpeed * Time.Delta * affectorTention);
@@ -54,9 +57,9 @@ public sealed class SkurfMover : Component
     public void OnNoTention()
     {
         if (!isOpening)
-            (timeVal, isOpening, isSettled) = (0f, true, false);
+            (timeVal, isOpening, isClosed_Stay) = (0f, true, false);
         timeVal += Time.Delta;
-        if (isSettled)
+        if (isClosed_Stay)
             Rotate(RestingSway);
         else
             MoveTowards(OpenVal, openCurve.Evaluate(timeVal));
@@ -78,6 +81,6 @@ public sealed class SkurfMover : Component
     void MoveTowards(float target, float share)
     {
         MoveSkurf(Num.Lerp(m_bodySensor.Inflate, target, share));
-        isSettled = m_bodySensor.Inflate / target >= Nearly;
+        isClosed_Stay = m_bodySensor.Inflate / target >= Nearly;
     }
 }

@@ -102,9 +102,12 @@ public sealed class RodController : KV_SingletonBehaviour<RodController>
         if (rodlookTarget.Exists())
             CarlRodAngleWithTarget(rodlookTarget);
 
-        var load = MathF.Max(LineScript.Instance.lineTention, 0f) * bendRitsu;
+        var load = LineScript.Instance.lineTention * bendRitsu;
         bendingPower = Num.Clamp01(load);
-        BendRod(load * FullBendDegrees, maxAngle);
+        if (LineScript.Instance.isLineHasTention())
+            BendRod(load * FullBendDegrees, maxAngle);
+        else
+            bend.Angle = 0f;
         MoveHand();
     }
 

@@ -19,7 +19,7 @@ public sealed class LeverControl : FloatingControl<LeverControl>
 
     protected override void OnGrabbed() => (speed, FishingStateManger.Instance.isPressingHUD_Lever) = (0f, true);
 
-    protected override void OnMoved() => OnButton(Value.Y);
+    protected override void OnMoved() => OnButton(prevPos.Y / radius);
 
     protected override void OnLetGo()
     {

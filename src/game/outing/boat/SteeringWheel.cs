@@ -62,7 +62,7 @@ public sealed class SteeringWheel : TouchArea
     {
         FishingStateManger.Instance.isPressingHUD_SteeringWheel = false;
         if (isDragged)
-            isHold = false;
+            OnDragEnd();
     }
 
     protected override void OnFrame()
@@ -75,6 +75,8 @@ public sealed class SteeringWheel : TouchArea
         sprite.Alpha = isHold && Interactable ? activeAlpha : defaultAlpha;
         sprite.Node.EulerAngles = new(0f, 0f, -wheelAngle);
     }
+
+    void OnDragEnd() => isHold = false;
 
     void FollowFinger()
     {

@@ -10,10 +10,11 @@ namespace BassFishing.Game.Outing.Cameras;
 /// <summary>The read-outs of how much line is out (kyori) and how deep the lure runs (range).</summary>
 public sealed class HUD_LureParams : KV_SingletonBehaviour<HUD_LureParams>
 {
-    const float FirstValue = 0.12345f;
+    public const float YardsPerMetre = 1.0936f;
 
-    static readonly (Unit Distance, Unit Depth) Metric = (new("距離 ", 1f, "m"), new("深さ ", 1f, "m"));
-    static readonly (Unit Distance, Unit Depth) Imperial = (new("Dist ", 1.0936f, " yd."), new("Depth ", 3.3f, " ft."));
+    const float FeetPerMetre = 3.3f;
+    const float FirstValue = 0.12345f;
+    const int LongestText = 80;
 
     public Label label_Kyori = null!, lable_Range = null!;
 
@@ -28,9 +29,12 @@ public sealed class HUD_LureParams : KV_SingletonBehaviour<HUD_LureParams>
     /// <summary>The least vertical jump of the lure on the canvas that moves the read-outs.</summary>
     public float dumping = 0.5f;
 
-    (Unit Distance, Unit Depth) units;
-    float shownDistance, shownDepth;
-    float prevHeight;
+    // The words before the figures, the factors on the metres, and the units (tani).
+    string kyoriPrefix = "距離 ", rangePrefix = "深さ ";
+    float kyoriMulti = 1f, rangeMulti = 1f;
+    string tani_kyori = "m", tani_Range = "m";
+
+    Vector3 PrevUIPos;
 
     public void Show() => bgSprite.Node.Active = Params.isShowDepth;
 
@@ -46,15 +50,20 @@ public sealed class HUD_LureParams : KV_SingletonBehaviour<HUD_LureParams>
         SetRangeInWater(range);
     }
 
-    public void SetDistanceFromPlayer(float val) => units.Distance.Write(label_Kyori, val, ref shownDistance);
+    public void SetDistanceFromPlayer(float val) => Write(label_Kyori, kyoriPrefix, val * kyoriMulti, tani_kyori);
 
-    public void SetRangeInWater(float val) => units.Depth.Write(lable_Range, val, ref shownDepth);
+    public void SetRangeInWater(float val) => Write(lable_Range, rangePrefix, val * rangeMulti, tani_Range);
 
     public void SetRangeAndDistToZero() => UpdateLineGUI(0f, 0f);
 
     protected override void OnCreate()
     {
-        units = World.Ui.Texts.IsJapanese ? Metric : Imperial;
+        if (!World.Ui.Texts.IsJapanese)
+        {
+            (kyoriPrefix, kyoriMulti, tani_kyori) = ("Dist ", YardsPerMetre, " yd.");
+            (rangePrefix, rangeMulti, tani_Range) = ("Depth ", FeetPerMetre, " ft.");
+        }
+
         SetDistanceFromPlayer(FirstValue);
         SetRangeInWater(FirstValue);
     }
@@ -65,20 +74,19 @@ public sealed class HUD_LureParams : KV_SingletonBehaviour<HUD_LureParams>
             return;
 
         var onCanvas = camera.WorldToCanvas(lure.Position) with { Z = 0f };
-        if (MathF.Abs(onCanvas.Y - prevHeight) > dumping)
+        if (MathF.Abs(onCanvas.Y - PrevUIPos.Y) > dumping)
             bgSprite.Node.Position = onCanvas;
-        prevHeight = onCanvas.Y;
+        PrevUIPos = onCanvas;
     }
 
-    readonly record struct Unit(string Prefix, float PerMetre, string Symbol)
+    static void Write(Label label, string prefix, float value, string unit)
     {
-        // A new text is made only when its figures change. Adding 0 turns -0 into 0.
-        public void Write(Label label, float metres, ref float shown)
-        {
-            var value = MathF.Round(metres * PerMetre, 2) + 0f;
-            if (value != shown)
-                label.Text = string.Create(CultureInfo.InvariantCulture, $"{Prefix}{value:N2}{Symbol}");
-            shown = value;
-        }
+        Span<char> text = stackalloc char[LongestText];
+        prefix.CopyTo(text);
+
+        // Adding 0 turns -0 into 0.
+        (MathF.Round(value, 2) + 0f).TryFormat(text[prefix.Length..], out var digits, "N2", CultureInfo.InvariantCulture);
+        unit.CopyTo(text[(prefix.Length + digits)..]);
+        label.Write(text[..(prefix.Length + digits + unit.Length)]);
     }
 }

@@ -13,27 +13,38 @@ public sealed class ShakeCam : Component
     /// <summary>The main camera when unset.</summary>
     public Node? target;
 
+    Routine? jolts;
+    Vector3 home;
+
     public bool shaking { get; private set; }
 
+    Node Shaken => target ??= ZoomCamera.Instance.Node;
+
+    /// <summary>Refused while any camera is being shaken.</summary>
     public void Shake()
     {
         if (!World.FindAll<ShakeCam>().Exists(shaker => shaker.shaking))
-            StartRoutine(Jolt(target ?? ZoomCamera.Instance.Node));
+            jolts = StartRoutine(Jolt());
     }
 
-    protected override void OnDisable() => shaking = false;
-
-    IEnumerable<Wait> Jolt(Node camera)
+    protected override void OnDisable()
     {
-        shaking = true;
-        var home = camera.LocalPosition;
+        jolts?.Stop();
+        if (shaking)
+            Settle();
+    }
+
+    IEnumerable<Wait> Jolt()
+    {
+        (shaking, home) = (true, Shaken.LocalPosition);
         for (var jolt = 0; jolt < Jolts; jolt++)
         {
             var phase = Rate * Time.RealNow;
-            camera.LocalPosition = home + new Vector3(MathF.Cos(phase), MathF.Sin(2f * phase), 0f) * Amplitude;
+            Shaken.LocalPosition = home + new Vector3(MathF.Cos(phase), MathF.Sin(2f * phase), 0f) * Amplitude;
             yield return Wait.RealSeconds(JoltSeconds);
         }
-        camera.LocalPosition = home;
-        shaking = false;
+        Settle();
     }
+
+    void Settle() => (shaking, Shaken.LocalPosition) = (false, home);
 }

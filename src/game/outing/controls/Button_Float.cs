@@ -57,6 +57,8 @@ public sealed class Button_Float : FloatingControl<Button_Float>
 
     public void OnButton(float power) => speed = power;
 
+    public void SendMessageOnFloatButton(Vector2 newPos) => OnButton(newPos.Y / radius);
+
     /// <summary>One frame's winding.</summary>
     public void OnReel(float power)
     {
@@ -94,11 +96,13 @@ public sealed class Button_Float : FloatingControl<Button_Float>
 
     protected override void OnGrabbed() => (FishingStateManger.Instance.isPressingHUD_Reel, speed) = (true, 0f);
 
-    protected override void OnMoved() => OnButton(Value.Y);
+    protected override void OnMoved() => SendMessageOnFloatButton(prevPos);
 
     protected override void OnLetGo()
     {
-        (FishingStateManger.Instance.isPressingHUD_Reel, reelSpeed) = (false, 0f);
+        FishingStateManger.Instance.isPressingHUD_Reel = false;
+        if (reelAudio.IsPlaying)
+            reelSpeed = 0f;
         StopReelAudio();
         ReelDrag(false);
     }

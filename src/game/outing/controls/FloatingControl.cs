@@ -23,8 +23,8 @@ public abstract class FloatingControl<T> : KV_SingletonBehaviour<T> where T : Fl
 
     public bool isPressed { get; private set; }
 
-    /// <summary>The finger from the base, in radii and no further than 1.</summary>
-    protected Vector2 Value { get; private set; }
+    /// <summary>The finger from the base as last sampled, no further out than the rim.</summary>
+    protected Vector2 prevPos { get; private set; }
 
     protected virtual bool TakesTouches => true;
 
@@ -80,7 +80,7 @@ public abstract class FloatingControl<T> : KV_SingletonBehaviour<T> where T : Fl
         if (!isPressed || !TakesTouches)
             return;
 
-        MoveKnob((joystick.FromCanvas(touch.Position) / radius).ClampLength(1f));
+        MoveKnob(joystick.FromCanvas(touch.Position).ClampLength(radius));
         OnMoved();
     }
 
@@ -90,9 +90,9 @@ public abstract class FloatingControl<T> : KV_SingletonBehaviour<T> where T : Fl
         MoveKnob(Vector2.Zero);
     }
 
-    void MoveKnob(Vector2 value)
+    void MoveKnob(Vector2 newPos)
     {
-        Value = value;
-        center.LocalPosition = new(value * KnobAxes * radius, 0f);
+        prevPos = newPos;
+        center.LocalPosition = new(newPos * KnobAxes, 0f);
     }
 }

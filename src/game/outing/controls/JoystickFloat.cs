@@ -68,6 +68,8 @@ public sealed class JoystickFloat : FloatingControl<JoystickFloat>
             boat.Rotation = Quaternion.AngleAxis(value.X * Time.Delta * BoatDegreesPerSecond, Vector3.Up) * boat.Rotation;
     }
 
+    public void SendMessageOnJoystick(Vector2 newPos) => OnJoystick(newPos / radius);
+
     public void OnFoockingJoyStick(Vector2 delta) => Outing.currentFightingBass?.OnJoystickOnAwase(delta);
 
     public void OnNegakariJoyStick(Vector2 delta) => NegakariMeter.Instance.OnRodMove(delta, preVDelata);
@@ -86,7 +88,7 @@ public sealed class JoystickFloat : FloatingControl<JoystickFloat>
         ta.Replay();
     }
 
-    protected override void OnMoved() => OnJoystick(Value);
+    protected override void OnMoved() => SendMessageOnJoystick(prevPos);
 
     protected override void OnLetGo()
     {
@@ -100,7 +102,7 @@ public sealed class JoystickFloat : FloatingControl<JoystickFloat>
     protected override void OnLateFrame()
     {
         if (isPressed && hasPhysicsStepped)
-            OnJoystick(Value);
+            OnMoved();
         hasPhysicsStepped = false;
     }
 

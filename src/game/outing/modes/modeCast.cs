@@ -83,6 +83,7 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner)
             owner.lureCM.ShowCM();
     }
 
+    // A soft lure is introduced by its rig's row, which is not the rig's position in that lure's list.
     static int? LureIntroduction(CurrentTackle tackle) => tackle switch
     {
         { lureNum: CurrentTackle.None } => null,

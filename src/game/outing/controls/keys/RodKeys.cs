@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
 
-namespace BassFishing.Game.Outing.Controls;
+namespace BassFishing.Game.Outing.Controls.Keys;
 
 /// <summary>The arrows on the rod stick: held, a steady sweep that way; tapped, a sharp twitch.</summary>
 public sealed class RodKeys : PadKeys<JoystickFloat>

@@ -1,4 +1,4 @@
-namespace BassFishing.Game.Lure.Kinds;
+namespace BassFishing.Game.Lure.Kinds.Topwater;
 
 /// <summary>A popper or crawler: a surface lure without moving parts.</summary>
 public sealed class LureMover_Popper : TopwaterLure

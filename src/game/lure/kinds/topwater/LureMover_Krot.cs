@@ -1,6 +1,6 @@
 using BassFishing.Game.Lure.Parts;
 
-namespace BassFishing.Game.Lure.Kinds;
+namespace BassFishing.Game.Lure.Kinds.Topwater;
 
 /// <summary>A frog: a surface lure that trails a blade and always rests with its nose up.</summary>
 public sealed class LureMover_Krot : TopwaterLure

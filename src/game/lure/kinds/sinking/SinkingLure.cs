@@ -1,4 +1,4 @@
-namespace BassFishing.Game.Lure.Kinds;
+namespace BassFishing.Game.Lure.Kinds.Sinking;
 
 /// <summary>A lure without a lip: it comes straight for the rod tip and sinks to the bottom on a slack line.</summary>
 public abstract class SinkingLure : SwimmingLure

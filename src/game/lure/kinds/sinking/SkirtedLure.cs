@@ -1,6 +1,6 @@
 using BassFishing.Game.Lure.Parts;
 
-namespace BassFishing.Game.Lure.Kinds;
+namespace BassFishing.Game.Lure.Kinds.Sinking;
 
 /// <summary>A sinking lure with a skirt that streams while it moves and flares when it lies on the bottom.</summary>
 public abstract class SkirtedLure : SinkingLure

@@ -1,7 +1,7 @@
 using BassFishing.Game.AppShell;
 using BassFishing.Game.Outing.Angler;
 
-namespace BassFishing.Game.Lure.Kinds;
+namespace BassFishing.Game.Lure.Kinds.Topwater;
 
 /// <summary>A lure that is worked on the surface, where a flick of the rod can make it pop or dart aside.</summary>
 public abstract class TopwaterLure : LureMover
@@ -53,9 +53,6 @@ public abstract class TopwaterLure : LureMover
     /// <summary>Poses the model in a slack step.</summary>
     protected abstract void LieAfloat();
 
-    protected void ObjToDefaultRotOnWater(float offsetz) =>
-        TurnModel(Node.LocalEulerAngles with { Z = defaultLureObjRot.Z + offsetz }, rotationSpeed_OBJOnNoTention);
-
     protected override Vector3 GetDirection(Vector3 target) => AimUnderSurface(target);
 
     // The strength comes first, because a flick changes the direction.
@@ -66,7 +63,7 @@ public abstract class TopwaterLure : LureMover
         DigIn();
         ApplyForce(moveSpeed);
         if (isJurking)
-            TurnModel(jurkingDirection, moveSpeed * jurkingSpeed);
+            ObjToDefaultRotJurked(jurkingDirection, moveSpeed * jurkingSpeed);
         else
             ObjToDefaultRot(isLerp: true, isTention: true);
         AgeDart();
@@ -97,6 +94,7 @@ public abstract class TopwaterLure : LureMover
         moveDirection.Y += addYForceOnSplash;
     }
 
+    // Across the angler's view, whichever way the boat faces.
     void Dart(bool toTheLeft)
     {
         moveDirection += Player.Instance.Node.Right * (toTheLeft ? -DartPull : DartPull);

@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
 
-namespace BassFishing.Game.Outing.Controls;
+namespace BassFishing.Game.Outing.Controls.Keys;
 
 /// <summary>Keys as a finger that comes down on a floating control's hint and moves its knob.</summary>
 public abstract class PadKeys<T> : KeyFinger where T : FloatingControl<T>

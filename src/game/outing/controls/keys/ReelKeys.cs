@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
 
-namespace BassFishing.Game.Outing.Controls;
+namespace BassFishing.Game.Outing.Controls.Keys;
 
 /// <summary>Space on the reel pad, with Shift to wind fast and Ctrl to wind slowly.</summary>
 public sealed class ReelKeys : PadKeys<Button_Float>

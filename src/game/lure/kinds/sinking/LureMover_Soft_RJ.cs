@@ -1,4 +1,4 @@
-namespace BassFishing.Game.Lure.Kinds;
+namespace BassFishing.Game.Lure.Kinds.Sinking;
 
 /// <summary>A soft lure on a rubber jig, which falls head first and does not wag.</summary>
 public sealed class LureMover_Soft_RJ : SkirtedLure

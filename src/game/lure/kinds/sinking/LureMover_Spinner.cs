@@ -1,6 +1,6 @@
 using BassFishing.Game.Lure.Parts;
 
-namespace BassFishing.Game.Lure.Kinds;
+namespace BassFishing.Game.Lure.Kinds.Sinking;
 
 /// <summary>A spinnerbait: two blades over a skirted head.</summary>
 public sealed class LureMover_Spinner : SkirtedLure

@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
 
-namespace BassFishing.Game.Outing.Controls;
+namespace BassFishing.Game.Outing.Controls.Keys;
 
 /// <summary>Space as a finger that draws back on the cast pad for as long as it is held.</summary>
 public sealed class CastKeys : KeyFinger

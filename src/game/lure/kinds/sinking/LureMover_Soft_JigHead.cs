@@ -1,4 +1,4 @@
-namespace BassFishing.Game.Lure.Kinds;
+namespace BassFishing.Game.Lure.Kinds.Sinking;
 
 /// <summary>A soft lure on a jig head or a bare hook.</summary>
 public sealed class LureMover_Soft_JigHead : SinkingLure
