@@ -22,7 +22,7 @@ static class LureHabits
     static readonly Habit[] Families =
     [
         //  kind           sink  depth lift  wag   swing dip  appeal: still move  slack  prey
-        new(Vibration,     4.6f, 10f,  0f,   7f,   9f,   30f, new(0.4f, 1.9f, 1.0f), [Bait, SmallBait]),
+        new(Vibration,     4.6f, 10f,  0f,   7f,   9f,   30f, new(0.3f, 1.9f, 0.4f), [Bait, SmallBait]),
         new(SinkingMinnow, 3.0f, 10f,  0f,   7f,   7f,   25f, new(0.4f, 1.6f, 1.2f), [SmallBait]),
         new(Crank,         1.1f, 5.8f, 2.6f, 6f,   22f,  35f, new(0.5f, 2.1f, 1.1f), [Bait, Zarigani]),
         new(Minnow,        0.8f, 3.4f, 1.6f, 4.5f, 14f,  15f, new(0.6f, 1.8f, 1.2f), [Bait, BigBait]),
