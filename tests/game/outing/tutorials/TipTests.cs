@@ -25,7 +25,7 @@ public sealed class TipTests
     public void An_outing_opens_with_the_tip_for_its_month_even_if_Aprils_was_given(int month, string key)
     {
         var save = new PreparedSave { Edit = data => data.tutorCM = [.. data.tutorCM.Select((_, entry) => entry == 1)] };
-        using var game = new Playthrough(new() { Scene = SceneNames.Fishing, Now = new(2026, month, 10, 12, 0, 0), Prepare = save.WriteTo });
+        using var game = new Playthrough(new() { Scene = SceneNames.Fishing, Now = new(2026, month, 10), Prepare = save.WriteTo });
         game.Angler.AwaitStart();
 
         Assert.Equal(1, game.Reader.ReadAll());

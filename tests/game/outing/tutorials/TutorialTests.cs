@@ -61,7 +61,8 @@ public sealed class TutorialTests
         game.Run(1.7.Seconds());
         game.Player.TapAt(Vector2.Zero);
         game.Player.Strike(Key.E);
-        Assert.Equal((true, false, 0f), (game.Player.Sees("TutorBoat"), game.Player.Sees(TutorialWindow.CloseHint), game.World.Time.Scale));
+        Assert.True(game.Player.Sees("TutorBoat") && !game.Player.Sees(TutorialWindow.CloseHint));
+        Assert.Equal(0f, game.World.Time.Scale);
 
         game.Run(0.4.Seconds());
         game.Player.TapAt(Vector2.Zero);
@@ -111,7 +112,8 @@ public sealed class TutorialTests
     [InlineData(12, 5, 16)] // fifth
     public void A_lure_is_introduced_by_its_family_or_by_the_row_of_its_rig(int lure, int? rig, int introduction)
     {
-        using var game = TestGame.InThePool(save: new() { Tackle = new(Lure: lure, Rig: rig), Edit = data => Array.Clear(data.isTutored_Lure) });
+        var save = new PreparedSave { Tackle = new(Lure: lure, Rig: rig), Edit = data => Array.Clear(data.isTutored_Lure) };
+        using var game = TestGame.InThePool(save: save);
         Read(game, $"TutorLure{introduction}", paused: false);
         Assert.Equal([introduction], Record.isTutored_Lure.Index().Where(entry => entry.Item).Select(entry => entry.Index));
     }
