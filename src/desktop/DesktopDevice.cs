@@ -13,7 +13,7 @@ sealed class DesktopDevice(string language, ILogger log) : IDevice
 
     public string Language => language;
 
-    public string Clipboard { get => Raylib.GetClipboardText_(); set => Raylib.SetClipboardText(value); }
+    public string Clipboard { get => Raylib.GetClipboardText_() ?? ""; set => Raylib.SetClipboardText(value); }
 
     /// <summary>The game is put together before its window opens, so that a refusal flashes no window.</summary>
     public void Attach(GameWindow window, World world) => shown = (window, world);

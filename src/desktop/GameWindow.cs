@@ -48,7 +48,7 @@ public sealed class GameWindow : IDisposable
     {
         var pacer = new FramePacer();
         var input = new DesktopInput();
-        for (var pictures = 0L; !world.HasQuit && !Raylib.WindowShouldClose(); pictures++)
+        for (var pictures = 0L; !world.HasQuit; pictures++)
         {
             var frames = pacer.AwaitFrames();
             while (frames < GameTime.FramesPerSecond / world.View.TargetFrameRate)
@@ -63,6 +63,8 @@ public sealed class GameWindow : IDisposable
             Show(world);
             if (pictures == 0)
                 world.Log.LogInformation(FirstPictureNote);
+            if (Raylib.WindowShouldClose())
+                world.Quit();
         }
     }
 

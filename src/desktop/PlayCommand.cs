@@ -84,6 +84,7 @@ sealed class PlayCommand : Command
         using var world = FishingGame.Create(options, given.GetRequiredValue(scene));
         using var window = new GameWindow(GameWindow.DefaultSize, log);
         using var sound = new SoundOutput(world);
+        using var signals = new QuitSignals(world);
         device.Attach(window, world);
         window.Run(world);
     }

@@ -2,6 +2,7 @@ using System.Net.Http.Headers;
 using System.Text.Json;
 using BassFishing.Online.Contracts;
 using BassFishing.Online.Http;
+using Microsoft.AspNetCore.Connections;
 
 namespace BassFishing.Server;
 
@@ -35,6 +36,12 @@ static class Endpoints
             catch (BadHttpRequestException refusal)
             {
                 return Results.StatusCode(refusal.StatusCode);
+            }
+            catch (ConnectionResetException)
+            {
+                // The caller has gone in the middle of its request, which is nothing for the log.
+                request.HttpContext.Abort();
+                return Results.Empty;
             }
             catch (ServiceException refusal)
             {

@@ -52,7 +52,7 @@ public sealed class LakeBackdrop : Component
         camera.Add(new Camera { FieldOfView = 46f, Far = 2500f, FramesPerRedraw = FramesPerRedraw });
         Node.Holding(LakeScenery.BuildView(), SkyAndWater.Build(), camera);
 
-        TreeManager.Instance.Dress(LakeEnvironmentalParamas.SeasonOf(Time.LocalNow.Month));
+        TreeManager.Instance.Dress(LakeEnvironmentalParamas.GetSeason(Time.LocalNow.Month));
         SkyController.Instance.SetSkyTex("Sky/M2", colourIndex: 0);
         SkyController.Instance.Node.Require<SkyLighting>().Match();
         WaterPlane.Instance.SetWater(clearness: 0.1f, WAVETYPE_COLOR.CLEAR, wavePower: 0f, WAVETYPE.STILL);

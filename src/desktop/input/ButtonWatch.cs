@@ -3,31 +3,23 @@ using Raylib_cs;
 namespace BassFishing.Desktop.Input;
 
 /// <summary>
-/// Tells whether a mouse button was worked between two pictures. Raylib keeps only a button's last state, so a touchpad's
-/// tap would be lost; but every press and release overwrites its current gesture, which we set to one that no mouse makes.
+/// Tells whether the left mouse button was worked between two pictures. Raylib keeps only a button's last state, so a touchpad's
+/// tap would be lost. But it keeps that state twice, as a button and as a touch, and every press and release sets both: we make
+/// the two disagree, and see whether they still do.
 /// </summary>
 static class ButtonWatch
 {
-    const uint SetGestureEvent = 17;
-    const Gesture Untouched = Gesture.PinchIn;
+    const uint ButtonUpEvent = 5;
+    const uint TouchDownEvent = 15;
 
-    static bool IsUntouched => Raylib.GetGestureDetected() == Untouched;
-
-    /// <summary>Starts watching anew, and says whether that worked.</summary>
-    public static unsafe bool Arm()
+    /// <summary>Whether the button is down now, or null when it has not been worked since the last call.</summary>
+    public static bool? Take()
     {
-        var gesture = new AutomationEvent { Type = SetGestureEvent };
-        gesture.Params[0] = (int)Untouched;
-        Raylib.PlayAutomationEvent(gesture);
-        return IsUntouched;
-    }
+        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left), isUp = Raylib.IsMouseButtonUp(MouseButton.Left);
 
-    /// <summary>Whether something happened since <see cref="Arm"/> that the other buttons do not account for.</summary>
-    public static bool SawLeftButton()
-    {
-        for (var button = MouseButton.Right; button <= MouseButton.Back; button++)
-            if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
-                return false;
-        return !IsUntouched;
+        // An event's first parameter is its button, and the left one is 0.
+        Raylib.PlayAutomationEvent(new() { Type = ButtonUpEvent });
+        Raylib.PlayAutomationEvent(new() { Type = TouchDownEvent });
+        return isDown && isUp ? null : isDown;
     }
 }

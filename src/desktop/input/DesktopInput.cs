@@ -15,6 +15,7 @@ sealed class DesktopInput
         (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
         (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.Delete, Key.Delete), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
     ];
 
     static readonly KeyboardKey[] CommandKeys =
@@ -24,9 +25,10 @@ sealed class DesktopInput
     readonly HashSet<Key> held = [];
     bool hadFocus = true;
     bool wasButtonDown;
-    bool isWatching;
     Vector2 lastPoint;
     MouseCursor cursor;
+
+    public DesktopInput() => ButtonWatch.Take();
 
     /// <summary>Call once for each picture shown.</summary>
     public void Poll(World world)
@@ -63,17 +65,21 @@ sealed class DesktopInput
         if (Raylib.GetMouseWheelMove() is not 0f and var notches)
             ui.Input.TurnWheel(point, notches);
 
-        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        var changes = isDown != wasButtonDown ? 1 : isWatching && ButtonWatch.SawLeftButton() ? 2 : 0;
-        for (; changes > 0; changes--)
+        if (ButtonWatch.Take() is not { } isDown)
+            return;
+
+        // Worked, and as it was: it has been both ways in between.
+        if (isDown == wasButtonDown)
+            Hand(!isDown);
+        Hand(wasButtonDown = isDown);
+
+        void Hand(bool isPress)
         {
-            wasButtonDown = !wasButtonDown;
-            if (wasButtonDown)
+            if (isPress)
                 ui.Input.Press(UiInput.Mouse, point);
             else
                 ui.Input.Release(UiInput.Mouse);
         }
-        isWatching = ButtonWatch.Arm();
     }
 
     // The queue of struck keys also holds those that are up again already.
@@ -88,8 +94,9 @@ sealed class DesktopInput
                     Strike(input, entry.Key);
         }
 
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
-            input.KeyDown(Key.Backspace);
+        foreach (var (physical, key) in Keys)
+            if (input.Focus is not null && Raylib.IsKeyPressedRepeat(physical))
+                input.KeyDown(key);
 
         foreach (var (_, key) in Keys)
             if (held.Contains(key) && !IsDown(key) && held.Remove(key))

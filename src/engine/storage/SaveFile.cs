@@ -30,6 +30,7 @@ public sealed class SaveFile(string path, string? password = null)
             File.Replace(DraftPath, CurrentPath, PreviousPath);
         else
             File.Move(DraftPath, CurrentPath);
+        FolderEntries.Flush(Path.GetDirectoryName(Path.GetFullPath(CurrentPath))!);
     }
 
     /// <summary>Renames a version, if it is there, to a name that nothing will overwrite.</summary>

@@ -41,6 +41,8 @@ public sealed class SaveStore : IDisposable
     /// <summary>Raised within <see cref="Commit"/>. The old file stands; the next change or flush tries again.</summary>
     public event Action? WriteFailed;
 
+    public event Action? StartedAnew;
+
     public TaggedValues Values { get; private set; } = new();
     public SaveCondition Condition { get; private set; }
 
@@ -72,6 +74,7 @@ public sealed class SaveStore : IDisposable
             throw new InvalidOperationException("Only a store that cannot be read starts anew.");
 
         (Condition, mustSetAside) = (SaveCondition.New, true);
+        StartedAnew?.Invoke();
     }
 
     /// <summary>Removes the file and forgets its values.</summary>

@@ -179,4 +179,11 @@ public sealed class DataManger : KeptSingleton<DataManger>
         CloudDataApplied?.Invoke();
         return true;
     }
+
+    // Some changes, such as fitted tackle, wait for the next save. A game that ends in a crash may be half way through a change.
+    protected override void OnDestroy()
+    {
+        if (World.HasQuit)
+            SaveData();
+    }
 }

@@ -44,7 +44,8 @@ public sealed class TackleParams : KV_SingletonBehaviour<TackleParams>
 
     public void UpdateCurrentTackleForPool(int ovveride) => TakeUp(InPool, ovveride);
 
-    public void OnEquiMenuClosed() => StartRoutine(OnEquiMenuClosedInvoke());
+    public void OnEquiMenuClosed() =>
+        StartRoutine(FishingStateManger.Instance.isPoolMode ? OnEquiMenuClosedInvokePoolMode() : OnEquiMenuClosedInvoke());
 
     /// <summary>Leaves the numbers as they are unless there is a rod, a line and a lure.</summary>
     public void SetTackleParams(string rod, bool isSoft, int lure, int line)
@@ -85,6 +86,9 @@ public sealed class TackleParams : KV_SingletonBehaviour<TackleParams>
         var line = TackleInUse.lineNum;
         LineScript.Instance.SetLineWidth(LineDatas.lineWidth[line], ColourOf(line));
     }
+
+    /// <summary>By how many power classes the first is heavier than the second.</summary>
+    public static int GetHeavyAishou(Heavy first, Heavy second) => first - second;
 
     /// <summary>The affinity of a rod and a lure: 1 in the same power class, down to 0.6.</summary>
     public float GetAishouLure(int rod, int lure, bool isSoft) => TackleSet.AffinityOf(rod, lure, RigOf(lure, isSoft));
@@ -195,11 +199,14 @@ public sealed class TackleParams : KV_SingletonBehaviour<TackleParams>
         UpdateLine();
     }
 
-    IEnumerable<Wait> OnEquiMenuClosedInvoke()
+    IEnumerable<Wait> OnEquiMenuClosedInvoke() => ApplyChanges(AtLake);
+
+    IEnumerable<Wait> OnEquiMenuClosedInvokePoolMode() => ApplyChanges(InPool);
+
+    IEnumerable<Wait> ApplyChanges(Outfit outfit)
     {
         yield return Wait.NextFrame;
 
-        var outfit = Here;
         var rod = outfit.InUse.name;
         if (rod == "")
         {

@@ -33,7 +33,7 @@ public sealed class LakeEnvironmentalParamas : KeptSingleton<LakeEnvironmentalPa
             weather = isNewDay ? DrawDay(stored.weatherRireki[1..]) : stored;
 
         UpdateFieldTime();
-        season = SeasonOf(Month);
+        season = GetSeason(Month);
     }
 
     public void UpdateFieldTime()
@@ -115,7 +115,7 @@ public sealed class LakeEnvironmentalParamas : KeptSingleton<LakeEnvironmentalPa
         return KVGameUtils.Chusen(0.5f) ? power : -power;
     }
 
-    public static Seasons SeasonOf(int month) => month switch
+    public static Seasons GetSeason(int month) => month switch
     {
         >= 3 and <= 5 => Seasons.Spring,
         >= 6 and <= 8 => Seasons.Summer,

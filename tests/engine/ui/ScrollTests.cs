@@ -67,6 +67,25 @@ public sealed class ScrollTests : IDisposable
         Assert.Equal(600f, view.Offset);
     }
 
+    [Theory]
+    [InlineData(190f, 30f, 800f)] // The thumb, 80 long, held near its top and pulled half of its way.
+    [InlineData(190f, -900f, 1600f)]
+    [InlineData(-80f, -80f, 1200f)] // A press on the track brings the thumb's middle there.
+    public void The_bar_moves_the_list(float from, float to, float offset)
+    {
+        var track = screen.Add(new Box { Size = new(20f, 400f) }, 300f).Node;
+        track.Add(new ScrollBar { view = view, thumb = screen.Add(new Box { Size = new(20f) }, parent: track) });
+
+        screen.Play(input =>
+        {
+            input.Press(0, new(300f, from));
+            input.Move(0, new(300f, to));
+        });
+        screen.Play(input => input.Release(0), frames: 40);
+
+        Assert.Equal(offset, view.Offset, 0.5f);
+    }
+
     [Fact]
     public void A_list_that_gets_shorter_stays_in_view()
     {

@@ -130,15 +130,7 @@ public sealed class TouchTests : IDisposable
     public void An_input_takes_typing_up_to_its_length_and_keeps_the_keys_until_enter()
     {
         screen.AddArea("button", 300f).Node.Add(new Shortcut(Key.E, Key.Enter));
-        var label = screen.Add(new Label { Overflow = Overflow.Shrink });
-        var field = label.Node.Add(new TextInput
-        {
-            label = label,
-            caret = screen.Add(new Box(), parent: label.Node),
-            placeholder = label.Node.AddChild("Placeholder"),
-            MaxLength = 6,
-            Submitted = () => screen.Events.Add("submitted"),
-        });
+        var field = AddInput();
 
         screen.Play(input => input.Type("early"));
         screen.Tap();
@@ -148,9 +140,42 @@ public sealed class TouchTests : IDisposable
         screen.Strike(Key.Enter);
 
         Assert.Equal("[-]バ", field.Text);
-        Assert.Equal(4, label.Layout.Letters.Length);
+        Assert.Equal(4, field.label.Layout.Letters.Length);
         Assert.Equal(["submitted"], screen.Events);
         Assert.False(field.HasFocus);
+    }
+
+    [Fact]
+    public void An_input_is_edited_where_a_tap_or_the_keys_put_the_caret()
+    {
+        var field = AddInput();
+        field.Text = "aa🐟a";
+
+        screen.Tap(-99f);
+        screen.Strike(Key.Backspace);
+        screen.Strike(Key.Right);
+        screen.Play(input => input.Type("b"));
+        screen.Strike(Key.Delete);
+        screen.Strike(Key.End);
+        screen.Strike(Key.Left);
+        screen.Strike(Key.Backspace);
+        screen.Strike(Key.Home);
+        screen.Play(input => input.Type("c"));
+
+        Assert.Equal("caba", field.Text);
+    }
+
+    TextInput AddInput()
+    {
+        var label = screen.Add(new Label { Overflow = Overflow.Shrink });
+        return label.Node.Add(new TextInput
+        {
+            label = label,
+            caret = screen.Add(new Box(), parent: label.Node),
+            placeholder = label.Node.AddChild("Placeholder"),
+            MaxLength = 6,
+            Submitted = () => screen.Events.Add("submitted"),
+        });
     }
 
     sealed class StickKeys : KeyFinger

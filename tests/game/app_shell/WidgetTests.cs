@@ -1,6 +1,8 @@
 using BassFishing.Content.Scenes.Development;
 using BassFishing.Content.Screens;
 using BassFishing.Content.Screens.Modal;
+using BassFishing.Engine.Graphics;
+using BassFishing.Engine.Graphics.Meshes;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Widgets;
 using BassFishing.Game.AppShell.Widgets.Extras;
@@ -110,6 +112,48 @@ public sealed class WidgetTests : IDisposable
         game.Step(70);
         Assert.True(game.Player.Sees("LOADING..."));
         game.RunUntil(() => !label.Node.Active, 3.Seconds());
+    }
+
+    [Fact]
+    public void A_pinned_widget_follows_its_object_until_it_is_hidden()
+    {
+        var camera = game.World.Scene.AddChild("Eye").Add(new Camera());
+        var target = game.World.Scene.AddChild("Target", new(0f, 0f, 10f));
+        var pin = new WidgetOnObject { camera = camera, target = target, offset = 30f };
+        game.World.Ui.FitTo(new(960f, 540f));
+        Show(Kit.Body(out var label).With(pin));
+
+        pin.Show();
+        game.Step();
+        Assert.Equal(new(0f, 60f, 0f), label.Node.Position);
+        target.Position += Vector3.Right;
+        game.Step();
+        var followed = label.Node.Position;
+        pin.Hide();
+        target.Position += Vector3.Right;
+        game.Step();
+
+        Assert.InRange(followed.X, 50f, 200f);
+        Assert.Equal(followed, label.Node.Position);
+    }
+
+    [Fact]
+    public void Models_are_queued_on_either_side_of_a_widget()
+    {
+        Show(Kit.Icon("ic_infos", 40f).Out(out Sprite icon));
+        var (front, back) = (Beside(RenderQueueModifier.RenderType.FRONT), Beside(RenderQueueModifier.RenderType.BACK));
+
+        game.Step(5);
+
+        Assert.Equal(back.RenderQueue + 2, front.RenderQueue);
+
+        Material Beside(RenderQueueModifier.RenderType side)
+        {
+            var model = game.World.Scene.AddChild("Model");
+            var material = model.AddChild("Part").Add(new MeshRenderer { Mesh = new MeshBuilder().Build(), Material = new() }).Material;
+            model.Add(new RenderQueueModifier { m_target = icon, m_type = side });
+            return material;
+        }
     }
 
     void Show(params Node[] parts) => game.World.Scene.AddChild(Kit.Canvas("Test", CanvasOrder.Popup, parts));

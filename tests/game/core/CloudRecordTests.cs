@@ -39,7 +39,9 @@ public sealed class CloudRecordTests
 
     [Theory]
     [InlineData("Gold", "\"lots\"")]
+    [InlineData("Gold", "\"-1\"")]
     [InlineData("Doller", "null")]
+    [InlineData("lureHas_Hard", "\"viba g:-1\"")]
     [InlineData("playerLevel", "0")]
     [InlineData("playerLevel", "100")]
     [InlineData("currentCategory", "4")]

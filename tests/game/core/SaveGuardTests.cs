@@ -1,8 +1,12 @@
 using BassFishing.Content;
 using BassFishing.Engine.Hosting;
 using BassFishing.Engine.Storage;
+using BassFishing.Game.AppShell.Modal;
+using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
+using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.Saving;
+using BassFishing.Game.Progression.Levels;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Core;
@@ -52,6 +56,76 @@ public sealed class SaveGuardTests : IDisposable
         game.Restart(SceneNames.Main);
         Assert.Equal(1, DataManger.Instance.GAMEDATA.playerLevel);
         Assert.Equal(["current", "previous"], Directory.GetFiles(game.DataFolder, "*.damaged-*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_launch_under_the_wrong_password_costs_neither_the_save_nor_the_sign_in()
+    {
+        var options = game.World.Options;
+        var token = OnlineServices.Current.Tokens.Player;
+        string[] before = [], after = [];
+        game.Restart(SceneNames.Main, meanwhile: () =>
+        {
+            before = SealedFiles();
+            using (var mistaken = FishingGame.Create(options with { Settings = options.Settings.With("save:password", "wrong") }))
+            {
+                for (var frame = 0; frame < 5 * GameTime.FramesPerSecond; frame++)
+                    mistaken.Step();
+                Assert.True(WaitAndCover.Instance.isYesNo);
+                mistaken.Quit();
+            }
+            after = SealedFiles();
+        });
+
+        Assert.NotNull(token);
+        Assert.Equal(before, after);
+        Assert.Equal((12, token), (DataManger.Instance.GAMEDATA.playerLevel, OnlineServices.Current.Tokens.Player));
+
+        string[] SealedFiles() =>
+        [
+            .. new[] { DataManger.DataFilename, SignInTokens.FileName }.SelectMany(name => Directory.GetFiles(game.DataFolder, name + "*"))
+                .Order().Select(path => path + Convert.ToHexString(File.ReadAllBytes(path))),
+        ];
+    }
+
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 0)]
+    public void Tackle_fitted_since_the_last_save_is_kept_by_a_game_that_quits_in_good_order(bool quits, int line)
+    {
+        DataManger.Instance.GAMEDATA.tackleSlots[0].lineNum = 5;
+        if (quits)
+            game.World.Quit();
+
+        game.Restart(SceneNames.Main);
+
+        Assert.Equal(line, DataManger.Instance.GAMEDATA.tackleSlots[0].lineNum);
+    }
+
+    [Fact]
+    public void Quitting_before_the_record_is_loaded_leaves_the_file_alone()
+    {
+        game.Restart();
+        var before = File.ReadAllBytes(file.CurrentPath);
+
+        game.World.Quit();
+        game.Restart();
+
+        Assert.Equal(before, File.ReadAllBytes(file.CurrentPath));
+    }
+
+    [Fact]
+    public void Quitting_in_the_middle_of_a_level_up_neither_loses_nor_doubles_the_experience()
+    {
+        DataManger.Instance.AddExp(Params.expToNext(12) + Params.expToNext(13) + 7);
+        game.Run(2.Seconds());
+        Assert.True(game.World.FindFirst<SetPlayerStats>() is { rankLb.Text: "13" });
+
+        game.World.Quit();
+        game.Restart(SceneNames.Main);
+        game.RunUntil(() => DataManger.Instance.GetExp() == 0, 10.Seconds());
+
+        Assert.Equal((14, 7), (DataManger.Instance.GAMEDATA.playerLevel, DataManger.Instance.GAMEDATA.expOnLevel));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
+using BassFishing.Game.Core.Tackle;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Core;

@@ -1,4 +1,5 @@
 using System.Text;
+using BassFishing.Engine.Storage;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
@@ -54,6 +55,7 @@ public class GameServicesTests
         using var game = TestGame.AtTheMenu();
         var (prompt, late) = (new TaskCompletionSource<string>(), new TaskCompletionSource<string>());
         using var world = new World(new() { Clock = game.Clock, Settings = game.World.Options.Settings, DataFolder = game.DataFolder });
+        world.Provide(game.World.Service<SaveStore>());
         var online = world.Provide(new OnlineServices(world, new(), []));
         var answers = new List<(string?, int Thread)>();
         foreach (var source in new[] { prompt, late })

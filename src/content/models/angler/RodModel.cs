@@ -1,6 +1,6 @@
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
-using BassFishing.Game.Core;
+using BassFishing.Game.Core.Tackle;
 using BassFishing.Game.Outing.Angler;
 
 namespace BassFishing.Content.Models.Angler;

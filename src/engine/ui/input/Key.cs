@@ -19,4 +19,7 @@ public enum Key
     Enter,
     Escape,
     Backspace,
+    Delete,
+    Home,
+    End,
 }

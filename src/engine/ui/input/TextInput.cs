@@ -15,7 +15,11 @@ public sealed class TextInput : TouchArea
     /// <summary>Shown while there is no text.</summary>
     public required Node placeholder;
 
-    public string Text { get => label.Text; set => label.Text = value; }
+    int afterCaret;
+
+    /// <summary>Setting it puts the caret at its end.</summary>
+    public string Text { get => label.Text; set => (label.Text, afterCaret) = (value, 0); }
+
     public int MaxLength { get; set; } = 200;
 
     /// <summary>Raised when the player has changed the text.</summary>
@@ -26,37 +30,67 @@ public sealed class TextInput : TouchArea
 
     public bool HasFocus => World.Ui.Input.Focus == this;
 
+    /// <summary>The index in the text before which typing goes.</summary>
+    int Caret { get => Text.Length - afterCaret; set => afterCaret = Text.Length - value; }
+
+    /// <summary>Where the caret can stand: before each character as the player sees one, and at the end.</summary>
+    int[] Stops => [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
+
+    int StopBefore => Stops.LastOrDefault(stop => stop < Caret);
+    int StopAfter => Stops.FirstOrDefault(stop => stop > Caret, Text.Length);
+
     internal void Insert(string typed)
     {
-        var text = Text;
+        var taken = "";
         foreach (var letter in typed.EnumerateRunes())
-            if (!System.Text.Rune.IsControl(letter) && text.Length + letter.Utf16SequenceLength <= MaxLength)
-                text += letter;
-        Edit(text);
+            if (!System.Text.Rune.IsControl(letter) && Text.Length + taken.Length + letter.Utf16SequenceLength <= MaxLength)
+                taken += letter;
+        Replace(Caret, Caret, taken);
     }
 
-    internal void Erase()
+    internal void Strike(Key key)
     {
-        if (Text != "")
-            Edit(Text[..StringInfo.ParseCombiningCharacters(Text)[^1]]);
+        switch (key)
+        {
+            case Key.Backspace: Replace(StopBefore, Caret, ""); break;
+            case Key.Delete: Replace(Caret, StopAfter, ""); break;
+            case Key.Left: Caret = StopBefore; break;
+            case Key.Right: Caret = StopAfter; break;
+            case Key.Home: Caret = 0; break;
+            case Key.End: Caret = Text.Length; break;
+        }
     }
 
     protected override void OnCreate() => label.UsesMarkup = false;
+
+    protected override void OnPress(Touch touch)
+    {
+        var x = label.Node.FromCanvas(touch.Position).X;
+        Caret = Stops.MinBy(stop => MathF.Abs(PlaceOf(stop).X - x));
+    }
 
     protected override void OnLateFrame()
     {
         placeholder.Active = Text == "" && !HasFocus;
         caret.Node.Active = HasFocus && Time.RealNow % BlinkSeconds < BlinkSeconds * 0.6f;
         if (HasFocus)
-            caret.PlaceEdge(Edge.Left, label.Rect.Centre + label.Layout.End);
+            caret.PlaceEdge(Edge.Left, PlaceOf(Caret));
     }
 
-    void Edit(string text)
+    Vector2 PlaceOf(int index)
     {
-        if (text == Text)
+        var widthAfter = 0f;
+        foreach (var letter in Text.AsSpan(index).EnumerateRunes())
+            widthAfter += Glyph.Of(letter.Value, label.IsBold).Advance;
+        return label.Rect.Centre + label.Layout.End - new Vector2(widthAfter * label.Layout.FontSize, 0f);
+    }
+
+    void Replace(int start, int end, string with)
+    {
+        if (start == end && with == "")
             return;
 
-        Text = text;
+        (label.Text, afterCaret) = (Text[..start] + with + Text[end..], Text.Length - end);
         Changed?.Invoke();
     }
 }

@@ -134,9 +134,9 @@ public sealed class UiInput
     {
         if (Focus is not { } input)
             Keys.Press(key);
-        else if (key == Key.Backspace)
-            input.Erase();
-        else if (key is Key.Enter or Key.Escape)
+        else if (key is not (Key.Enter or Key.Escape))
+            input.Strike(key);
+        else
         {
             Focus = null;
             if (key == Key.Enter)

@@ -28,8 +28,7 @@ public class MenuContents : Component
 
         OnShowStart();
         isShow = true;
-        Move(MenuTPs, MenuTAs, isIn: true);
-        MenuTPs.Finished = OnShowComplete;
+        ShowTop();
         Node.Active = true;
         onShow?.Invoke();
     }
@@ -41,8 +40,7 @@ public class MenuContents : Component
 
         OnHideStart();
         isShow = false;
-        Move(MenuTPs, MenuTAs, isIn: false);
-        MenuTPs.Finished = OnHideComplete;
+        HideTop();
         onHide?.Invoke();
     }
 
@@ -79,5 +77,18 @@ public class MenuContents : Component
             fade.ResetToStart();
         slide.Play(isIn);
         fade.Play(isIn);
+    }
+
+    // The main panel, whose slide decides when the page counts as shown or hidden.
+    void ShowTop()
+    {
+        Move(MenuTPs, MenuTAs, isIn: true);
+        MenuTPs.Finished = OnShowComplete;
+    }
+
+    void HideTop()
+    {
+        Move(MenuTPs, MenuTAs, isIn: false);
+        MenuTPs.Finished = OnHideComplete;
     }
 }

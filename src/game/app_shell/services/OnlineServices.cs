@@ -1,3 +1,4 @@
+using BassFishing.Engine.Storage;
 using BassFishing.Online.Contracts;
 using BassFishing.Online.Http;
 using BassFishing.Online.Sqlite;
@@ -22,7 +23,7 @@ public sealed class OnlineServices : IDisposable
     {
         (this.world, this.network) = (world, network);
         Settings = new(world.Options.Settings);
-        Tokens = new(world.Options, Settings.DatabaseAddress);
+        Tokens = new(world.Options, Settings.DatabaseAddress, world.Service<SaveStore>());
         database = new(Path.Combine(world.Options.DataFolder, DatabaseFile)) { SetsDamagedFileAside = true };
         Store = new(database, products);
         Offerwall = new(database);

@@ -9,19 +9,21 @@ public sealed class SharingListener : Component
     public required ShareSheet sheet;
     public List<ShareOption> m_excludedOptions = [];
 
-    Action? onFinishedSharingEvent;
+    Callback_OnInitted? onFinishedSharingEvent;
 
-    public void ShareScreenShotUsingShareSheet(string text, Action? callback) =>
+    public delegate void Callback_OnInitted();
+
+    public void ShareScreenShotUsingShareSheet(string text, Callback_OnInitted? callback) =>
         Share($"{text} {Params.StoreURLShareLink}".Trim(), World.Device.CaptureScreen(), callback);
 
-    public void ShareTextMessageUsingShareSheet(string text, Action? callback) => Share(text, null, callback);
+    public void ShareTextMessageUsingShareSheet(string text, Callback_OnInitted? callback) => Share(text, null, callback);
 
     // A desktop has no composers of its own: the sheet lets the player copy the text into whichever network they use.
-    public void ShareTextMessageOnSocialNetwork(string text, Action? callback) => Share(text, null, callback);
+    public void ShareTextMessageOnSocialNetwork(string text, Callback_OnInitted? callback) => Share(text, null, callback);
 
-    public void ShareTextMessageOnNetworkA(string text, Action? callback) => Share(text, null, callback);
+    public void ShareTextMessageOnNetworkA(string text, Callback_OnInitted? callback) => Share(text, null, callback);
 
-    public void ShareTextMessageOnNetworkB(string text, Action? callback) => Share(text, null, callback);
+    public void ShareTextMessageOnNetworkB(string text, Callback_OnInitted? callback) => Share(text, null, callback);
 
     public bool IsMessagingServiceAvailable() => false;
 
@@ -29,7 +31,7 @@ public sealed class SharingListener : Component
 
     public bool IsNetworkBShareServiceAvailable() => false;
 
-    void Share(string text, byte[]? screenshot, Action? callback)
+    void Share(string text, byte[]? screenshot, Callback_OnInitted? callback)
     {
         onFinishedSharingEvent = callback;
         sheet.Show(text, screenshot, m_excludedOptions, FinishedSharing);

@@ -16,7 +16,8 @@ public sealed class SignInTokens
     readonly SaveStore store;
     readonly string service;
 
-    public SignInTokens(WorldOptions options, Uri? server)
+    /// <param name="save">The store of the save file that the tokens lie beside.</param>
+    public SignInTokens(WorldOptions options, Uri? server, SaveStore? save = null)
     {
         service = server?.GetLeftPart(UriPartial.Path).TrimEnd('/') ?? "local";
         try
@@ -28,10 +29,15 @@ public sealed class SignInTokens
             throw new StartupException($"The file {FileName} cannot be opened: {error.Message}", error);
         }
 
-        // Without its tokens the device signs in as someone new; its progress and its user id are in the save file.
-        if (store.Condition == SaveCondition.Unreadable)
-            store.StartAnew();
         store.WriteFailed += () => CanBeKept = false;
+        if (store.Condition != SaveCondition.Unreadable)
+            return;
+
+        // When neither file reads, the password may just be wrong: both stay as they are until the player gives up on the save.
+        if (save is { Condition: SaveCondition.Unreadable })
+            save.StartedAnew += StartAnew;
+        else
+            StartAnew();
     }
 
     public bool CanBeKept { get; private set; } = true;
@@ -42,6 +48,13 @@ public sealed class SignInTokens
     {
         get => Read(nameof(CloudSession.Token)) is { } token && Read(nameof(CloudSession.UserId)) is { } id ? new(token, id) : null;
         set => Keep((nameof(CloudSession.Token), value?.Token), (nameof(CloudSession.UserId), value?.UserId));
+    }
+
+    /// <summary>Without its tokens the device signs in as someone new; its progress and its user id are in the save file.</summary>
+    void StartAnew()
+    {
+        store.StartAnew();
+        store.Flush();
     }
 
     string? Read(string name) =>

@@ -46,6 +46,8 @@ public sealed class DataHolderForLocalSave
         trophyHistory = [.. Entries(cloud.trophyHistory)];
 
         Require(playerLevel is >= 1 and <= Params.maxLevel && expOnLevel >= 0, "level");
+        Require(Doller >= 0 && Gold >= 0, "amount");
+        Require(new[] { lureHas_Hard, lureHas_Soft, lureHas_Line, lureHas_Rods }.All(owned => owned.Values.Min() >= 0), "item count");
         Require(IsRow(currentCategory, Params.shoukin), "division");
         Require(achievementData.Length == QLMData.AchievementCount, "number of achievements");
         Require(tackleSlots.Index().All(slot => IsInCatalogue(slot.Item, slot.Index)), "tackle");

@@ -3,6 +3,9 @@ using static BassFishing.Game.Core.Constants.LureRangePivot;
 
 namespace BassFishing.Game.Core.Constants;
 
+/// <summary>Where in the water column a lure's swimming band is anchored.</summary>
+public enum LureRangePivot { TOP, MID, BTM }
+
 /// <summary>
 /// The hard lures, in eleven families. Graphs: 1 snag avoidance, 2 cast distance, 3 the smallest fish that bites,
 /// 4 hooking power, 5 shown only.

@@ -2,6 +2,9 @@ using static BassFishing.Game.Core.Constants.SoftLureType;
 
 namespace BassFishing.Game.Core.Constants;
 
+/// <summary>The body of a soft lure: curly tail, shad tail, straight worm or crayfish.</summary>
+public enum SoftLureType { Curly, Shad, Streight, Zari }
+
 /// <summary>The soft lures. Graphs: 2 cast distance, 3 the smallest fish that bites, 5 shown only; the rig has the rest.</summary>
 public static class SoftLureDatas
 {

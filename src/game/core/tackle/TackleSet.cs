@@ -49,6 +49,6 @@ public readonly record struct TackleSet(int Rod, int Line, int Lure, int? Rig)
     public static float AffinityOf(int rod, int lure, int? rig)
     {
         var lureClass = rig is { } row ? RigDatas.heavyCategory[row] : LureDatas.heavyCategory[lure];
-        return Affinities[Math.Abs(RodsDatas.heavyCategory[rod] - lureClass)];
+        return Affinities[Math.Abs(TackleParams.GetHeavyAishou(RodsDatas.heavyCategory[rod], lureClass))];
     }
 }

@@ -2,6 +2,7 @@ using BassFishing.Engine.Rigs;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.Tackle;
 using BassFishing.Game.Lake.Fish;
 using Microsoft.Extensions.Logging;
 

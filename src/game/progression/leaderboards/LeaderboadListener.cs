@@ -18,14 +18,20 @@ public sealed class LeaderboadListener : Component
     /// <summary>By <see cref="LeaderboadLoadType"/>: the load whose answer is still wanted.</summary>
     readonly Leaderboard?[] latestLoads = new Leaderboard?[2];
 
-    Action<bool>? _onInittedEvent;
-    Action<string?>? _onGetUserTextureFinishedEvent;
-    Action<LeaderboardScore[]?>? _onLoadTopScoreFinishedEvent;
-    Action<LeaderboardScore?>? _onLoadUserScoreFinishedEvent;
-    Action<bool>? _onUploadScoreFinishedEvent;
+    Callback_OnInitted? _onInittedEvent;
+    Callback_GetUsertextureFinished? _onGetUserTextureFinishedEvent;
+    Callback_OnLoadTopScoreFinished? _onLoadTopScoreFinishedEvent;
+    Callback_OnLoadUserScoreFinished? _onLoadUserScoreFinishedEvent;
+    Callback_OnUploadScoreFinished? _onUploadScoreFinishedEvent;
     Leaderboard? _curLeaderboard;
     LeaderboadLoadType _loadType;
     PlayerSession? session;
+
+    public delegate void Callback_OnInitted(bool isSuccessed);
+    public delegate void Callback_GetUsertextureFinished(string? picture);
+    public delegate void Callback_OnLoadTopScoreFinished(LeaderboardScore[]? scores);
+    public delegate void Callback_OnLoadUserScoreFinished(LeaderboardScore? score);
+    public delegate void Callback_OnUploadScoreFinished(bool isSuccessed);
 
     // The tables follow the clock, so that a game left running over New Year reports to the new year's boards.
     public string[] readerboadID_Rank1 => BoardsOf(0);
@@ -43,7 +49,7 @@ public sealed class LeaderboadListener : Component
     DateTime Now => Time.LocalNow;
     string Token => session?.Token ?? "";
 
-    public void Init(Action<bool> onInittedEvent)
+    public void Init(Callback_OnInitted onInittedEvent)
     {
         _onInittedEvent = onInittedEvent;
         AuthenticateUser();
@@ -67,7 +73,7 @@ public sealed class LeaderboadListener : Component
     public string GetUserName() => LeaderboardUser.Of(session?.Player ?? new(Online.Settings.PlayerName, 0)).Name;
 
     /// <summary>Answers with the sprite of the player's picture, or null.</summary>
-    public void GetUserTexture(Action<string?> callback)
+    public void GetUserTexture(Callback_GetUsertextureFinished callback)
     {
         _onGetUserTextureFinishedEvent = callback;
         if (session is null)
@@ -76,7 +82,7 @@ public sealed class LeaderboadListener : Component
             LeaderboardUser.Of(session.Player).GetImage(DownloadImageFinished);
     }
 
-    public void SubmitScore(long score, Action<bool> callback)
+    public void SubmitScore(long score, Callback_OnUploadScoreFinished callback)
     {
         _onUploadScoreFinishedEvent = callback;
         ReportScoreWithGlobalID(GetCurrentPushID(), score);
@@ -106,14 +112,14 @@ public sealed class LeaderboadListener : Component
         Load(Request.TopScores, new(GetCurrentPushID(), LeaderboardScreen.MostRows), ScoreRange.Top, fill);
     }
 
-    public void LoadTopScoreData(string id, int maxDatas, Action<LeaderboardScore[]?> callback)
+    public void LoadTopScoreData(string id, int maxDatas, Callback_OnLoadTopScoreFinished callback)
     {
         (_loadType, _onLoadTopScoreFinishedEvent) = (LeaderboadLoadType.TopScore, callback);
         CreateLeaderboardWithGlobalID(id, maxDatas);
         LoadTopScores();
     }
 
-    public void LoadUserScoreData(string id, int maxDatas, Action<LeaderboardScore?> callback)
+    public void LoadUserScoreData(string id, int maxDatas, Callback_OnLoadUserScoreFinished callback)
     {
         (_loadType, _onLoadUserScoreFinishedEvent) = (LeaderboadLoadType.UserScore, callback);
         CreateLeaderboardWithGlobalID(id, maxDatas);

@@ -1,4 +1,4 @@
-using BassFishing.Game.Core;
+using BassFishing.Game.Core.Tackle;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Fish.Body;
 using BassFishing.Game.Lake.Fish.States;

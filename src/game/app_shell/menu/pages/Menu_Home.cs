@@ -83,8 +83,12 @@ public sealed class Menu_Home : MenuContents
         UserName.Instance.SetPosition(isLeft: true);
         MenuManager.Instance.tab.Node.Active = true;
         UpdateMenuTopContents();
-        Move(MenuTPsB, MenuTAsB, isIn: true);
+        ShowBtm();
     }
 
-    protected override void OnHideStart() => Move(MenuTPsB, MenuTAsB, isIn: false);
+    protected override void OnHideStart() => HideBtm();
+
+    void ShowBtm() => Move(MenuTPsB, MenuTAsB, isIn: true);
+
+    void HideBtm() => Move(MenuTPsB, MenuTAsB, isIn: false);
 }

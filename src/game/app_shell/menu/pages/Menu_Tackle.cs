@@ -59,7 +59,7 @@ public sealed class Menu_Tackle : MenuContents
     protected override void OnShowStart()
     {
         MenuManager.Instance.tab.Node.Active = false;
-        Move(MenuTPsB, MenuTAsB, isIn: true);
+        ShowLeft();
         tackleTabs.onTabChanged = OnTabChanged;
         tackleTabs.SetTabState(currentTabMenu = FirstTab);
         UserName.Instance.SetPosition(isLeft: false);
@@ -69,6 +69,10 @@ public sealed class Menu_Tackle : MenuContents
     {
         tackleTabs.ClearState();
         tackleTabs.Node.Active = false;
-        Move(MenuTPsB, MenuTAsB, isIn: false);
+        HideLeft();
     }
+
+    void ShowLeft() => Move(MenuTPsB, MenuTAsB, isIn: true);
+
+    void HideLeft() => Move(MenuTPsB, MenuTAsB, isIn: false);
 }

@@ -1,4 +1,4 @@
-using BassFishing.Game.Core;
+using BassFishing.Game.Core.Tackle;
 using BassFishing.Game.Lure;
 using static BassFishing.Game.Lake.Fish.States.LureActionAppeal;
 using static BassFishing.Game.Lure.LureAction;

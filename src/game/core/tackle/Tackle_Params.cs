@@ -1,4 +1,4 @@
-namespace BassFishing.Game.Core;
+namespace BassFishing.Game.Core.Tackle;
 
 /// <summary>The numbers of the tackle in use.</summary>
 public sealed class Tackle_Params

@@ -1,4 +1,4 @@
-namespace BassFishing.Game.Core;
+namespace BassFishing.Game.Core.Tackle;
 
 /// <summary>Tells the angler where a rod model is held.</summary>
 public sealed class RodParameter : Component
