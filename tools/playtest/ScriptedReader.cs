@@ -15,11 +15,14 @@ public sealed class ScriptedReader(Playthrough game)
 
     public bool HasPage => Headings.Select(game.World.Ui.Text).Intersect(game.Player.VisibleTexts).Any();
 
+    /// <summary>A page, or any notice, says that a click or Enter moves on.</summary>
+    public bool SeesHint => Hints.Any(game.Player.Sees);
+
     /// <summary>Whether the text of this key was on a page that it has turned.</summary>
     public bool HasRead(string key) => read.Contains(Markup.Strip(game.World.Ui.Text(key)));
 
     /// <summary>Waits until the page that is up, or about to come up, may be turned.</summary>
-    public void AwaitHint() => game.RunUntil(() => HasPage && Hints.Any(game.Player.Sees), 10.Seconds());
+    public void AwaitHint() => game.RunUntil(() => HasPage && SeesHint, 10.Seconds());
 
     /// <summary>Reads one page and presses Enter.</summary>
     public void TurnPage()

@@ -48,7 +48,7 @@ sealed class Lookout
         if (world.Ui.Input.Touches.Count == 0 && outing?.isPressingAnyHUD() == true)
             report($"A control is held by no finger in {outing.currentMode}");
 
-        pausedFrames = world.Time.Scale == 0f && !game.Player.Sees("ModalClickToContinue") ? pausedFrames + 1 : 0;
+        pausedFrames = world.Time.Scale == 0f && !game.Reader.SeesHint ? pausedFrames + 1 : 0;
         if (pausedFrames == LongestUnexplainedPause)
             report($"Time stands still in {world.SceneName}, which reads: {string.Join(" | ", game.Player.VisibleTexts)}");
 

@@ -169,7 +169,7 @@ sealed class MonkeyPlayer
     {
         for (var tries = 0; tries < 12; tries++, game.Step(30))
         {
-            if (game.Player.Sees("ModalClickToContinue"))
+            if (game.Reader.SeesHint)
                 game.Player.Strike(Key.Enter);
             else if (game.Angler.Mode == mode)
                 return game.Player.CanTap(WayOut.ModeButton);
