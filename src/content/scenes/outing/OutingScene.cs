@@ -72,8 +72,6 @@ public static class OutingScene
         if (isPool)
             scene.AddChild(OutingCameras.SideView(lure.Node));
 
-        var windows = scene.AddChild("Windows"); // STANDIN(shell): the tutorials
-
         // Last, so that everything it commands has been created when it starts the outing.
         return scene.AddChild("Outing").Add(new FishingStateManger
         {
