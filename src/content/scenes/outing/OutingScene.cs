@@ -11,6 +11,7 @@ using BassFishing.Content.Screens.Outing;
 using BassFishing.Content.Screens.Tackle;
 using BassFishing.Content.Screens.Tutorials;
 using BassFishing.Engine.Graphics;
+using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Water;
 using BassFishing.Game.Outing;
@@ -59,7 +60,7 @@ public static class OutingScene
         var fish = new FishRig(isPool, camera.Node);
         var tutorials = new TutorialScreens();
         scene.Holding(
-            ModalLayer.Build(),
+            ModalLayer.Build(notices: new() { Side = Edge.TopLeft, Inset = new(24f, 384f) }), // under the close-up of the fish
             lure.Node.Parent!,
             camera.Node.Parent!,
             OutingCameras.LureMarker(),
