@@ -202,14 +202,18 @@ public sealed class TournamentTests
         Assert.Equal(Champions, game.Record.currentCategory);
     }
 
-    [Fact]
-    public void A_settlement_that_is_cut_short_at_any_frame_is_made_exactly_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_settlement_that_is_cut_short_at_any_frame_is_made_exactly_once(bool quitsInGoodOrder)
     {
         using var game = InApril(new(March, Masters, 50));
         var seen = new HashSet<(int, long, int, int)>();
         for (var frames = 0; frames < 24; frames++)
         {
             game.Step(frames);
+            if (quitsInGoodOrder)
+                game.World.Quit();
             game.Restart(SceneNames.Main);
             seen.Add((game.Record.currentCategory, game.Record.Doller, game.Record.trophyHistory.Count,
                 game.Record.currentEntryMonth));
