@@ -31,6 +31,23 @@ public sealed class TouchTests : IDisposable
             screen.Events);
     }
 
+    [Fact]
+    public void Two_fingers_lifted_in_one_frame_make_one_click()
+    {
+        screen.AddArea("left", -300f);
+        screen.AddArea("right", 300f);
+
+        screen.Play(input =>
+        {
+            input.Press(1, new(-300f, 0f));
+            input.Press(2, new(300f, 0f));
+            input.Release(1);
+            input.Release(2);
+        });
+
+        Assert.Equal(["left pressed", "right pressed", "left released", "left clicked", "right released"], screen.Events);
+    }
+
     [Theory]
     [InlineData("shown", "front clicked")]
     [InlineData("disabled", "back clicked")]

@@ -51,6 +51,28 @@ public sealed class ModalTests : IDisposable
     }
 
     [Fact]
+    public void The_plain_cover_can_still_be_lifted_after_a_dialog_has_closed_over_it()
+    {
+        Modal.CoverAll(isTween: false);
+        Modal.ShowYesNoPopup("", "Sure?", "Aye", "Nay", null);
+        Player.Tap("Aye");
+
+        Modal.UnCoverAll();
+
+        game.RunUntil(() => IsScreenUsable, 1.Seconds());
+    }
+
+    [Fact]
+    public void Nothing_can_be_touched_between_the_tap_on_a_notice_and_its_callback()
+    {
+        Modal.ShowInfoPopup("Done", Info_IC.Normal, () => heard.Add("closed"));
+        Player.Tap("Notice");
+
+        game.RunUntil(() => IsScreenUsable, 1.Seconds());
+        Assert.Equal(["closed"], heard);
+    }
+
+    [Fact]
     public void An_answer_may_open_the_next_dialog_which_may_have_one_button()
     {
         Modal.ShowYesNoPopup("", "First?", "Aye", "Nay", _ => Modal.ShowYesNoPopup("", "Second", "Fine", "", _ => heard.Add("second")));

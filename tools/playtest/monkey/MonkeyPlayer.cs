@@ -1,7 +1,9 @@
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Services;
+using BassFishing.Game.Lake;
 using BassFishing.Game.Outing;
+using BassFishing.Game.Outing.Results;
 
 namespace BassFishing.Playtest.Monkey;
 
@@ -27,10 +29,11 @@ sealed class MonkeyPlayer
             new(Explore,               60,    14,      25),
             new(Flail,                 12,     8,       6),
             new(GoFishing,              8,     0,       8),
+            new(GoHome,                 0,     6,      30),
             new(Drive,                  0,     6,      60),
             new(FishByKeys,             0,    30,     150),
             new(FishByTouch,            0,    14,      60),
-            new(Dawdle,                 0,     1,     900),
+            new(SitOutTournament,       0,    2,    1800),
             new(JumpClock,              4,     2,       1),
             new(UpsetServices,          6,     3,       1),
             new(ResizeWindow,           1,     1,       1),
@@ -104,6 +107,13 @@ sealed class MonkeyPlayer
                 game.Player.Strike(Key.Escape);
     }
 
+    /// <summary>Leaves the pool, or ends the outing if it is a free one.</summary>
+    void GoHome()
+    {
+        for (TakeUp(GameMode.Boat); game.Angler.Mode == GameMode.Boat; game.Step(90))
+            game.Player.Strike(game.Player.CanTap("BackButton") ? Key.Escape : Key.Enter);
+    }
+
     void Drive()
     {
         if (Outing is { isPoolMode: false } && TakeUp(GameMode.Boat))
@@ -137,8 +147,16 @@ sealed class MonkeyPlayer
         void SwingRod() => game.Angler.MoveRod(chance.InsideUnitCircle() * 1.5f, chance.Range(1, 20));
     }
 
-    /// <summary>Leaves the game alone, which lets the outing's time run out.</summary>
-    void Dawdle() => game.Step(int.MaxValue);
+    /// <summary>Lets the time run out, which is how a tournament ends, and hands in the score.</summary>
+    void SitOutTournament()
+    {
+        if (!LakeEnvironmentalParamas.Instance.isTounamentMode || !TakeUp(GameMode.Boat))
+            return;
+
+        game.TryRunUntil(() => TimeHUD.Instance.isTimeUp, TimeSpan.FromSeconds(FishingStateManger.OutingSeconds));
+        UpsetServices();
+        Explore();
+    }
 
     void JumpClock()
     {

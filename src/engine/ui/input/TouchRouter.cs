@@ -7,6 +7,7 @@ sealed class TouchRouter(Composition composition)
     const float ScrollThreshold = 16f;
 
     readonly List<Touch> touches = [];
+    bool hasClicked;
 
     public IReadOnlyList<Touch> Touches => touches;
 
@@ -42,8 +43,13 @@ sealed class TouchRouter(Composition composition)
         var area = touch.Area;
         var isClick = !isCancelled && area is { Interactable: true } && composition.AreaAt(touch.Position) == area;
         Drop(touch);
-        if (isClick)
-            area?.Clicked?.Invoke();
+
+        // A frame takes one click: what the first did, such as covering the screen, is not laid out until the frame ends.
+        if (!isClick || hasClicked || area?.Clicked is not { } click)
+            return;
+
+        hasClicked = true;
+        click();
     }
 
     public void CancelAll()
@@ -53,8 +59,9 @@ sealed class TouchRouter(Composition composition)
     }
 
     /// <summary>Takes touches away from areas that have left the screen.</summary>
-    public void DropOrphans()
+    public void BeginFrame()
     {
+        hasClicked = false;
         foreach (var touch in touches)
             if (touch.Area is { Node.IsActiveInScene: false })
                 Drop(touch);

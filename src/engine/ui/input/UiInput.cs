@@ -57,7 +57,7 @@ public sealed class UiInput
     {
         try
         {
-            router.DropOrphans();
+            router.BeginFrame();
             Keys.BeginFrame();
             HandleEvents();
             router.MoveKeyFingers(Keys);

@@ -19,7 +19,8 @@ public sealed class FaderInfo : Component
 
     WaitAndCover? wait;
 
-    public bool isTappable { get; private set => field = tapArea.Enabled = value; }
+    /// <summary>Otherwise it swallows touches, so that nothing is begun between the tap and the callback that follows the fade.</summary>
+    public bool isTappable { get; private set => field = tapArea.Interactable = value; }
 
     public void Show(string info, string icon, WaitAndCover wait)
     {

@@ -63,11 +63,9 @@ public sealed class WaitAndCover : KV_SingletonBehaviour<WaitAndCover>
         }
     }
 
+    /// <summary>Does not ask <see cref="isCovering"/>: a dialog that closes over the plain cover clears that and leaves the cover.</summary>
     public void UnCoverAll()
     {
-        if (!isCovering)
-            return;
-
         ShowCoverNoneTween(false);
         ShowTweenCover(false);
     }

@@ -142,7 +142,7 @@ public sealed class Menu_Shop : MenuContents
 
     void OnPurchaseInfoTapped()
     {
-        UserName.Instance.UpdateCurrencyNums();
+        UserName.Optional?.UpdateCurrencyNums();
         Modal.StopWait();
         Modal.UnCoverAll();
     }
