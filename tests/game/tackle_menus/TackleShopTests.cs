@@ -148,13 +148,12 @@ public sealed class TackleShopTests
         Assert.Equal(("DEF", true), (game.Shopper.Cell(1).lbls.Text, game.Shopper.Cell(1).isSelected));
     }
 
-    /// <summary>Several fingers that lift within one frame, before what they are on can leave the screen.</summary>
+    /// <summary>Several clicks before their button can leave the screen. No fingers manage that, but the rules must not count on it.</summary>
     static void Hammer(Playthrough game, Vector2 point)
     {
-        int[] fingers = [1, 2, 3, 4];
-        Array.ForEach(fingers, finger => game.World.Ui.Input.Press(finger, point));
-        game.Step();
-        Array.ForEach(fingers, game.World.Ui.Input.Release);
-        game.Step();
+        var area = game.World.Ui.Input.AreaAt(point);
+        for (var clicks = 0; clicks < 4; clicks++)
+            area?.Clicked?.Invoke();
+        game.Step(2);
     }
 }

@@ -24,20 +24,20 @@ static class Beginnings
 
     static PreparedSave Save(Chance chance, int division)
     {
-        var entries = chance.OneOf([0, 0, 1, 3, 5]);
+        var (entries, hasReviewed) = (chance.OneOf([0, 0, 1, 3, 5]), chance.OneOf([true, false]));
         return new()
         {
             Level = chance.OneOf([1, 4, 20, 60, Params.maxLevel - 1, Params.maxLevel]),
             Silver = chance.OneOf([0L, 3_000L, 90_000L, 20_000_000L]),
             Gold = chance.OneOf([0L, 60L, 50_000L]),
             PendingExp = chance.OneOf([0, 0, 5_000]),
-            DayFromInstall = chance.OneOf([1, 7, 8]),
+            DayFromInstall = chance.OneOf([1, 2, 7, 8]),
             DaysSinceLastLogin = chance.OneOf([0, 1, 3]),
             TutorialsSeen = chance.OneOf([true, true, false]),
             OwnsEverything = chance.OneOf([true, false]),
             Tackle = chance.OneOf<PreparedTackle?>([null, Tackle(chance), Tackle(chance)]),
             Weather = chance.OneOf([.. Enum.GetValues<WeatherType>()]),
-            Edit = data => (data.currentCategory, data.entryNum, data.isTutored) = (division, entries, true),
+            Edit = data => (data.currentCategory, data.entryNum, data.isReviewd, data.isTutored) = (division, entries, hasReviewed, true),
         };
     }
 

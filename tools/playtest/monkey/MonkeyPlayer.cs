@@ -3,6 +3,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Outing;
+using BassFishing.Game.Outing.Boat;
 using BassFishing.Game.Outing.Results;
 
 namespace BassFishing.Playtest.Monkey;
@@ -33,6 +34,7 @@ sealed class MonkeyPlayer
             new(Drive,                  0,     6,      60),
             new(FishByKeys,             0,    30,     150),
             new(FishByTouch,            0,    14,      60),
+            new(DragTheBed,             0,    16,     120),
             new(SitOutTournament,       0,    2,    1800),
             new(JumpClock,              4,     2,       1),
             new(UpsetServices,          6,     3,       1),
@@ -145,6 +147,28 @@ sealed class MonkeyPlayer
         }
 
         void SwingRod() => game.Angler.MoveRod(chance.InsideUnitCircle() * 1.5f, chance.Range(1, 20));
+    }
+
+    /// <summary>Casts over some cover, lets the lure sink and winds it slowly, which is how it snags.</summary>
+    void DragTheBed()
+    {
+        if (Outing!.isPoolMode || !TakeUp(GameMode.Cast))
+            return;
+
+        var spot = LakeLayout.Spots.MinBy(spot => Vector3.Distance(spot.Berth, ShipControls.Instance.Node.Position))!;
+        var cover = spot.ToWorld(chance.OneOf([.. spot.Patches]).Center);
+        var side = MathF.Sign(ScriptedHelmsman.BearingOf(cover));
+        game.Player.Hold(side < 0 ? Key.Left : Key.Right);
+        game.TryRunUntil(() => ScriptedHelmsman.BearingOf(cover) * side <= 0f, 10.Seconds());
+        hands.LetGo();
+
+        Hold(Key.Space, chance.Range(55, 90));
+        for (game.Run(6.Seconds()); game.Angler.Mode is GameMode.Reeling or GameMode.ReelingOnLand; game.Step(60))
+        {
+            Hold(Key.Space, chance.Range(20, 60));
+            if (game.Player.Sees("SnagTitle") && chance.Value() < 0.3f)
+                FishByKeys();
+        }
     }
 
     /// <summary>Lets the time run out, which is how a tournament ends, and hands in the score.</summary>

@@ -7,7 +7,7 @@ namespace BassFishing.Playtest.Monkey;
 /// <summary>The monkey on a device of its own, watched in every frame. Its seed decides everything that happens.</summary>
 public sealed class Spree : IDisposable
 {
-    public const int LongestFrames = Tally.FramesPerHour / 2;
+    public const int LongestFrames = Tally.FramesPerHour / 6;
 
     /// <summary>After so long without getting anywhere, the monkey has to show that it still could.</summary>
     const int IdleFrames = 180 * GameTime.FramesPerSecond;

@@ -89,6 +89,7 @@ public class FightTests
         Assert.Equal((GameMode.Reeling, 0f), (game.Angler.Mode, game.World.Time.Scale));
 
         game.Player.Tap("Notice");
+        game.RunUntil(() => game.World.Time.Scale == 1f, 1.Seconds());
         Assert.False(Button_Float.Instance.isDragging);
         game.Angler.Retrieve();
         Assert.Equal(GameMode.Cast, game.Angler.Mode);
