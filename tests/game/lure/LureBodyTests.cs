@@ -24,6 +24,7 @@ public sealed class LureBodyTests
 
         ground.Active = false;
         game.Player.Tap("Notice");
+        game.Player.Reach("CastPad");
         game.Angler.Cast();
         game.Run(13.Seconds());
         Assert.Equal(GameMode.Reeling, game.Angler.Mode);

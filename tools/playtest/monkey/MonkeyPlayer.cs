@@ -63,6 +63,11 @@ sealed class MonkeyPlayer
         {
             // Cut short by Supervise.
         }
+        catch (TimeoutException script)
+        {
+            // A stray finger can spoil what a script waits for. Whether the game is stuck is for the way out to show.
+            hands.Note(script.Message);
+        }
 
         bout = null;
         if (!game.World.HasQuit)

@@ -34,6 +34,8 @@ sealed class WayOut
 
     public int FramesSinceHeadway { get; private set; }
 
+    bool CanFish => FishingStateManger.Optional?.isRodEnabled() == true && game.World.Time.Scale > 0f;
+
     /// <summary>With the services mended, tries all that can be tried until it makes headway.</summary>
     /// <returns>Null if it did; else what the dead end looks like.</returns>
     public string? Seek()
@@ -84,10 +86,10 @@ sealed class WayOut
     void BringLureIn(int turn)
     {
         var angler = new AutoAngler(game) { HeedsTheGauge = turn % 4 > 0 };
-        for (var looks = 0; looks < LooksPerTurn && FishingStateManger.Optional?.isRodEnabled() == true; looks++)
+        for (var looks = 0; looks < LooksPerTurn && CanFish; looks++)
             angler.Act();
         hands.LetGo();
-        if (FishingStateManger.Optional?.isRodEnabled() != true)
+        if (!CanFish)
             return;
 
         game.Player.Hold(Key.Space, Key.Shift);
