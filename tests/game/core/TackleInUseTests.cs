@@ -10,6 +10,18 @@ public sealed class TackleInUseTests
     static Tackle_Params Numbers => TackleParams.Instance.tParams;
     static QLMData Record => DataManger.Instance.GAMEDATA;
 
+    [Fact]
+    public void Quitting_with_a_fish_on_the_line_costs_no_tackle()
+    {
+        using var game = TestGame.AtTheLake().WithHookedFish(40);
+        var before = DataManger.Instance.CreateDataHolderForCloud();
+
+        game.World.Quit();
+        game.Restart(SceneNames.Main);
+
+        Assert.Equivalent(before, DataManger.Instance.CreateDataHolderForCloud());
+    }
+
     [Theory]
     [InlineData(false, 7.5f)]
     [InlineData(true, 11.25f)]
