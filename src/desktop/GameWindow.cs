@@ -72,7 +72,7 @@ public sealed class GameWindow : IDisposable
     public void Show(World world)
     {
         Raylib.BeginDrawing();
-        Draw(world);
+        Draw(world, waitsForSprites: false);
         Raylib.EndDrawing();
     }
 
@@ -80,7 +80,7 @@ public sealed class GameWindow : IDisposable
     public unsafe byte[] Capture(World world)
     {
         Raylib.BeginDrawing();
-        Draw(world);
+        Draw(world, waitsForSprites: true);
         Rlgl.DrawRenderBatchActive();
         var pixels = Raylib.LoadImageFromScreen();
         try
@@ -105,11 +105,11 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    void Draw(World world)
+    void Draw(World world, bool waitsForSprites)
     {
         world.MakeCurrent();
         world.Ui.FitTo(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
         scene.Draw(world, ShakeOffset);
-        ui.Draw(world);
+        ui.Draw(world, waitsForSprites);
     }
 }

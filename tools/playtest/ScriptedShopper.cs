@@ -9,6 +9,9 @@ namespace BassFishing.Playtest;
 /// <summary>Works the tackle shop and the field tackle menu through touches. Each act ends when the menu takes taps again.</summary>
 public sealed class ScriptedShopper(Playthrough game)
 {
+    /// <summary>The last item of the list that is shown.</summary>
+    public int LastRow => game.World.FindAll<ItemCell>().Max(cell => cell.itemNum);
+
     /// <summary>Opens one of the shop's tabs, from the home page or from another tab.</summary>
     public void Open(ItemType tab)
     {

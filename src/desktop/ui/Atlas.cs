@@ -32,18 +32,27 @@ sealed unsafe class Atlas : IDisposable
     /// <summary>Time to start afresh: pictures at sizes that are no longer shown pile up, and none is freed singly.</summary>
     public bool IsOverBudget => texels > TexelBudget;
 
+    /// <summary>A picture with its margin, ready to be added. Any thread may paint one.</summary>
+    public static SKBitmap Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var bitmap = Blank(width + 2 * Region.Margin, height + 2 * Region.Margin);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(Region.Margin, Region.Margin);
+        canvas.ClipRect(new(0f, 0f, width, height));
+        paint(canvas);
+        return bitmap;
+    }
+
     public Region Add(int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = Blank(width + 2 * Region.Margin, height + 2 * Region.Margin);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Translate(Region.Margin, Region.Margin);
-            canvas.ClipRect(new(0f, 0f, width, height));
-            paint(canvas);
-        }
+        using var bitmap = Paint(width, height, paint);
+        return Add(bitmap);
+    }
 
+    public Region Add(SKBitmap bitmap)
+    {
         var size = new Vector2(bitmap.Width, bitmap.Height);
-        if (Math.Max(width, height) > LargestShared)
+        if (Math.Max(bitmap.Width, bitmap.Height) > LargestShared + 2 * Region.Margin)
             return new(NewTexture(bitmap), Vector2.Zero, Vector2.One, size);
 
         var shelf = ShelfFor(bitmap.Width, bitmap.Height);

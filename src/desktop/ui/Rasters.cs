@@ -1,6 +1,5 @@
 using BassFishing.Engine.Ui;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace BassFishing.Desktop.Ui;
 
@@ -28,12 +27,16 @@ sealed class Rasters : IDisposable
     readonly Atlas atlas = new();
     readonly Dictionary<GlyphShape, (Region, Vector2)> glyphs = [];
     readonly Dictionary<BoxShape, Region> boxes = [];
-    readonly Dictionary<(object Source, Vector2 Size, SpriteFit Fit), Region> pictures = [];
-    readonly Dictionary<SpriteArt, SKSvg> drawings = [];
+    readonly Dictionary<(byte[] Encoded, Vector2 Size), Region> pictures = [];
+    readonly Dictionary<SpriteArt, SpriteRasters> sprites = [];
+    readonly Patience patience = new();
 
-    /// <summary>Call between pictures: regions handed out before are void afterwards.</summary>
-    public void Trim()
+    /// <summary>Call before each picture: regions handed out before are void afterwards.</summary>
+    /// <param name="waitsForSprites">Whether it is to have every sprite, however long that takes.</param>
+    public void BeginPicture(bool waitsForSprites)
     {
+        // After a fresh start, a pause shows less than every sprite on the screen blinking would.
+        patience.Renew(endless: waitsForSprites || atlas.IsOverBudget);
         if (atlas.IsOverBudget)
             Clear();
     }
@@ -44,20 +47,11 @@ sealed class Rasters : IDisposable
 
     public Region Of(BoxShape shape) => boxes.TryGetValue(shape, out var known) ? known : boxes[shape] = Rasterise(shape);
 
-    public Region Of(SpriteArt art, Vector2 size, SpriteFit fit) =>
-        pictures.TryGetValue((art, size, fit), out var known) ? known : pictures[(art, size, fit)] = Rasterise(art, size, fit);
+    public SpriteRasters Of(SpriteArt art) =>
+        sprites.TryGetValue(art, out var known) ? known : sprites[art] = new(art, atlas, patience);
 
     public Region Of(byte[] encoded, Vector2 size) =>
-        pictures.TryGetValue((encoded, size, default), out var known)
-            ? known
-            : pictures[(encoded, size, default)] = Rasterise(encoded, size);
-
-    /// <summary>The size that the picture was drawn for, which gives its shape.</summary>
-    public Vector2 NaturalSizeOf(SpriteArt art)
-    {
-        var frame = DrawingOf(art).CullRect;
-        return new(frame.Width, frame.Height);
-    }
+        pictures.TryGetValue((encoded, size), out var known) ? known : pictures[(encoded, size)] = Rasterise(encoded, size);
 
     public void Dispose()
     {
@@ -67,23 +61,13 @@ sealed class Rasters : IDisposable
 
     void Clear()
     {
-        foreach (var drawing in drawings.Values)
-            drawing.Dispose();
-        drawings.Clear();
+        foreach (var sprite in sprites.Values)
+            sprite.Dispose();
+        sprites.Clear();
         glyphs.Clear();
         boxes.Clear();
         pictures.Clear();
         atlas.Clear();
-    }
-
-    SKPicture DrawingOf(SpriteArt art)
-    {
-        if (!drawings.TryGetValue(art, out var svg))
-        {
-            drawings[art] = svg = new();
-            svg.FromSvg(art.ReadSvg());
-        }
-        return svg.Picture ?? throw new InvalidDataException($"The sprite \"{art.Name}\" is no SVG picture.");
     }
 
     (Region, Vector2) Rasterise(GlyphShape shape)
@@ -123,17 +107,6 @@ sealed class Rasters : IDisposable
             canvas.DrawRoundRect(box, paint);
         });
     }
-
-    Region Rasterise(SpriteArt art, Vector2 size, SpriteFit fit) => atlas.Add((int)size.X, (int)size.Y, canvas =>
-    {
-        var drawing = DrawingOf(art);
-        var scale = size / NaturalSizeOf(art);
-        if (fit == SpriteFit.Cover)
-            scale = new(MathF.Max(scale.X, scale.Y));
-        canvas.Translate(size.X / 2f, size.Y / 2f);
-        canvas.Scale(scale.X, scale.Y);
-        canvas.DrawPicture(drawing, -drawing.CullRect.MidX, -drawing.CullRect.MidY);
-    });
 
     Region Rasterise(byte[] encoded, Vector2 size) => atlas.Add((int)size.X, (int)size.Y, canvas =>
     {

@@ -17,10 +17,11 @@ sealed class UiRenderer : IDisposable
     readonly Rasters rasters = new();
     readonly Painter painter = new();
 
-    public void Draw(World world)
+    /// <summary>Unless it waits for them, sprites that are still being painted are left to a later picture.</summary>
+    public void Draw(World world, bool waitsForSprites)
     {
         var ui = world.Ui;
-        rasters.Trim();
+        rasters.BeginPicture(waitsForSprites);
         BeginPass(ui.ScreenPixels);
         for (var i = 0; i < ui.DrawList.Count; i++)
         {
@@ -76,13 +77,15 @@ sealed class UiRenderer : IDisposable
 
     void DrawSprite(Sprite sprite, SpriteArt art)
     {
+        var sizes = rasters.Of(art);
+        if (sizes.NaturalSize is not { } natural)
+            return;
+
         var size = sprite.Size;
         if (sprite.Fit == SpriteFit.Contain)
-        {
-            var natural = rasters.NaturalSizeOf(art);
             size = natural * MathF.Min(size.X / natural.X, size.Y / natural.Y);
-        }
-        DrawRegion(sprite, rasters.Of(art, InPixels(size), sprite.Fit), size);
+        if (sizes.At(InPixels(size), sprite.Fit) is { } region)
+            DrawRegion(sprite, region, size);
     }
 
     void DrawRegion(Graphic graphic, Region region, Vector2 size)

@@ -7,6 +7,7 @@ using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Outing;
+using BassFishing.Game.TackleMenus.Rules;
 
 namespace BassFishing.Playtest.Bench;
 
@@ -30,12 +31,14 @@ sealed class BenchCommand : Command
         var firstPicture = FirstPicture.Measure();
         using var window = new GameWindow(GameWindow.DefaultSize, new MemoryLog(), waitsForDisplay: false);
         var lakeLoad = LoadTheLake(window);
+        var shop = BrowseTheShop(window);
         var (rulesTime, rulesBytes) = RunTheRules();
         var (empty, lake) = DrawAFight(window);
 
         Print("empty_frame_ms", empty.Median);
         Print("lake_frame_ms", lake.Median);
         Print("lake_frame_p99_ms", lake.Percentile(0.99));
+        Print("shop_frame_worst_ms", shop.Percentile(1));
         Print("rules_frame_ms", rulesTime);
         Print("rules_bytes_per_frame", rulesBytes);
         Print("first_picture_s", firstPicture.TotalSeconds);
@@ -72,6 +75,21 @@ sealed class BenchCommand : Command
         game.Angler.AwaitStart();
         window.Show(game.World);
         return Stopwatch.GetElapsedTime(tapped);
+    }
+
+    /// <summary>The pictures of opening each list for the first time and scrolling to its end.</summary>
+    static FrameTimes BrowseTheShop(GameWindow window)
+    {
+        var times = new FrameTimes(WarmUpPictures);
+        using var game = new Playthrough(new() { Scene = SceneNames.Main, Prepare = new PreparedSave().WriteTo });
+        game.Stepped += () => times.Time(() => window.Show(game.World), besides: game.LastStep.Time);
+        game.Step(WarmUpPictures);
+        foreach (var tab in Enum.GetValues<ItemType>())
+        {
+            game.Shopper.Open(tab);
+            game.Shopper.Select(game.Shopper.LastRow);
+        }
+        return times;
     }
 
     /// <summary>

@@ -1,0 +1,66 @@
+using BassFishing.Engine.Ui;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace BassFishing.Desktop.Ui;
+
+/// <summary>
+/// One sprite at the sizes it is shown. Reading and painting a lure takes several frames' time, so other threads do both.
+/// They paint one size at a time: the sizes that a window passes through while it is resized do not queue up.
+/// </summary>
+sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDisposable
+{
+    /// <summary>Half of the processors are left to the game and its drawing.</summary>
+    static readonly TaskFactory Workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+
+    readonly Task<SKSvg> reading = Workers.StartNew(() => SKSvg.CreateFromSvg(art.ReadSvg()));
+    readonly Dictionary<(Vector2 Size, SpriteFit Fit), Region> regions = [];
+    (Vector2 Size, SpriteFit Fit, Task<SKBitmap> Work)? painting;
+    Region? latest;
+
+    /// <summary>The size that it was drawn for, which gives its shape; null until it has been read.</summary>
+    public Vector2? NaturalSize => field ??= patience.Outlasts(reading) ? SizeOf(Drawing) : null;
+
+    SKPicture Drawing =>
+        reading.GetAwaiter().GetResult().Picture ?? throw new InvalidDataException($"The sprite \"{art.Name}\" is no SVG picture.");
+
+    /// <summary>The sprite, once read, at a size in pixels; until that is painted, at the size painted last, if any.</summary>
+    public Region? At(Vector2 size, SpriteFit fit)
+    {
+        Region region;
+        while (!regions.TryGetValue((size, fit), out region))
+        {
+            var job = painting ??= (size, fit, StartPainting(Drawing, size, fit));
+            if (!patience.Outlasts(job.Work))
+                return latest;
+
+            painting = null;
+            using var bitmap = job.Work.GetAwaiter().GetResult();
+            latest = regions[(job.Size, job.Fit)] = atlas.Add(bitmap);
+        }
+        return region;
+    }
+
+    public void Dispose()
+    {
+        Task.WaitAny(painting?.Work ?? (Task)reading);
+        if (painting?.Work is { IsCompletedSuccessfully: true } painted)
+            painted.Result.Dispose();
+        if (reading.IsCompletedSuccessfully)
+            reading.Result.Dispose();
+    }
+
+    static Vector2 SizeOf(SKPicture drawing) => new(drawing.CullRect.Width, drawing.CullRect.Height);
+
+    static Task<SKBitmap> StartPainting(SKPicture drawing, Vector2 size, SpriteFit fit) =>
+        Workers.StartNew(() => Atlas.Paint((int)size.X, (int)size.Y, canvas =>
+        {
+            var scale = size / SizeOf(drawing);
+            if (fit == SpriteFit.Cover)
+                scale = new(MathF.Max(scale.X, scale.Y));
+            canvas.Translate(size.X / 2f, size.Y / 2f);
+            canvas.Scale(scale.X, scale.Y);
+            canvas.DrawPicture(drawing, -drawing.CullRect.MidX, -drawing.CullRect.MidY);
+        }));
+}
