@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BassFishing.Game.AppShell;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
@@ -97,7 +98,7 @@ public abstract class ListPage : Component
 
     protected abstract CellContents Describe(int i);
 
-    protected ItemCount CountOf(int i) => new(
+    protected virtual ItemCount CountOf(int i) => new(
         num: Box.GetHasNum(Shelf, i),
         has: Box.GetAvaillableNum(Shelf, i),
         equip: Shelf.IsLure ? Box.HowManyEquipped(Shelf, i) : 0,
@@ -131,6 +132,9 @@ public abstract class ListPage : Component
             then?.Invoke();
         }
     }
+
+    /// <summary>The caller's name, for a line of the debug log.</summary>
+    protected string GetMethodName([CallerMemberName] string caller = "") => $"{GetType().Name}.{caller}";
 
     /// <summary>The names in a text that lists them.</summary>
     protected string[] NamesIn(string key) => World.Ui.Text(key).Split(';');

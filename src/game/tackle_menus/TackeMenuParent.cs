@@ -26,6 +26,9 @@ public abstract class TackeMenuParent : ListPage
     /// <summary>Buys the selected item with silver.</summary>
     public virtual void OnBtnBuy() { }
 
+    /// <summary>The help button was tapped. The tip itself is the host's to show.</summary>
+    public virtual void OnTapHatena() { }
+
     /// <summary>Asks whether to buy the selected item with gold.</summary>
     public virtual void OnBtnBuySP() { }
 
@@ -40,6 +43,14 @@ public abstract class TackeMenuParent : ListPage
 
     public void ShowItemList(bool isRod) => (rodlistObj.Active, lurelistObj.Active) = (isRod, !isRod);
 
+    public void InitAvility(string[] strs) => avils.InitAvility(strs);
+
+    public void SetAvilities(string str) => avils.SetAvilities(str);
+
+    public void SetAvilities(bool[] nums) => avils.SetAvilities(nums);
+
+    public void HideAvilities() => avils.SetAvilities();
+
     public override void SetContents(int i)
     {
         Panel.SetLureParams(PictureOf(i), Box.GetItemMarkSprite(Shelf, i));
@@ -53,16 +64,16 @@ public abstract class TackeMenuParent : ListPage
     {
         rader.InitRader(NamesIn(AxesKey));
         if (Shelf.IsLure)
-            avils.InitAvility(NamesIn("LureParams_SPAvils"));
+            InitAvility(NamesIn("LureParams_SPAvils"));
         else
-            avils.SetAvilities();
+            HideAvilities();
         OnTappedItem(currentSelect, isInit: true);
     }
 
     /// <summary>Shows a line or a rod, which has a description in place of a depth band and abilities.</summary>
-    protected void ShowDescription(string key)
+    protected void ShowDescription(string description)
     {
         Panel.SetRangeValue();
-        avils.SetAvilities(World.Ui.Text(key));
+        SetAvilities(description);
     }
 }

@@ -1,4 +1,5 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.Core;
 using BassFishing.Game.TackleMenus.Lists;
 using BassFishing.Game.TackleMenus.Panels;
@@ -146,6 +147,21 @@ public sealed class TackleShopTests
         game.Shopper.Tap("MainRodToggle");
         Assert.Equal([false, true], Data.tackleSlots.Take(2).Select(slot => slot.isMainTackle));
         Assert.Equal(("DEF", true), (game.Shopper.Cell(1).lbls.Text, game.Shopper.Cell(1).isSelected));
+    }
+
+    [Fact]
+    public void Escape_leaves_a_pick_list_first_and_the_shop_next()
+    {
+        using var game = TestGame.AtTheMenu();
+        game.Shopper.Open(ItemType.Rod);
+        game.Shopper.OpenPickList(ItemType.Line);
+
+        foreach (var (menu, showsTheRod) in new[] { (MenuManager.Tackle, true), (MenuManager.Home, false) })
+        {
+            game.Player.Strike(Key.Escape);
+            game.Run(1.Seconds());
+            Assert.Equal((menu, showsTheRod), (MenuManager.Instance.GetCurrentMenu(), game.Player.CanTap("FittedLine")));
+        }
     }
 
     /// <summary>Several clicks before their button can leave the screen. No fingers manage that, but the rules must not count on it.</summary>

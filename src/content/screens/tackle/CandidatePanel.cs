@@ -10,23 +10,25 @@ static class CandidatePanel
     const float CardWidth = 408f;
     const float FooterHeight = Kit.TouchHeight + TackleLayout.Inset;
 
+    /// <summary>A rod's totals seldom come near the full scale, on which a difference of a few points would not show.</summary>
+    const float ZoomStep = 20f;
+
     /// <summary>It carries the pick lists too, so that their routines end when it goes.</summary>
-    public static Node Build(EquipBtn panel, RodPage rods, float height, float radarRadius, Key? closeKey = null)
+    public static Node Build(EquipBtn panel, RodPage rods, float height, float radarRadius)
     {
         (rods.equipBtn, panel.rods) = (panel, rods);
         var cardHeight = (height - FooterHeight - TackleLayout.Inset) / 2f - Kit.Gap;
-        var close = Kit.Button("TackleBack", panel.OnClose, 216f);
         return Kit.Panel((TackleLayout.DetailWidth, height),
                 Kit.Column(Kit.Gap,
                         Card("TackleCurrent", RadarChart.First, cardHeight, out panel.current, out panel.aishouCurrent),
                         Card("TackleCandidate", RadarChart.Second, cardHeight, out panel.kouho, out panel.aishouChange))
                     .Anchored(Edge.TopLeft, TackleLayout.Inset, TackleLayout.Inset),
-                RadarChart.Build(out panel.rader, radarRadius).At(CardWidth / 2f + 6f, FooterHeight / 2f - 15f),
+                RadarChart.Build(out panel.rader, new(radarRadius, ZoomStep)).At(CardWidth / 2f + 6f, FooterHeight / 2f - 15f),
                 Kit.Row(Kit.Gap,
                         Kit.Well((CardWidth, Kit.TouchHeight),
                             Kit.Small("TackleTotalMatch").Anchored(Edge.Left, TackleLayout.Inset),
                             Kit.Heading(out panel.aishouTotal).Anchored(Edge.Right, TackleLayout.Inset)),
-                        closeKey is { } key ? close.Keys(key) : close,
+                        Kit.Button("TackleBack", panel.OnClose, 216f).Keys(Key.Escape),
                         Kit.MainButton("TackleFit", panel.OnEquip, 312f).Keys(Key.Enter).Out(out panel.eqpBtn))
                     .Anchored(Edge.Bottom, 0f, TackleLayout.Inset))
             .Named("Candidate").With(panel).With(rods.equipHard).With(rods.equipSoft).With(rods.equipLine).Hidden();

@@ -14,14 +14,17 @@ static class DetailBlocks
     /// <summary>The title bar and the band under it, which holds the picture, the radar and the abilities.</summary>
     public static (Node Title, Node Middle) Upper(DetailPanel panel, RodPage rods)
     {
-        var title = Kit.Title().Sized(384f, 76f).Aligned(Edge.Left);
+        var title = Kit.Title().Sized(300f, 76f).Aligned(Edge.Left);
         var bar = Kit.Panel((Width, TackleLayout.TitleHeight),
-            Kit.Well((96f, 76f),
-                    Kit.Text("TackleClass", Kit.TinySize, Palette.Quiet).At(0f, 19f),
-                    Kit.Heading(out panel.markSp).Tinted(Palette.Info).At(0f, -13f))
+            Kit.Well((210f, 80f),
+                    Kit.Row(Kit.Gap,
+                            Kit.Text("TackleClass", Kit.TinySize, Palette.Quiet),
+                            Kit.Heading(out panel.markSp).Tinted(Palette.Info))
+                        .At(0f, 17f),
+                    Kit.Text(null, Kit.TinySize, Palette.Silver).At(0f, -19f).Out(out panel.className))
                 .Anchored(Edge.Left, 10f),
-            title.Anchored(Edge.Left, 126f),
-            Kit.Text(null, Kit.TinySize, Palette.Silver).Sized(468f, 80f).Aligned(Edge.Right).Anchored(Edge.Right, 24f)
+            title.Anchored(Edge.Left, 234f),
+            Kit.Text(null, Kit.TinySize, Palette.Silver).Sized(432f, 80f).Aligned(Edge.Right).Anchored(Edge.Right, 24f)
                 .Out(out panel.blurbLb),
             MainRodToggle.Build(out panel.mainRodToggle, rods.SetRodToMain).Anchored(Edge.Right, Kit.Gap));
 
@@ -32,7 +35,7 @@ static class DetailBlocks
             ItemWidgets.Counter(out panel.numAffecter).Anchored(Edge.Bottom, 0f, Kit.Gap));
         var middle = Kit.Panel((Width, TackleLayout.MiddleHeight),
             stage.Anchored(Edge.TopLeft, TackleLayout.Inset, TackleLayout.Inset),
-            RadarChart.Build(out rods.rader, radius: 120f).At(270f, 30f),
+            RadarChart.Build(out rods.rader, new(Radius: 120f)).At(270f, 30f),
             ItemWidgets.AbilityRow(out rods.avils, Width - 2 * TackleLayout.Inset, 84f).Anchored(Edge.Bottom, 0f, 9f));
         return (bar.Named("TitleBar"), middle.Named("Middle"));
     }
@@ -45,20 +48,6 @@ static class DetailBlocks
                 FittedCell(out view.lureSoft, "Soft", "tab_SOFT", view.OnTapSoft),
                 FittedCell(out view.line, "Line", "tab_LINE", view.OnTapLine))
             .Named("FittedTackle").With(view).At(0f, TackleLayout.BottomY).Hidden();
-    }
-
-    public static Node RigRow<TButton>(SoftAddOns row) where TButton : AddOnBtn, new()
-    {
-        const int Buttons = 5;
-        const float Spacing = Kit.Gap / 2f;
-        row.addons = [.. Enumerable.Range(0, Buttons).Select(num => new TButton { adons = row, num = num })];
-        var buttons = Kit.Row(Spacing, row.addons.Select(button => RigButton(button, (Width - Spacing) / Buttons - Spacing)));
-
-        // The first rig has no modifiers to list.
-        row.addons[0].bg.Node.Holding(
-            Kit.Text("TackleBasicRig", Kit.TinySize, Palette.Card, bold: true).Anchored(Edge.Bottom, 0f, 30f));
-        return Kit.Panel((Width, TackleLayout.BottomHeight), buttons)
-            .Named("Rigs").With(row).Hidden();
     }
 
     /// <summary>An affinity on a dark pill, on which its colours show.</summary>
@@ -79,26 +68,5 @@ static class DetailBlocks
                 Kit.Row(0f, Kit.Text("TackleChange", Kit.TinySize, Palette.Info), Kit.Icon("ic_right", 24f).Tinted(Palette.Info))
                     .Anchored(Edge.BottomRight, 10f, 15f))
             .Named($"Fitted{kind}").Out(out cell.background).With(cell);
-    }
-
-    static Node RigButton(AddOnBtn button, float width)
-    {
-        const float Frame = 4f, Height = TackleLayout.BottomHeight - Kit.Gap;
-        var (inner, corner) = (width - 2 * Frame, Kit.Corner - Frame);
-        (button.bg_selectable, button.bg_unselectable, button.equippedColor) =
-            (Color.Hex(0xE4F2F8), Color.Hex(0x0B2230), Palette.Accent);
-        return Kit.Plate((width, Height), Color.Black, Kit.Corner,
-                Kit.Plate((inner, Height - 2 * Frame - 44f), Color.White, corner,
-                        Kit.Plate((inner, 114f), Palette.Card, corner,
-                                Kit.Image(out button.item, (148f, 111f)).At(0f, -16f),
-                                ItemWidgets.Tiny().Anchored(Edge.Top, 0f, 2f).Out(out button.tittle))
-                            .Anchored(Edge.Top),
-                        ItemWidgets.Tiny().Sized(inner - 8f, 92f).Anchored(Edge.Bottom, 0f, 3f).Out(out button.desc))
-                    .Anchored(Edge.Top, 0f, Frame).Out(out button.bg),
-                Kit.Plate((inner, 42f), Palette.Deep, corner,
-                        ItemWidgets.Tiny().Sized(inner - Kit.Gap, 36f).Out(out button.price))
-                    .Anchored(Edge.Bottom, 0f, Frame),
-                ItemWidgets.Logo("ic_minus", 48f).At(0f, 70f).Out(out button.logo))
-            .Named($"Rig{button.num}").Out(out button.selected).OnClick(button.OnTapped).With(button);
     }
 }

@@ -64,7 +64,7 @@ static class FieldTackleScreen
         var panel = rods.affecter2;
         var blocks = panel.guiSetter = new();
         var (title, middle) = DetailBlocks.Upper(panel, rods);
-        var candidate = CandidatePanel.Build(new EquipBtn_Equip(), rods, CandidateHeight, radarRadius: 126f, Key.Escape);
+        var candidate = CandidatePanel.Build(new EquipBtn_Equip(), rods, CandidateHeight, radarRadius: 126f);
         return Kit.Group((TackleLayout.DetailWidth, TackleLayout.Height),
                 Origin(blocks.topObj = title, BotomSetter.TopOverRod, TackleLayout.TitleY),
                 middle.At(0f, TackleLayout.MiddleY).Out(out blocks.middleObj),
@@ -72,7 +72,7 @@ static class FieldTackleScreen
                         Kit.Column(Kit.Icon("ic_lock", 72f).Tinted(Palette.Quiet), Kit.Body(out panel.notbuyedLbl)))
                     .At(0f, TackleLayout.BottomY).Out(out blocks.bottomBuyBtns),
                 DetailBlocks.FittedTackle(panel.equipMenu, rods).Out(out blocks.bottomEquipped),
-                Origin(blocks.adonObj = blocks.bottomAddons = DetailBlocks.RigRow<AddOnBtnEquip>(panel.adons),
+                Origin(blocks.adonObj = blocks.bottomAddons = RigRow.Build<AddOnBtnEquip>(panel.adons),
                     BotomSetter.WithRigs.Adon, RigRowY),
                 Origin(blocks.equipObj = blocks.bottomEquipBtn = candidate,
                     BotomSetter.WithRigs.Equip, (CandidateHeight - TackleLayout.Height) / 2f))

@@ -10,6 +10,9 @@ static class ItemLists
     const float CellHeight = 192f;
     const float CaptionHeight = 48f;
 
+    /// <summary>What shows of a cell's own colour: a frame all round, and a spine on the left that bears the class.</summary>
+    const float FrameWidth = 5f, SpineWidth = 56f;
+
     /// <summary>What the margins and the scroll bar take of a list's width.</summary>
     const float Margins = 48f;
 
@@ -57,7 +60,7 @@ static class ItemLists
         var row = new LureItemContainer();
         row.items = [new() { container = row }, new() { container = row }];
         var cellWidth = (width - Kit.Gap) / 2f;
-        return Kit.Row(Kit.Gap, row.items.Select(cell => Cell(cell, cellWidth, Kit.Image(out cell.item, (198f, 126f)).At(0f, 14f))))
+        return Kit.Row(Kit.Gap, row.items.Select(cell => Cell(cell, cellWidth, Kit.Image(out cell.item, (cellWidth - 84f, 126f)))))
             .Sized(width, CellHeight).Aligned(Edge.Left).With(row);
     }
 
@@ -65,15 +68,18 @@ static class ItemLists
     static Node RodRow(float width)
     {
         var row = new RodItemContainer { extraDef = MainRod, extraCul = RodInUse };
-        return Cell(row, width, Kit.Image(out row.item, (372f, 248f)).Turned(-24f).At(0f, 24f));
+        return Cell(row, width, Kit.Image(out row.item, (330f, 220f)).Turned(-24f).At(0f, -3f));
     }
 
     static Node Cell(ItemCell cell, float width, Node picture) => Kit.Card((width, CellHeight),
-            ItemWidgets.Glow(width, CellHeight - CaptionHeight, Color.White.WithAlpha(0.65f)).Anchored(Edge.Top),
-            picture,
-            ItemWidgets.Strong().Anchored(Edge.TopLeft, Kit.Gap, 4f).Out(out cell.heavyLabel),
-            Kit.Badge(out cell.lbls, MainRod).Anchored(Edge.TopRight, 6f, 6f).Out(out cell.extraBg),
-            Padlock(cell).Anchored(Edge.TopRight, 6f, 6f),
+            Kit.Image(out cell.card, (width - SpineWidth - FrameWidth, CellHeight - CaptionHeight - FrameWidth - 3f))
+                .Set<Sprite>(card => card.Fit = SpriteFit.Stretch).Holding(picture).Anchored(Edge.TopRight, FrameWidth, FrameWidth),
+            Kit.Group((SpineWidth, CellHeight - CaptionHeight),
+                    ItemWidgets.Strong().At(0f, 44f).Out(out cell.heavyLabel),
+                    Kit.Text("TackleClass", Kit.TinySize, Color.White.WithAlpha(0.6f)).Turned(90f).At(0f, -18f))
+                .Anchored(Edge.TopLeft),
+            Kit.Badge(out cell.lbls, MainRod).Anchored(Edge.TopRight, 9f, 9f).Out(out cell.extraBg),
+            Padlock(cell).Anchored(Edge.TopRight, 9f, 9f),
             Kit.Plate((width - 8f, CaptionHeight - 4f), Palette.Deep.WithAlpha(0.8f), Kit.Corner - 4f,
                     ItemWidgets.Tiny().Sized(width - 102f, 36f).Aligned(Edge.Left)
                         .Anchored(Edge.Left, Kit.Gap).Out(out cell.tittle),

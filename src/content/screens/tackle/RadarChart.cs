@@ -17,14 +17,16 @@ static class RadarChart
     /// <summary>By axis, how far from its corner a caption stands.</summary>
     static readonly Vector2[] CaptionOffsets = [new(0f, 36f), new(42f, 44f), new(36f, -36f), new(-36f, -36f), new(-42f, 44f)];
 
-    public static Node Build(out RaderGraph radar, float radius)
+    public static Node Build(out RaderGraph radar, RadarShape shape)
     {
-        var shape = new RadarShape(radius);
         var corners = Ring(shape, 1f);
         var (titles, figures) = (Labels(Palette.Quiet, bold: false), Labels(Palette.Text, bold: true));
-        radar = new() { conf = shape, graph = [Series(First), Series(Second)], tittleLabels = titles, valueLabels = figures };
 
-        return Kit.Group((2f * radius + 192f, 2f * radius + 144f),
+        // The first series has the wider line, so that it still shows where the second lies on top of it.
+        Polygon[] series = [Series(First, lineWidth: 7f), Series(Second, lineWidth: 3f)];
+        radar = new() { conf = shape, graph = series, tittleLabels = titles, valueLabels = figures };
+
+        return Kit.Group((2f * shape.Radius + 192f, 2f * shape.Radius + 144f),
         [
             .. Enumerable.Range(1, Rings).Select(ring => Kit.Part("Ring", new Polygon
             {
@@ -34,15 +36,15 @@ static class RadarChart
             {
                 Points = [Vector2.Zero, corner], IsClosed = false, LineWidth = 2f, LineColor = Line,
             })),
-            .. radar.graph.Select(series => Kit.Part("Series", series)),
+            .. series.Select(polygon => Kit.Part("Series", polygon)),
             .. corners.Select((corner, axis) => Caption(titles[axis], figures[axis], corner + CaptionOffsets[axis])),
         ]).Named("Radar").With(radar);
     }
 
-    static Vector2[] Ring(RadarShape shape, float share) =>
-        shape.Points([.. Enumerable.Repeat(share * RadarShape.FullScale, Shelf.Axes)]);
+    static Vector2[] Ring(RadarShape shape, float share) => shape.Points([.. Enumerable.Repeat(share, Shelf.Axes)], scale: 1f);
 
-    static Polygon Series(Color color) => new() { Color = color.WithAlpha(0.35f), LineWidth = 4f, LineColor = color };
+    static Polygon Series(Color color, float lineWidth) =>
+        new() { Color = color.WithAlpha(0.28f), LineWidth = lineWidth, LineColor = color };
 
     static Label[] Labels(Color color, bool bold) =>
         [.. Enumerable.Range(0, Shelf.Axes).Select(_ => new Label { FontSize = Kit.TinySize, Color = color, IsBold = bold })];

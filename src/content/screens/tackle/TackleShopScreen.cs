@@ -51,10 +51,10 @@ static class TackleShopScreen
                 title.At(0f, TackleLayout.TitleY),
                 middle.At(0f, TackleLayout.MiddleY),
                 Prices(panel).At(0f, TackleLayout.BottomY).Out(out panel.bottomBuyBtns),
-                DetailBlocks.RigRow<AddOnBtn>(panel.adons = new()).At(0f, TackleLayout.BottomY).Out(out panel.bottomAddons),
+                RigRow.Build<AddOnBtn>(panel.adons = new()).At(0f, TackleLayout.BottomY).Out(out panel.bottomAddons),
                 DetailBlocks.FittedTackle(panel.equipMenu = new(), rods).Out(out panel.bottomEquipped),
-                CandidatePanel.Build(new EquipBtn(), rods, UnderTitle, radarRadius: 162f).Anchored(Edge.Bottom)
-                    .With(new Displaces { other = middle }).Out(out panel.bottomEquipBtn))
+                CandidatePanel.Build(new EquipBtn(), rods, UnderTitle, radarRadius: 171f).Anchored(Edge.Bottom)
+                    .With(new Displaces { other = middle }).With(new BorrowsHomeKey()).Out(out panel.bottomEquipBtn))
             .Named("Detail").With(panel);
     }
 

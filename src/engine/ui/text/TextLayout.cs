@@ -10,7 +10,6 @@ public record struct Letter(Glyph Glyph, Color? Color, Vector2 Position = defaul
 public sealed class TextLayout
 {
     // In font sizes.
-    const float LinePitch = 1.4f;
     const float LineHeight = 1.15f;
     const float BaselineBelowMiddle = 0.37f;
 
@@ -94,7 +93,7 @@ public sealed class TextLayout
             start = isForced ? end + 1 : end;
         }
 
-        Size = new(widest, ((lines.Count - 1) * LinePitch + LineHeight) * FontSize);
+        Size = new(widest, ((lines.Count - 1) * done.LinePitch + LineHeight) * FontSize);
         return wordsAreWhole && Size.Y <= room.Y;
     }
 
@@ -133,7 +132,7 @@ public sealed class TextLayout
                 x += letter.Glyph.Advance * FontSize;
             }
             End = new(x, middle);
-            middle -= LinePitch * FontSize;
+            middle -= done.LinePitch * FontSize;
         }
         letters.RemoveAll(static letter => letter.Glyph.CodePoint == '\n' || LineBreaks.IsSpace(letter.Glyph.CodePoint));
     }
@@ -149,5 +148,6 @@ public sealed class TextLayout
     }
 
     /// <param name="Room">Infinite along an axis on which the label grows.</param>
-    internal readonly record struct Request(float FontSize, bool IsBold, bool UsesMarkup, Vector2 Alignment, Vector2 Room);
+    internal readonly record struct Request(
+        float FontSize, float LinePitch, bool IsBold, bool UsesMarkup, Vector2 Alignment, Vector2 Room);
 }

@@ -30,6 +30,9 @@ public sealed class Label : Graphic, ILayout
     public float FontSize { get; set; } = 36f;
     public bool IsBold { get; set; }
 
+    /// <summary>From one line to the next, in font sizes.</summary>
+    public float LinePitch { get; set; } = 1.4f;
+
     /// <summary>The side of the rectangle that the text keeps to; see <see cref="Edge"/>.</summary>
     public Vector2 Alignment { get; set; }
 
@@ -54,7 +57,7 @@ public sealed class Label : Graphic, ILayout
                 Overflow.GrowDown => Size with { Y = float.PositiveInfinity },
                 _ => Size,
             };
-            layout.Update(Characters, new(FontSize, IsBold, UsesMarkup, Alignment, room));
+            layout.Update(Characters, new(FontSize, LinePitch, IsBold, UsesMarkup, Alignment, room));
             return layout;
         }
     }

@@ -24,15 +24,24 @@ public sealed class BotomSetter : Component
     public Node adonObj = null!;
 
     /// <summary>For a rod that the player does not own.</summary>
-    public void OnNA() => ShowRod(isOwned: false);
+    public void OnNA()
+    {
+        ShowNA();
+        ShowRod(isOwned: false);
+    }
 
-    public void OnRodSoubi() => ShowRod(isOwned: true);
+    public void OnRodSoubi()
+    {
+        HideNA();
+        ShowRod(isOwned: true);
+    }
 
     /// <summary>For a pick list; only that of soft lures has the rig row.</summary>
     public void OnLureChange(bool isHard)
     {
         SetMiddle(isShow: false, isSoft: !isHard);
-        (bottomBuyBtns.Active, bottomEquipped.Active, bottomEquipBtn.Active, bottomAddons.Active) = (false, false, true, !isHard);
+        HideNA();
+        (bottomEquipped.Active, bottomEquipBtn.Active, bottomAddons.Active) = (false, true, !isHard);
     }
 
     public void SetMiddle(bool isShow, bool isSoft)
@@ -47,6 +56,10 @@ public sealed class BotomSetter : Component
     void ShowRod(bool isOwned)
     {
         SetMiddle(isShow: true, isSoft: false);
-        (bottomBuyBtns.Active, bottomEquipped.Active, bottomEquipBtn.Active, bottomAddons.Active) = (!isOwned, isOwned, false, false);
+        (bottomEquipped.Active, bottomEquipBtn.Active, bottomAddons.Active) = (isOwned, false, false);
     }
+
+    void ShowNA() => bottomBuyBtns.Active = true;
+
+    void HideNA() => bottomBuyBtns.Active = false;
 }

@@ -14,6 +14,9 @@ public abstract class ItemCell : Component
     public Sprite item = null!;
     public Graphic bg = null!;
 
+    /// <summary>What the picture lies on. It is never dimmed, so it shows the item's colours while the picture is.</summary>
+    public Sprite card = null!;
+
     /// <summary>The power class.</summary>
     public Label heavyLabel = null!;
 
@@ -29,10 +32,14 @@ public abstract class ItemCell : Component
     public bool isSelected { get; private set; }
     public bool isAvaillable { get; private set; }
 
+    /// <summary>The atlas that holds a card under the name of each picture in another.</summary>
+    public static string CardsOf(string atlas) => $"{atlas}/Cards";
+
     public void SetItems(CellContents contents)
     {
         (itemNum, isAvaillable) = (contents.id, contents.isAvaillable);
         (tittle.Text, item.SpriteName, item.Atlas) = (contents.picture.tittle, contents.picture.spName, contents.picture.at);
+        (card.SpriteName, card.Atlas) = (item.SpriteName, CardsOf(item.Atlas));
         heavyLabel.Text = contents.markSp;
         padlock.Active = contents.LockedUntil is not null;
         unlockLevel.Node.Active = contents.LockedUntil <= Params.maxLevel;

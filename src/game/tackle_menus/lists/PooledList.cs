@@ -28,6 +28,8 @@ public abstract class PooledList : Component
 
     protected abstract bool ShowsMarks { get; }
 
+    public static void ShowIfNot(Node go, bool isShow) => go.Active = isShow;
+
     public ItemCell CellOf(int item) => rows[item / CellsPerRow].GetItem(item % CellsPerRow);
 
     /// <summary>Lists items 0 to <paramref name="count"/> - 1, none of them selected, and scrolls to the start.</summary>
@@ -77,7 +79,7 @@ public abstract class PooledList : Component
     protected override void OnPhysicsStep()
     {
         var isMarked = ShowsMarks && view.Node.IsActiveInScene;
-        topIndecater.Active = isMarked && view.Progress > EndMargin;
-        btmIndecater.Active = isMarked && view.Progress < 1f - EndMargin;
+        ShowIfNot(topIndecater, isMarked && view.Progress > EndMargin);
+        ShowIfNot(btmIndecater, isMarked && view.Progress < 1f - EndMargin);
     }
 }

@@ -14,8 +14,8 @@ public abstract class DetailPanel : Component
     /// <summary>The title, the picture and the rig on it.</summary>
     public LureSpriteContainer picture = null!;
 
-    /// <summary>The power class.</summary>
-    public Label markSp = null!;
+    /// <summary>The power class, and its name in full.</summary>
+    public Label markSp = null!, className = null!;
 
     /// <summary>What sort of lure it is, in a line or two.</summary>
     public Label blurbLb = null!;
@@ -28,7 +28,7 @@ public abstract class DetailPanel : Component
     public void SetLureParams(ItemPicture item, string heavy)
     {
         picture.SetLureParams(item);
-        (markSp.Text, blurbLb.Text) = (heavy, "");
+        (markSp.Text, className.Key, blurbLb.Text) = (heavy, $"TackleClass_{heavy}", "");
     }
 
     public void SetRig(RigPicture rig) => picture.SetRig(rig);

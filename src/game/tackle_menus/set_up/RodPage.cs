@@ -29,10 +29,12 @@ public abstract class RodPage : TackeMenuParent
 
     CurrentTackle Slot => Box.Slots[currentSelect];
 
+    public string GetSPAvility(int i) => World.Ui.Text(RodsDatas.avility[i]);
+
     public override void SetContents(int i)
     {
         base.SetContents(i);
-        ShowDescription(RodsDatas.avility[i]);
+        ShowDescription(GetSPAvility(i));
     }
 
     public void SetRodToMain()
@@ -58,6 +60,13 @@ public abstract class RodPage : TackeMenuParent
     public void OnEquip_Soft() => Fit(equipSoft);
 
     public void OnEquip_Line() => Fit(equipLine);
+
+    /// <summary>Shows a rod's lure, of either kind and with its rig, as the one that a candidate would replace.</summary>
+    public void SetCurrentLure(int rodNum)
+    {
+        var slot = Box.Slots[rodNum];
+        equipBtn.SetCurrent(slot.isSoft ? equipSoft.RiggedPictureOf(slot.lureNum) : equipHard.PictureOf(slot.lureNum));
+    }
 
     public void OnCloseEquip()
     {
@@ -106,9 +115,11 @@ public abstract class RodPage : TackeMenuParent
     /// <summary>Shows what a candidate from this shelf would replace.</summary>
     void ShowCurrent(Shelf shelf)
     {
-        TackeMenuParentEquip held = !shelf.IsLure ? equipLine : Slot.isSoft ? equipSoft : equipHard;
+        if (shelf.IsLure)
+            SetCurrentLure(currentSelect);
+        else
+            equipBtn.SetCurrent(equipLine.PictureOf(Slot.lineNum));
         var (lure, line) = AffinitiesOf(Slot);
-        equipBtn.SetCurrent(held.RiggedPictureOf(held.Shelf.RowIn(Slot)));
         equipBtn.SetAishouCurrent(shelf.IsLure ? lure : line);
     }
 
@@ -121,6 +132,8 @@ public abstract class RodPage : TackeMenuParent
 
         Box.Slots.ForEach(slot => slot.isMainTackle = ReferenceEquals(slot, chosen));
         yield return StartRoutine(SetItemLists());
+
+        // Filling takes the highlight off, and a tap on the selected rod would not bring it back.
         List.CellOf(currentSelect).SetSelect(true);
     }
 

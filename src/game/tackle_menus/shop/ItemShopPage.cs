@@ -1,6 +1,7 @@
 using BassFishing.Game.TackleMenus.Lists;
 using BassFishing.Game.TackleMenus.Panels;
 using BassFishing.Game.TackleMenus.Rules;
+using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.TackleMenus.Shop;
 
@@ -16,6 +17,8 @@ public abstract class ItemShopPage : TackeMenuParent
     Checkout Checkout => field ??= new(this, affecter);
 
     public override void OnBtnBuy() => Checkout.OnBtnBuy();
+
+    public override void OnTapHatena() => Log.LogDebug("{Method}", GetMethodName());
 
     public override void OnBtnBuySP() => Checkout.OnBtnBuySP();
 

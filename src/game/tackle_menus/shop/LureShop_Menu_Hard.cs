@@ -11,12 +11,18 @@ public sealed class LureShop_Menu_Hard : ItemShopPage
 
     protected override string AxesKey => "LureParams_Tittles";
 
+    public static LureRangePivot GetRangePivot(int i) => (LureRangePivot)LureDatas.rangePivot[i];
+
+    public static float GetRangeSize(int i) => LureDatas.rangeSize[i];
+
+    public static bool[] GetSPAvility(int i) => KVGameUtils.StringToBoolArray(LureDatas.avility[i]);
+
     public override void SetContents(int i)
     {
         base.SetContents(i);
         affecter.SetBlurb($"HardBlurb{LureDatas.family[i]}");
-        affecter.SetRangeValue((LureRangePivot)LureDatas.rangePivot[i], LureDatas.rangeSize[i]);
-        avils.SetAvilities(KVGameUtils.StringToBoolArray(LureDatas.avility[i]));
+        affecter.SetRangeValue(GetRangePivot(i), GetRangeSize(i));
+        SetAvilities(GetSPAvility(i));
     }
 
     /// <summary>Puts the selected lure on a rod, without checks and without saving.</summary>

@@ -10,9 +10,11 @@ public sealed class LureShop_Menu_Line : ItemShopPage
 
     protected override string AxesKey => "LineParams_Tittles";
 
+    public string GetSPAvility(int i) => World.Ui.Text(LineDatas.avility[i]);
+
     public override void SetContents(int i)
     {
         base.SetContents(i);
-        ShowDescription(LineDatas.avility[i]);
+        ShowDescription(GetSPAvility(i));
     }
 }

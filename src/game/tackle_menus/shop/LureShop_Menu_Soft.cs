@@ -19,16 +19,25 @@ public sealed class LureShop_Menu_Soft : ItemShopPage
 
     public bool isHasLure(int num) => Box.GetHasNum(Shelf, num) > 0;
 
+    /// <summary>A soft lure swims where its rig takes it.</summary>
+    public LureRangePivot GetRangePivot(int i) => (LureRangePivot)RigDatas.rangePivot[Box.GetEquippedRigID(i)];
+
+    public float GetRangeSize(int i) => RigDatas.rangeSize[Box.GetEquippedRigID(i)];
+
+    /// <summary>Its own abilities and its rig's.</summary>
+    public bool[] GetSPAvility(int i) =>
+        KVGameUtils.MergeAvility(RigDatas.avilitys[Box.GetEquippedRigID(i)], SoftLureDatas.avilitys[i]);
+
     public override void SetContents(int i)
     {
         base.SetContents(i);
-        var rig = Box.GetEquippedRigID(i);
         affecter.SetBlurb($"SoftBlurb{SoftLureDatas.itemType[i]}");
-        affecter.SetRangeValue((LureRangePivot)RigDatas.rangePivot[rig], RigDatas.rangeSize[rig]);
-        avils.SetAvilities(KVGameUtils.MergeAvility(RigDatas.avilitys[rig], SoftLureDatas.avilitys[i]));
+        affecter.SetRangeValue(GetRangePivot(i), GetRangeSize(i));
+        SetAvilities(GetSPAvility(i));
         if (!isHasLure(i))
             return;
 
+        var rig = Box.GetEquippedRigID(i);
         affecter.SetMode(BottomMenu.AddOn);
         affecter.adons.ShowRigsOf(Box, i);
         affecter.SetRig(RigPicture.On(i, rig));

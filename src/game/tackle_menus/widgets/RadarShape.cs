@@ -1,17 +1,22 @@
 namespace BassFishing.Game.TackleMenus.Widgets;
 
 /// <summary>The geometry of a radar chart. Its first axis points up, and the others follow clockwise.</summary>
-public readonly record struct RadarShape(float Radius)
+/// <param name="ZoomStep">The outer ring stands for the least multiple of this that holds the values, up to the full scale.</param>
+public readonly record struct RadarShape(float Radius, float ZoomStep = RadarShape.FullScale)
 {
     public const float FullScale = 100f;
 
-    public Vector2[] Points(IReadOnlyList<float> values)
+    /// <summary>The value on the outer ring when these are shown.</summary>
+    public float ScaleFor(IEnumerable<float> values) =>
+        Num.Clamp(MathF.Ceiling(values.Max() / ZoomStep) * ZoomStep, ZoomStep, FullScale);
+
+    public Vector2[] Points(IReadOnlyList<float> values, float scale)
     {
         var points = new Vector2[values.Count];
         for (var axis = 0; axis < points.Length; axis++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * axis / points.Length);
-            points[axis] = new Vector2(sin, cos) * Radius * values[axis] / FullScale;
+            points[axis] = new Vector2(sin, cos) * Radius * values[axis] / scale;
         }
         return points;
     }

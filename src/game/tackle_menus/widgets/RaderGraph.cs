@@ -43,10 +43,11 @@ public sealed class RaderGraph : Component
 
     public void SetNums(IReadOnlyList<float> data, IReadOnlyList<float>? data2)
     {
-        graph[0].Points = conf.Points(data);
+        var scale = conf.ScaleFor(data.Concat(data2 ?? []));
+        graph[0].Points = conf.Points(data, scale);
         graph[1].Node.Active = data2 is not null;
         if (data2 is not null)
-            graph[1].Points = conf.Points(data2);
+            graph[1].Points = conf.Points(data2, scale);
 
         foreach (var (label, before, after) in valueLabels.Zip(data, data2 ?? data))
             label.Text = Figure((int)MathF.Round(before), (int)MathF.Round(after));

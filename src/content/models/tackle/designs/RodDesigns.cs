@@ -14,6 +14,8 @@ static class RodDesigns
 
     static readonly float[] TipGuides = [110f, 205f, 288f, 356f, 412f, 458f];
 
+    public static Color ColorOf(int row) => RodModel.Designs[row].Trim;
+
     public static Shape Of(int row)
     {
         var rod = RodModel.Designs[row];

@@ -15,9 +15,11 @@ static class SpoolPicture
     static readonly Dictionary<string, uint> Colours =
         new() { ["w"] = 0xF2F6F8, ["b"] = 0x3C8CF0, ["g"] = 0x46C85A, ["y"] = 0xF8E032 };
 
+    public static string Card(string sprite) => CardPicture.ForLine(ColourOf(sprite), Color.Hex(Materials[sprite[..2]].Label));
+
     public static string Paint(string sprite)
     {
-        var (material, line) = (Materials[sprite[..2]], Color.Hex(Colours[sprite[3..]]));
+        var (material, line) = (Materials[sprite[..2]], ColourOf(sprite));
         var (rim, label) = (Color.Hex(material.Rim), Color.Hex(material.Label));
         var turns = string.Concat(Enumerable.Range(0, 19).Select(turn => $"M{128 + turn * 5} 36a76 114 0 0 1 0 228"));
         return $"""
@@ -41,6 +43,8 @@ static class SpoolPicture
             </g></svg>
             """;
     }
+
+    static Color ColourOf(string sprite) => Color.Hex(Colours[sprite[3..]]);
 
     static string Shading(string id, Color color) => $"""
         <linearGradient id="{id}" x2="0" y2="1"><stop stop-color="{color.Shaded(0.85f).ToHex()}"/>

@@ -2,6 +2,7 @@ using BassFishing.Content.Models.Tackle.Designs;
 using BassFishing.Content.Models.Tackle.Shapes;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.TackleMenus.Lists;
 
 namespace BassFishing.Content.Models.Tackle.Pictures;
 
@@ -28,8 +29,13 @@ public static class TacklePictures
         AddAll(SoftLureDatas.itemSprites, SoftAtlas, SoftLure);
         AddAll(RigDatas.itemSprites, SpriteLibrary.CommonAtlas, Rig);
         AddAll(RodsDatas.itemSprites, SpriteLibrary.CommonAtlas, row => ShapePainter.Paint(RodDesigns.Of(row)));
-        foreach (var name in LineDatas.itemSprites.Distinct())
-            sprites.Add(name, () => SpoolPicture.Paint(name));
+        AddAll(LineDatas.itemSprites, SpriteLibrary.CommonAtlas, row => SpoolPicture.Paint(LineDatas.itemSprites[row]));
+
+        var commonCards = ItemCell.CardsOf(SpriteLibrary.CommonAtlas);
+        AddAll(LureDatas.itemSprites, ItemCell.CardsOf(HardAtlas), row => CardPicture.ForLure(LureDatas.itemTittles[row]));
+        AddAll(SoftLureDatas.itemSprites, ItemCell.CardsOf(SoftAtlas), row => CardPicture.ForLure(SoftLureDatas.itemTittles[row]));
+        AddAll(RodsDatas.itemSprites, commonCards, row => CardPicture.ForRod(RodDesigns.ColorOf(row)));
+        AddAll(LineDatas.itemSprites, commonCards, row => SpoolPicture.Card(LineDatas.itemSprites[row]));
 
         void AddAll(string[] names, string atlas, Func<int, string> paint)
         {
