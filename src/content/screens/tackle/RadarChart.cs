@@ -26,7 +26,7 @@ static class RadarChart
         Polygon[] series = [Series(First, lineWidth: 7f), Series(Second, lineWidth: 3f)];
         radar = new() { conf = shape, graph = series, tittleLabels = titles, valueLabels = figures };
 
-        return Kit.Group((2f * shape.Radius + 192f, 2f * shape.Radius + 144f),
+        return Kit.Group((2f * shape.Radius + 216f, 2f * shape.Radius + 144f),
         [
             .. Enumerable.Range(1, Rings).Select(ring => Kit.Part("Ring", new Polygon
             {

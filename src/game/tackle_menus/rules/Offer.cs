@@ -21,9 +21,11 @@ public readonly record struct Offer(bool isLocked, int priceDol, bool canEarlyAc
         var isLocked = owned <= 0 && !isEarned;
 
         // Soft lures come as a full pack, and only to a player who has none.
-        var isFull = owned >= (shelf.IsSoft ? 1 : shelf.GetMaxSlots(i));
+        var isFull = isMax(owned, shelf.IsSoft ? 1 : shelf.GetMaxSlots(i));
         return new(isLocked, silver, canEarlyAccess: !(isLocked && isReward), GoldPrice(silver), level, isFull);
     }
+
+    static bool isMax(int currentHas, int currentMax) => currentHas >= currentMax;
 
     static int GoldPrice(int silver)
     {
