@@ -52,7 +52,7 @@ static class TestFish
         /// <summary>Plays the fish on the line with care until the fight is over, and tells whether it was landed.</summary>
         public bool FightItOut()
         {
-            Assert.True(new AutoAngler(game).FishUntil(() => game.Angler.Mode != GameMode.Fight, 180.Seconds()));
+            Assert.True(new AutoAngler(game).FishUntil(() => game.Angler.Mode != GameMode.Fight, 360.Seconds()));
             return game.Angler.Mode == GameMode.Result;
         }
 

@@ -10,8 +10,9 @@ namespace BassFishing.Playtest;
 public sealed class ScriptedNetwork : Network
 {
     readonly Dictionary<Request, Trouble> troubles = [];
+    readonly List<Action> lateAnswers = [];
 
-    enum Trouble { None, Fails, Hangs }
+    enum Trouble { None, Fails, Hangs, Lags }
 
     /// <summary>Every request that the game has made, in order.</summary>
     public List<Request> Requests { get; } = [];
@@ -22,7 +23,15 @@ public sealed class ScriptedNetwork : Network
     /// <summary>Leaves these kinds of request unanswered; with none named, all kinds.</summary>
     public void Hang(params Request[] requests) => Set(requests, Trouble.Hangs);
 
-    public void Mend() => troubles.Clear();
+    /// <summary>Holds back the answers to these kinds of request until <see cref="Mend"/>; with none named, to all kinds.</summary>
+    public void Lag(params Request[] requests) => Set(requests, Trouble.Lags);
+
+    public void Mend()
+    {
+        troubles.Clear();
+        lateAnswers.ForEach(deliver => deliver());
+        lateAnswers.Clear();
+    }
 
     public override Task<T> Send<T>(Request request, Func<Task<T>> call)
     {
@@ -35,7 +44,12 @@ public sealed class ScriptedNetwork : Network
 
         var task = call();
         Task.WaitAny(task);
-        return task;
+        if (trouble != Trouble.Lags)
+            return task;
+
+        var late = new TaskCompletionSource<T>();
+        lateAnswers.Add(() => late.SetFromTask(task));
+        return late.Task;
     }
 
     void Set(Request[] requests, Trouble trouble)

@@ -6,6 +6,9 @@ namespace BassFishing.Playtest.Balance;
 /// <summary>Fishes a few thousand casts without a window and prints how the game plays.</summary>
 sealed class BalanceCommand : Command
 {
+    const string Summary = "Fish by script and print catch rates, fight lengths and losses. "
+        + "The big_lost figures come from trips to a spot from which all fish under 60 cm have been taken out.";
+
     const int TripsPerSpot = 2;
     const int BigFishTrips = 40;
     const float BigFrom = 60f;
@@ -26,7 +29,7 @@ sealed class BalanceCommand : Command
 
     readonly Option<int> seed = new("--seed") { HelpName = "N", Description = "Decides all chance", DefaultValueFactory = _ => 1 };
 
-    public BalanceCommand() : base("balance", "Fish by script and print catch rates, fight lengths and losses")
+    public BalanceCommand() : base("balance", Summary)
     {
         Add(seed);
         SetAction(given => Measure(new(given.GetValue(seed))));

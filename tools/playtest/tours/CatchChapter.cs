@@ -1,6 +1,7 @@
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish;
+using BassFishing.Game.Lake.Fish.Fight;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;

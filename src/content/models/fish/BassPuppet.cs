@@ -64,12 +64,12 @@ sealed class BassPuppet : BassAnimeEvenet
 
     bool IsThrashing => shakeLeft > 0f || climb is not null;
 
-    public override void OneShotAnime(BassMove move)
+    public override void OneShotAnime(string trigger)
     {
         if (!Enabled)
             (shownPosition, shownRotation, Enabled) = (bass.Node.Position, bass.Node.Rotation, true);
 
-        if (move == BassMove.Jump)
+        if (trigger is JumpTrigger or FreeJumpTrigger)
             climb = MathF.Sqrt(2f * PhysicsWorld.Gravity.Y * MathF.Min(shownPosition.Y - JumpHeight(), 0f));
         else if (shakeLeft <= 0f)
             Shake();
@@ -136,6 +136,8 @@ sealed class BassPuppet : BassAnimeEvenet
         shownPosition.Y += rising * Time.Delta;
         if (wasInWater && shownPosition.Y >= 0f)
             BreakSurface();
+        if (rising > 0f && climb <= 0f)
+            OnJumpTop();
         if (rising < 0f && shownPosition.Y < 0f)
         {
             climb = null;

@@ -1,5 +1,5 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.Lake.Fish.States;
+using BassFishing.Game.Lake.Fish.Fight;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Gauges;
 

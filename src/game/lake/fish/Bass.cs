@@ -2,6 +2,7 @@ using BassFishing.Engine.Graphics;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.States;
 using BassFishing.Game.Lake.Fish.Body;
+using BassFishing.Game.Lake.Fish.Fight;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Lake.Spots;
 using BassFishing.Game.Lure;
@@ -75,7 +76,7 @@ public sealed class Bass : StatefulObjectBase<Bass, BassState>
         Node.Position = record.spawnedPosiion;
 
         Steering = new(this);
-        Territory = Territory.Around(record.spawnedPosiion, record.range, Steering.posOffset, Steering.BottomDepth);
+        Territory = Territory.CreateTerritory(record.spawnedPosiion, record.range, Steering.posOffset, Steering.BottomDepth);
         record.spawnedPosiion.Y = Territory.HomeHeight;
         Steering.MoveTo(record.spawnedPosiion with { Y = Chance.Range(Territory.Bounds.Min.Y, Territory.Bounds.Max.Y) });
 
@@ -113,7 +114,7 @@ public sealed class Bass : StatefulObjectBase<Bass, BassState>
             return;
 
         ResetElapsedTime();
-        Steering.GetNewPoint(Chance.Inside(Territory.Bounds), Turn.AtOnce, accelerates: false, FleeSpeed);
+        Steering.GetNewPoint(GetRandomPositionInTerritory(), Turn.AtOnce, accelerates: false, FleeSpeed);
     }
 
     public void OnLureKaihsu() => stateMachine?.CurrentState?.OnLureKaishu();
@@ -128,6 +129,11 @@ public sealed class Bass : StatefulObjectBase<Bass, BassState>
         isJumping = false;
         Steering.MoveTo(Node.Position with { Y = -Steering.posOffset });
     }
+
+    /// <summary>The top of a jump, on which no rule hangs.</summary>
+    public void OnJumpTop() { }
+
+    internal Vector3 GetRandomPositionInTerritory() => Chance.Inside(Territory.Bounds);
 
     internal void ResetElapsedTime() => (timeStill, timeReached) = (0f, 0f);
 

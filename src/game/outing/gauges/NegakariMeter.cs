@@ -81,7 +81,9 @@ public sealed class NegakariMeter : KV_SingletonBehaviour<NegakariMeter>
 
         timeLimit = MathF.Max(timeLimit - Time.Delta, 0f);
         timeSP.Fill = 1f - timeLimit / Seconds;
-        timeLabel.Text = $"{(int)timeLimit:D1}:{(int)(timeLimit * 100f) % 100:D2}";
+        Span<char> text = stackalloc char[8];
+        text.TryWrite($"{(int)timeLimit:D1}:{(int)(timeLimit * 100f) % 100:D2}", out var length);
+        timeLabel.Write(text[..length]);
         if (timeLimit == 0f)
             OnTimeUp();
     }

@@ -1,7 +1,7 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish;
-using BassFishing.Game.Lake.Fish.States;
+using BassFishing.Game.Lake.Fish.Fight;
 using BassFishing.Game.Outing.Controls;
 using BassFishing.Game.Outing.Line;
 using Microsoft.Extensions.Logging;
@@ -19,10 +19,10 @@ public sealed class TentionMeter : Component
     /// <summary>Seconds of slack that the hook forgives for each percent of its set.</summary>
     const float GracePerPercent = 0.05f;
 
-    const string NoTention = "WarningNoTention";
-    const string DragReelWithNoBend = "WarningDragReelWithNoBend";
-    const string MonkeyWithNoBend = "WarningMonkeyWithNoBend";
-    const string MonkeyReeling = "WarningMonkeyReeling";
+    const string noTentionWarning = "WarningNoTention";
+    const string warningDragReelWithNoBend = "WarningDragReelWithNoBend";
+    const string warningMonkeyWithNoBend = "WarningMonkeyWithNoBend";
+    const string warningMonkeyReeling = "WarningMonkeyReeling";
 
     public Node container = null!;
     public Label foockPercentLabel = null!;
@@ -46,8 +46,12 @@ public sealed class TentionMeter : Component
     public float monkeyDamageReelingWithBend = 10f;
     public float monkeyDamageNoReelingWithNoBend = 4f;
 
+    /// <summary>Seconds for which a tired fish may lie without a turn of the reel before it works the hook loose.</summary>
+    public float longestRest = 30f;
+
     float foockPercent;
     float dangerTime;
+    float restTime;
     float lineLifeMax, lineLife;
     FightState prevFightState;
 
@@ -57,22 +61,35 @@ public sealed class TentionMeter : Component
 
     public void Show(float hookSetPercent)
     {
-        (foockPercent, dangerTime, prevFightState) = (hookSetPercent, 0f, FightState.Stay);
+        (foockPercent, dangerTime, restTime, prevFightState) = (hookSetPercent, 0f, 0f, FightState.Stay);
         lineLife = lineLifeMax = TackleParams.Instance.tParams.lineToughnes * LifePerToughness;
         (isLineBreaked, isFoockOffed, isActive) = (false, false, true);
-        (container.Active, warning_left.Active, warning_right.Active) = (true, false, false);
-        (linelifeMeter.Fill, tentionMeter.Fill) = (1f, 0.5f);
+        container.Active = true;
+        SetSideWarningLeft(false);
+        SetSideWarningRight(false);
+        SetLineLife();
+        SetMeter(0.5f);
         foockPercentLabel.Text = $"{(int)hookSetPercent}%";
     }
 
     public void Hide() => (isLineBreaked, isFoockOffed, isActive, container.Active) = (false, false, false, false);
+
+    public void SetMeter(float val) => tentionMeter.Fill = val;
+
+    public void SetLineLife() => linelifeMeter.Fill = lineLife / lineLifeMax;
+
+    public void SetSideWarningLeft(bool active) => warning_left.Active = active;
+
+    public void SetSideWarningRight(bool active) => warning_right.Active = active;
+
+    public static bool isRodNoBending() => JoystickFloat.Instance.isDefaltPosition;
 
     protected override void OnFrame()
     {
         if (!isActive || isLineBreaked || isFoockOffed || Time.Scale == 0f)
             return;
 
-        linelifeMeter.Fill = lineLife / lineLifeMax;
+        SetLineLife();
         if (FishingStateManger.Instance is not { currentMode: GameMode.Fight, currentFightingBass: { } fish })
             return;
 
@@ -81,7 +98,8 @@ public sealed class TentionMeter : Component
         prevFightState = fish.fightState;
 
         var tension = LineScript.Instance.lineTention;
-        tentionMeter.Fill = tension < 0f ? BearSlack(-tension) : BearLoad(tension, fish);
+        SetMeter(tension < 0f ? BearSlack(-tension) : BearLoad(tension, fish));
+        WatchRest(fish);
         if (lineLife < 0f)
         {
             Log.LogError("Line Break");
@@ -97,14 +115,25 @@ public sealed class TentionMeter : Component
             FishOnEffect.Instance.ShowFightWarning(World.Current.Ui.Text(key));
     }
 
+    /// <summary>A little slack neither wears the line nor frees the hook, so a fish left lying on it would stay for ever.</summary>
+    void WatchRest(Bass fish)
+    {
+        if (Button_Float.Instance.isPressed)
+            restTime = 0f;
+        else if (fish.fightState == FightState.Draggable)
+            restTime += Time.Delta;
+        isFoockOffed |= restTime > longestRest;
+    }
+
     /// <returns>The gauge's reading.</returns>
     float BearSlack(float slack)
     {
         var reading = Num.Clamp01(0.5f - slack * 0.5f / MathF.Abs(minVal));
         var isInDanger = reading <= SlackZone;
-        (warning_left.Active, warning_right.Active) = (isInDanger, false);
+        SetSideWarningLeft(isInDanger);
+        SetSideWarningRight(false);
         dangerTime = isInDanger ? dangerTime + Time.Delta : 0f;
-        Warn(isInDanger ? NoTention : null);
+        Warn(isInDanger ? noTentionWarning : null);
 
         // One frame in 19 loses a hook that was set below 100%, and one in 559 a hook set better.
         if (dangerTime > foockPercent * GracePerPercent)
@@ -116,20 +145,21 @@ public sealed class TentionMeter : Component
     float BearLoad(float tension, Bass fish)
     {
         var reading = Num.Clamp01(0.5f + tension * 0.5f / maxVal + dragTentionWithSize * fish.Size);
-        var (isReeling, isRodBent) = (Button_Float.Instance.isPressed, !JoystickFloat.Instance.isDefaltPosition);
+        var (isReeling, isRodBent) = (Button_Float.Instance.isPressed, !isRodNoBending());
         var (damage, isMarked, warning) = (fish.IsRunningOff, isReeling, isRodBent) switch
         {
-            (IsRunningOff: true, isReeling: true, isRodBent: false) => (monkeyDamageReelingWithNoBend, true, MonkeyReeling),
-            (IsRunningOff: true, isReeling: true, isRodBent: true) => (monkeyDamageReelingWithBend, true, MonkeyReeling),
-            (IsRunningOff: true, _, isRodBent: false) => (monkeyDamageNoReelingWithNoBend * reading, true, MonkeyWithNoBend),
+            (IsRunningOff: true, isReeling: true, isRodBent: false) => (monkeyDamageReelingWithNoBend, true, warningMonkeyReeling),
+            (IsRunningOff: true, isReeling: true, isRodBent: true) => (monkeyDamageReelingWithBend, true, warningMonkeyReeling),
+            (IsRunningOff: true, _, isRodBent: false) => (monkeyDamageNoReelingWithNoBend * reading, true, warningMonkeyWithNoBend),
             (IsRunningOff: true, _, isRodBent: true) => (monkeyDamageWithSize * reading, false, null),
-            (_, isReeling: true, isRodBent: false) => (dragDamageReelingWithNoBend, true, DragReelWithNoBend),
+            (_, isReeling: true, isRodBent: false) => (dragDamageReelingWithNoBend, true, warningDragReelWithNoBend),
             (_, isReeling: true, isRodBent: true) => (dragDamageReelingWithBend, true, null),
             _ => (dragDamageWithSize * reading, false, null),
         };
 
         lineLife -= Time.Delta * damage * fish.Size;
-        (warning_left.Active, warning_right.Active) = (false, isMarked);
+        SetSideWarningLeft(false);
+        SetSideWarningRight(isMarked);
         Warn(warning);
         return reading;
     }

@@ -42,7 +42,7 @@ public sealed class FinalResultPanel : Component
         totalSilver.Text = $"×{Totals.totalSilverCoins}";
 
         contents.ResetToStart();
-        (backBtnTP.Node.Active, endBtnTP.Node.Active) = (false, false);
+        HideAllButtons();
         bgAlpha.Replay();
     }
 
@@ -70,8 +70,8 @@ public sealed class FinalResultPanel : Component
     {
         bgAlpha.Finished += OnBGTweened;
         contents.Finished += OnContentsShowed;
-        backBtnTP.Finished += backBtnTS.Replay;
-        endBtnTP.Finished += endBtnTS.Replay;
+        backBtnTP.Finished += OnTweenedBackBtn;
+        endBtnTP.Finished += OnTweenedEndBtn;
     }
 
     static void SlideIn(PositionTween button)
@@ -79,6 +79,12 @@ public sealed class FinalResultPanel : Component
         button.Node.Active = true;
         button.Replay();
     }
+
+    void HideAllButtons() => (backBtnTP.Node.Active, endBtnTP.Node.Active) = (false, false);
+
+    void OnTweenedBackBtn() => backBtnTS.Replay();
+
+    void OnTweenedEndBtn() => endBtnTS.Replay();
 
     void OnBGTweened()
     {
@@ -130,13 +136,18 @@ public sealed class FinalResultPanel : Component
         }
         else if (maxAttempt >= 0)
         {
-            CharaPopUp.Instance.ShowAshreyPU(World.Ui.Text("ErrorSubmitTournamentData"), false, SubmitScore);
+            CharaPopUp.Instance.ShowAshreyPU(World.Ui.Text("ErrorSubmitTournamentData"), false, OnAshleyClosed);
         }
         else
         {
-            CharaPopUp.Instance.ShowAshreyPU(World.Ui.Text("ErrorSubmitTournamentDataZero"), false, Leave);
+            CharaPopUp.Instance.ShowAshreyPU(World.Ui.Text("ErrorSubmitTournamentDataZero"), false, OnAshleyClosedSikkaku);
         }
     }
+
+    void OnAshleyClosed() => SubmitScore();
+
+    /// <summary>Disqualified (sikkaku): the outing is not counted as an entry.</summary>
+    void OnAshleyClosedSikkaku() => Leave();
 
     void Leave()
     {

@@ -34,6 +34,9 @@ public sealed class FishResult : Component
     /// <summary>The fish on the card, or the last one that was.</summary>
     public Catch Catch { get; private set; } = new(0f, 0, 1f);
 
+    /// <summary>The hint to tap is up, and the card may be closed.</summary>
+    bool isShowTTC => tapToCloseObj.Active;
+
     public void Show(float bassSize, float ltBonus)
     {
         (contents.Active, tapToCloseObj.Active, newRecordSp.Active) = (false, false, false);
@@ -49,7 +52,7 @@ public sealed class FishResult : Component
 
     public void Hide()
     {
-        if (!tapToCloseObj.Active)
+        if (!isShowTTC)
             return;
 
         resultBassManager.Hide();

@@ -20,7 +20,7 @@ public class FishRuleTests
     public void A_territory_lies_in_the_fishs_band_as_far_as_the_water_allows(
         BassRange range, float depth, float low, float high, float home)
     {
-        var territory = Territory.Around(new(10f, 0f, 20f), range, clearance: 0.5f, depth);
+        var territory = Territory.CreateTerritory(new(10f, 0f, 20f), range, clearance: 0.5f, depth);
         Assert.True(territory.Bounds.Min.Approximately(new(9f, low, 19f)), $"{territory}");
         Assert.True(territory.Bounds.Max.Approximately(new(11f, high, 21f)), $"{territory}");
         Assert.Equal(home, territory.HomeHeight, 0.001f);

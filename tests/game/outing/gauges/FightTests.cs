@@ -1,6 +1,8 @@
 using BassFishing.Content.Scenes.Lake;
+using BassFishing.Engine.Physics;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
+using BassFishing.Game.Lake.Fish.Fight;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Controls;
@@ -93,6 +95,41 @@ public class FightTests
         Assert.False(Button_Float.Instance.isDragging);
         game.Angler.Retrieve();
         Assert.Equal(GameMode.Cast, game.Angler.Mode);
+    }
+
+    [Theory]
+    [InlineData(12f)]
+    [InlineData(30f)]
+    [InlineData(45f)]
+    public void A_fight_ends_even_if_the_angler_does_nothing(float centimetres)
+    {
+        using var game = TestGame.AtTheLake().WithHookedFish(centimetres);
+
+        // Wherever the fish runs, the slack never becomes dangerous.
+        game.Angler.Outing.tentionMeter.minVal = -1000f;
+        game.Run(30.Seconds());
+        Assert.Equal(GameMode.Fight, game.Angler.Mode);
+        game.RunUntil(() => game.Player.Sees("WarningFoockOffed"), 120.Seconds());
+    }
+
+    [Fact]
+    public void A_dragged_fish_goes_round_a_rock_and_not_through_it()
+    {
+        using var game = TestGame.AtTheLake().WithEmptyWater();
+        game.Angler.Cast(power: 0.6f);
+        var fish = game.AddFish();
+        var goal = fish.Node.Position - Game.Outing.Angler.Player.Instance.Node.Forward.Flat * 8f;
+        var rock = new Node("Rock") { Layer = Layers.ReflectSubstance, LocalPosition = fish.Node.Position.LerpTo(goal, 0.5f) };
+        rock.Add(new SphereCollider { Radius = 1f });
+        game.World.Scene.AddChild(rock);
+        fish.SetActiveBass(false);
+        game.Step(2);
+
+        for (var frame = 0; Vector3.Distance(fish.Node.Position, goal) > 0.2f; frame++)
+        {
+            fish.Steering.DragToward(goal, 0.05f);
+            Assert.True(frame < 300 && Vector3.Distance(fish.Node.Position, rock.Position) > 0.95f, $"Frame {frame}");
+        }
     }
 
     /// <summary>Where a fish runs is a matter of chance: the first of a few fights that takes the wanted turn.</summary>

@@ -53,10 +53,13 @@ public class EndOfOutingTests
         using var game = AtTheEndOfATournament(division: 2);
         Assert.True(Record.achievementData[28]);
 
+        game.Network.Lag(Request.ReportScore);
+        game.Player.Tap("ResultFinish");
+        game.Player.Tap("ResultFinish");
+        Assert.Equal(2, game.Network.Requests.Count(request => request == Request.ReportScore));
+
         // Both answers arrive in the same frame, before the scene has changed.
-        var button = game.World.Find("ResultFinishButton")!.Require<TouchArea>();
-        button.Clicked!();
-        button.Clicked!();
+        game.Network.Mend();
         game.RunUntil(() => game.World.SceneName == SceneNames.Main, 5.Seconds());
 
         game.Restart(SceneNames.Main);

@@ -1,5 +1,6 @@
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Outing.Angler;
 
 namespace BassFishing.Game.Lake.Fish.Body;
 
@@ -19,6 +20,12 @@ public sealed class Steering(Bass fish)
 
     /// <summary>Metres of water that the smallest fish still swims into.</summary>
     const float LeastWater = 0.3f;
+
+    /// <summary>How far ahead a fish feels an obstacle, in its own lengths.</summary>
+    const float FeelerLengths = 2f;
+
+    /// <summary>Degrees to the side that a dragged fish tries in turn. All are short of a right angle, so each brings it nearer.</summary>
+    static readonly float[] Swerves = [0f, 40f, -40f, 80f, -80f];
 
     /// <summary>How far the fish likes to keep from the surface and the bed.</summary>
     public readonly float posOffset = fish.Size * BassBihaviour.posOffsetWhenScaleOne;
@@ -102,12 +109,23 @@ public sealed class Steering(Bass fish)
 
     internal void Advance(float metres) => MoveTo(node.Position + node.Forward * metres);
 
+    /// <summary>Draws the fish along its line and round what is in the way. With no way round, it is drawn straight on.</summary>
+    public void DragToward(Vector3 point, float metres)
+    {
+        var way = (point - node.Position).Normalized;
+        node.Rotation = Quaternion.LookRotation(WayRound(way));
+        Advance(metres);
+    }
+
+    internal bool FeelsObstacle(Vector3 direction) =>
+        world.Physics.Raycast(node.Position, direction, out _, Player.Instance.obstacleslayerMask_ForBass, FeelerLengths * fish.Size);
+
     /// <summary>Puts the fish as near to a point as the water allows; it keeps out of shallows that would strand it.</summary>
     internal void MoveTo(Vector3 point)
     {
         var margin = fish.Size * HalfHeight;
         var (depthHere, depth) = (BottomDepth, DepthAt(point));
-        var isTooShallow = depth < LeastWater + margin && depth < depthHere;
+        var isTooShallow = WouldStrand(depthHere, depth);
         if (isTooShallow)
             (point, depth) = (node.Position with { Y = point.Y }, depthHere);
 
@@ -154,6 +172,20 @@ public sealed class Steering(Bass fish)
         turnMaxTimeDelta += world.Time.Delta;
         node.LocalRotation = node.LocalRotation.SlerpTo(heading, turnMaxTimeDelta > turnMaxTime ? 1f : world.Time.Delta * _turnSpeed);
     }
+
+    Vector3 WayRound(Vector3 way)
+    {
+        var depthHere = BottomDepth;
+        foreach (var degrees in Swerves)
+        {
+            var direction = Quaternion.Euler(0f, degrees, 0f) * way;
+            if (!FeelsObstacle(direction) && !WouldStrand(depthHere, DepthAt(node.Position + direction * FeelerLengths * fish.Size)))
+                return direction;
+        }
+        return way;
+    }
+
+    bool WouldStrand(float depthHere, float depthThere) => depthThere < MathF.Min(LeastWater + fish.Size * HalfHeight, depthHere);
 
     float DepthAt(Vector3 point)
     {

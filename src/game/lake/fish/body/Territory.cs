@@ -9,7 +9,7 @@ public readonly record struct Territory(Bounds Bounds, float HomeHeight)
 
     /// <param name="clearance">How far the fish likes to keep from the surface and the bed.</param>
     /// <param name="depth">Of the water here, positive.</param>
-    public static Territory Around(Vector3 home, BassRange range, float clearance, float depth)
+    public static Territory CreateTerritory(Vector3 home, BassRange range, float clearance, float depth)
     {
         var (ceiling, floor) = (-clearance, clearance - depth);
         var height = range switch { BassRange.Top => ceiling, BassRange.Mid => -depth / 2f, _ => floor };
@@ -31,5 +31,5 @@ public readonly record struct Territory(Bounds Bounds, float HomeHeight)
         return new(new(new(home.X - reach, low, home.Z - reach), new(home.X + reach, high, home.Z + reach)), height);
     }
 
-    public bool Contains(Vector3 point) => Bounds.Overlaps(new(point, point));
+    public bool IsWithinInTerritory(Vector3 point) => Bounds.Overlaps(new(point, point));
 }

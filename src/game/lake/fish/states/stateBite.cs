@@ -52,7 +52,7 @@ sealed class stateBite(Bass fish) : FishState(fish)
             SplashTrigger.Instance.SplashAt(owner.Node.Position, owner.Size);
         }
 
-        owner.anime.OneShotAnime(BassMove.Bite);
+        owner.anime.OneShotAnime(BassAnimeEvenet.BiteTrigger);
         owner.ChangeState(Outing.isPoolMode && !Outing.isDebugMode ? BassState.Back : BassState.Fight);
     }
 

@@ -1,4 +1,5 @@
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Lake.Fish.Fight;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Angler;
@@ -10,7 +11,7 @@ namespace BassFishing.Game.Lake.Fish.States;
 /// <summary>On the line, from the strike until the fish is landed or lost.</summary>
 sealed class stateFight(Bass fish) : FishState(fish)
 {
-    const float SecondsBetweenWhims = 2f;
+    const float SecondsBetweenTactics = 2f;
 
     Struggle struggle = null!;
 
@@ -21,7 +22,7 @@ sealed class stateFight(Bass fish) : FishState(fish)
     public override void Enter()
     {
         (owner._model.Material, owner._model.Enabled) = (Outing.bassMatFight, true);
-        owner.delayEvery = SecondsBetweenWhims;
+        owner.delayEvery = SecondsBetweenTactics;
         steering.SetMinMaxSpeed(BassBihaviour.bassSpeed_Bite);
         (steering.isReachedMovePosition, steering.howLongToDetectReached) = (false, CloseReach);
         LureController.Instance.OnBite(owner.mousePos);
@@ -44,9 +45,9 @@ sealed class stateFight(Bass fish) : FishState(fish)
 
         Player.Instance.SetDistancePlayer(owner.Node);
         if (Outing.tentionMeter.isFoockOffed)
-            GetAway(Outing.OnFoockOffWhileFight);
+            OnFoockOff();
         else if (Outing.tentionMeter.isLineBreaked)
-            GetAway(Outing.OnLineBreak);
+            OnLineBreak();
         else if (IsLureWithin(0f))
             owner.ChangeState(BassState.Result);
         else
@@ -67,6 +68,10 @@ sealed class stateFight(Bass fish) : FishState(fish)
     public override void OnReachedTarget() => steering.isReachedMovePosition = true;
 
     public override void OnLureKaishu() => owner.World.Log.LogError("The lure was retrieved during a fight");
+
+    void OnFoockOff() => GetAway(Outing.OnFoockOffWhileFight);
+
+    void OnLineBreak() => GetAway(Outing.OnLineBreak);
 
     void GetAway(Action report)
     {

@@ -39,7 +39,7 @@ sealed class stateStay(Bass fish) : FishState(fish)
         if (!isAttentioned && FeelsLikeMoving())
         {
             var turn = Turn.Easy with { Delay = Chance.Range(0f, 0.1f) };
-            steering.GetNewPoint(Chance.Inside(owner.Territory.Bounds), turn, accelerates: true);
+            steering.GetNewPoint(owner.GetRandomPositionInTerritory(), turn, accelerates: true);
             return;
         }
 
@@ -143,7 +143,7 @@ sealed class stateStay(Bass fish) : FishState(fish)
 
     void FollowLure()
     {
-        if (!owner.Territory.Contains(owner.Node.Position) || steering.distance > AttentionRange)
+        if (!owner.Territory.IsWithinInTerritory(owner.Node.Position) || steering.distance > AttentionRange)
             OnMeExitTerittory();
         else if (IsLureWithin(0.1f))
             DisableAttention();

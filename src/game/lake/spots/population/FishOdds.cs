@@ -15,8 +15,8 @@ public sealed class FishOdds(Chance chance)
     const float Smallest = 10f;
     const float Largest = 80f;
 
-    static readonly int[] SizeClasses = [10, 20, 30, 40, 50, 60, 70, 80];
-    static readonly int[][] SizeWeights =
+    static readonly int[] sizeArray = [10, 20, 30, 40, 50, 60, 70, 80];
+    static readonly int[][] sizeWeights =
     [
         [30, 30, 20, 18,  2,  0, 0, 0],
         [20, 25, 30, 20,  4,  1, 0, 0],
@@ -25,8 +25,8 @@ public sealed class FishOdds(Chance chance)
         [ 0,  0, 30, 25, 25, 14, 5, 1],
     ];
 
-    static readonly BassRange[] Ranges = [BassRange.Top, BassRange.Mid, BassRange.Bottom];
-    static readonly int[][] RangeWeights =
+    static readonly BassRange[] rangeArray = [BassRange.Top, BassRange.Mid, BassRange.Bottom];
+    static readonly int[][] rangeWeights =
     [
         [70, 25,  5],
         [15, 70, 15],
@@ -34,8 +34,8 @@ public sealed class FishOdds(Chance chance)
         [33, 33, 34],
     ];
 
-    static readonly int[] OneToTen = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
-    static readonly int[][] KasseiWeights =
+    static readonly int[] kasseiArray = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10], sureArray = kasseiArray;
+    static readonly int[][] kasseiWeights =
     [
         [20, 15, 15, 15, 10, 10, 10,  4,  1,  0],
         [10, 10, 10, 10, 10, 10, 10, 10, 10, 10],
@@ -44,7 +44,7 @@ public sealed class FishOdds(Chance chance)
         [ 0,  0,  0,  0,  0,  0,  5, 20, 25, 50],
     ];
 
-    static readonly int[][] SureWeights =
+    static readonly int[][] sureWeights =
     [
         [70, 18,  5,  5,  2,  0,  0,  0, 0, 0],
         [50, 20, 10, 10,  8,  2,  0,  0, 0, 0],
@@ -60,16 +60,16 @@ public sealed class FishOdds(Chance chance)
     /// <summary>Centimetres, to two decimals.</summary>
     public float getBassSizeToSpawn(int level)
     {
-        var sizeClass = ExtRandom.WeightedChoice(SizeClasses, SizeWeights[Math.Clamp(level, 0, TopLevel)]);
+        var sizeClass = ExtRandom.WeightedChoice(sizeArray, sizeWeights[Math.Clamp(level, 0, TopLevel)]);
         var size = sizeClass + chance.Range(-10f, sizeClass == Largest ? -5f : 10f);
         return Math.Clamp(MathF.Floor(size * 100f) / 100f, Smallest, Largest);
     }
 
-    public static BassRange GetBasssRange(int level) => Draw(Ranges, RangeWeights, level);
+    public static BassRange GetBasssRange(int level) => Draw(rangeArray, rangeWeights, level);
 
-    public static int GetKassei(int level) => Draw(OneToTen, KasseiWeights, level);
+    public static int GetKassei(int level) => Draw(kasseiArray, kasseiWeights, level);
 
-    public static int GetSure(int level) => Draw(OneToTen, SureWeights, level);
+    public static int GetSure(int level) => Draw(sureArray, sureWeights, level);
 
     /// <summary>A fish has not grown large by being careless.</summary>
     public int WarierBySize(int wariness, float size)

@@ -1,4 +1,4 @@
-namespace BassFishing.Game.Lake.Fish.States;
+namespace BassFishing.Game.Lake.Fish.Fight;
 
 /// <summary>What a fish on the line is doing.</summary>
 public enum FightState

@@ -5,7 +5,7 @@ using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Controls;
 using BassFishing.Game.Outing.Line;
 
-namespace BassFishing.Game.Lake.Fish.States;
+namespace BassFishing.Game.Lake.Fish.Fight;
 
 /// <summary>How a fish on the line fights: it runs, is dragged in, shakes its head and jumps. One is made for each fight.</summary>
 sealed class Struggle
@@ -128,7 +128,7 @@ sealed class Struggle
         }
         else if (Rolls(ShakesHead))
         {
-            fish.anime.OneShotAnime(BassMove.HeadShake);
+            ShakeHead();
         }
     }
 
@@ -156,8 +156,8 @@ sealed class Struggle
     {
         var rodTip = RodController.Instance.rodTip.Position;
         var strength = FishingStateManger.Instance.m_RodMoveCurveBass.Evaluate(Line.lineTention);
-        fish.Node.LookAt(steering.IsOnSuimen ? rodTip with { Y = Position.Y } : rodTip);
-        steering.Advance(strength * (1f - fish.Size) * basssDragSpeed);
+        var toward = steering.IsOnSuimen ? rodTip with { Y = Position.Y } : rodTip;
+        steering.DragToward(toward, strength * (1f - fish.Size) * basssDragSpeed);
     }
 
     void DartAbout()
@@ -175,7 +175,7 @@ sealed class Struggle
             UseDart();
         if (IsPulledTooHard)
         {
-            fish.anime.OneShotAnime(BassMove.HeadShake);
+            ShakeHead();
             UseDart();
         }
     }
@@ -205,7 +205,7 @@ sealed class Struggle
         }
         else if (IsPulledTooHard)
         {
-            fish.anime.OneShotAnime(BassMove.HeadShake);
+            ShakeHead();
             (tempTime, State) = (chance.Range(0.2f, 0.5f), FightState.DraggableTemp);
         }
     }
@@ -232,7 +232,7 @@ sealed class Struggle
 
     void EndMove(float tailBeat)
     {
-        fish.anime.speed = tailBeat;
+        fish.anime.SetSpeed(tailBeat);
         CheckReelDrag();
         prevPos = Position;
     }
@@ -264,12 +264,14 @@ sealed class Struggle
         (isJumpMode, MoveTarget, State) = (false, Position with { Y = 1f }, FightState.Jump);
     }
 
+    void ShakeHead() => fish.anime.OneShotAnime(BassAnimeEvenet.HeadShakeTrigger);
+
     void JumpInvoke()
     {
         (fish.isJumping, isJumpMode) = (true, true);
         steering.MoveTo(Position with { Y = -steering.posOffset });
         fish.Node.Rotation = Quaternion.Euler(0f, chance.Range(0f, 359f), 0f);
-        fish.anime.Jump();
+        fish.anime.OneShotAnime(BassAnimeEvenet.JumpTrigger);
     }
 
     Vector3 GetRandomPositionOnMonkey(int radius, bool toMiddleDepth = false)
@@ -287,8 +289,7 @@ sealed class Struggle
         return point with { Y = toMiddleDepth ? -depth / 2f : MathF.Max(MathF.Min(point.Y, -clearance), clearance - depth) };
     }
 
-    bool isObstacleForword() => steering.IsAground
-        || fish.World.Physics.Raycast(Position, fish.Node.Forward, out _, Player.Instance.obstacleslayerMask_ForBass, 2f * fish.Size);
+    bool isObstacleForword() => steering.IsAground || steering.FeelsObstacle(fish.Node.Forward);
 
     float DrawRunSpeed() => chance.Range(BassBihaviour.bassSpeed_Fight[0], BassBihaviour.bassSpeed_Fight[1]);
 

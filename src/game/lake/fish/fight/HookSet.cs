@@ -2,7 +2,7 @@ using BassFishing.Game.Core;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Angler;
 
-namespace BassFishing.Game.Lake.Fish.States;
+namespace BassFishing.Game.Lake.Fish.Fight;
 
 /// <summary>The seconds after a bite in which a jerk of the rod sets the hook: the sooner, the better it holds.</summary>
 sealed class HookSet
@@ -31,6 +31,8 @@ sealed class HookSet
     /// <summary>The angler has been told of the bite and has yet to strike.</summary>
     public bool IsDue => isBiteShowed && !isFoocked;
 
+    float RodTipMoveSpeed => Vector3.Distance(RodController.Instance.rodTip.Position, prevRodTipPos) / GameTime.FrameSeconds;
+
     /// <summary>Announces the bite when the tackle lets it be felt, and has the fish hook itself when the time is up.</summary>
     public void Run(float seconds)
     {
@@ -46,7 +48,7 @@ sealed class HookSet
 
     public void TryJerk()
     {
-        if (Vector3.Distance(RodController.Instance.rodTip.Position, prevRodTipPos) > JerkSpeed * GameTime.FrameSeconds)
+        if (RodTipMoveSpeed > JerkSpeed)
             Set(foockingTimeDelta);
     }
 
