@@ -10,6 +10,8 @@ public sealed class Tour(GameWindow window, string folder, string chapter, strin
     /// <summary>The tour runs as fast as it can and shows a picture for each few seconds of play.</summary>
     const int FramesPerPicture = 180;
 
+    const int FirstPictureFrame = 2;
+
     Playthrough? game;
     int shots;
 
@@ -27,7 +29,8 @@ public sealed class Tour(GameWindow window, string folder, string chapter, strin
         var started = game = new(start with { Language = language });
         started.Stepped += () =>
         {
-            if (started.World.Time.Frame % FramesPerPicture == 0)
+            // A game learns the window's shape from its first picture, so that one comes at once.
+            if (started.World.Time.Frame % FramesPerPicture == FirstPictureFrame)
                 window.Show(started.World);
         };
         return started;

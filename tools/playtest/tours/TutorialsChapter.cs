@@ -1,14 +1,19 @@
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Game.Core;
+using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Outing;
 
 namespace BassFishing.Playtest.Tours;
 
-/// <summary>A new player's lessons in the pool and on the lake, up to the first fight, and a few of the lures' introductions.</summary>
+/// <summary>A new player's lessons in the pool and on the lake, up to the first fight, and every lure's introduction.</summary>
 sealed class TutorialsChapter : Chapter
 {
-    static readonly (string Name, PreparedTackle Tackle)[] Lures =
-        [("crankbait", new(Lure: 11)), ("popper", new(Lure: 36)), ("rubber-jig", new(Lure: 12, Rig: 5))];
+    /// <summary>The first hard lure of each family, then each rig.</summary>
+    static IEnumerable<PreparedTackle> Introduced =>
+    [
+        .. LureDatas.family.Index().DistinctBy(lure => lure.Item).Select(lure => new PreparedTackle(Lure: lure.Index)),
+        .. RigDatas.itemTittles.Select((_, rig) => new PreparedTackle(Lure: 0, Rig: rig)),
+    ];
 
     public override void Play(Tour tour)
     {
@@ -20,7 +25,7 @@ sealed class TutorialsChapter : Chapter
         Page("pool-side-view");
         game.Angler.Retrieve();
         Page("pool-done");
-        Page("lure-vibration", 1.5);
+        Page("lure-0", 1.5);
 
         game.Restart(SceneNames.Fishing);
         Page("boat", 1);
@@ -36,11 +41,11 @@ sealed class TutorialsChapter : Chapter
         foreach (var topic in (string[])["gauge", "slack", "load", "line", "summary"])
             Page($"fight-{topic}", 1.4);
 
-        foreach (var (name, tackle) in Lures)
+        foreach (var (number, tackle) in Introduced.Index().Skip(1))
         {
             var save = new PreparedSave { Tackle = tackle, Edit = data => Array.Clear(data.isTutored_Lure) };
             game = tour.Start(new() { Scene = SceneNames.Pool, Prepare = save.WriteTo });
-            Page($"lure-{name}", 1.1);
+            Page($"lure-{number}", 1.1);
         }
 
         // The seconds let the illustration get to a telling moment.
