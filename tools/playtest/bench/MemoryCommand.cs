@@ -8,8 +8,10 @@ namespace BassFishing.Playtest.Bench;
 sealed class MemoryCommand : Command
 {
     const int Trips = 20;
-    const int FramesPerPicture = 15;
     const int Megabyte = 1 << 20;
+
+    /// <summary>The renderer frees what has gone undrawn for so many pictures: with far fewer, it would seem to leak.</summary>
+    const int FramesPerPicture = 4;
 
     public MemoryCommand() : base("memory", "Print the memory in use after each of twenty trips between menu and lake") =>
         SetAction(_ => Measure());

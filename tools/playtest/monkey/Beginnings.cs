@@ -25,6 +25,7 @@ static class Beginnings
     static PreparedSave Save(Chance chance, int division)
     {
         var (entries, hasReviewed) = (chance.OneOf([0, 0, 1, 3, 5]), chance.OneOf([true, false]));
+        var mostOfEach = chance.OneOf([1, int.MaxValue]);
         return new()
         {
             Level = chance.OneOf([1, 4, 20, 60, Params.maxLevel - 1, Params.maxLevel]),
@@ -37,7 +38,11 @@ static class Beginnings
             OwnsEverything = chance.OneOf([true, false]),
             Tackle = chance.OneOf<PreparedTackle?>([null, Tackle(chance), Tackle(chance)]),
             Weather = chance.OneOf([.. Enum.GetValues<WeatherType>()]),
-            Edit = data => (data.currentCategory, data.entryNum, data.isReviewd, data.isTutored) = (division, entries, hasReviewed, true),
+            Edit = data =>
+            {
+                (data.currentCategory, data.entryNum, data.isReviewd, data.isTutored) = (division, entries, hasReviewed, true);
+                data.lureHas_Hard = data.lureHas_Hard.ToDictionary(lure => lure.Key, lure => Math.Min(lure.Value, mostOfEach));
+            },
         };
     }
 

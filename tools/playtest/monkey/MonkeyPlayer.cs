@@ -35,7 +35,7 @@ sealed class MonkeyPlayer
             new(FishByKeys,             0,    30,     150),
             new(FishByTouch,            0,    14,      60),
             new(DragTheBed,             0,    16,     120),
-            new(SitOutTournament,       0,    2,    1800),
+            new(SitOutTournament,       0,     4,    2400),
             new(JumpClock,              4,     2,       1),
             new(UpsetServices,          6,     3,       1),
             new(ResizeWindow,           1,     1,       1),
@@ -183,7 +183,7 @@ sealed class MonkeyPlayer
             return;
 
         game.TryRunUntil(() => TimeHUD.Instance.isTimeUp, TimeSpan.FromSeconds(FishingStateManger.OutingSeconds));
-        UpsetServices();
+        game.Network.Fail(chance.OneOf([Request.ReportScore, Request.TopScores]));
         Explore();
     }
 
@@ -205,9 +205,12 @@ sealed class MonkeyPlayer
 
     void ResizeWindow() => game.World.Ui.FitTo(chance.OneOf([.. Windows]));
 
+    /// <summary>Closes the window, or kills the game where it stands.</summary>
     void Restart()
     {
         bout = null;
+        if (chance.OneOf([true, false]))
+            game.World.Quit();
         game.Restart(meanwhile: chance.OneOf<Action?>([null, game.Network.Mend, game.Network.Mend]));
     }
 
