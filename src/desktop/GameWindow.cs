@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
     readonly SceneRenderer scene;
     readonly UiRenderer ui = new();
     double shakeEnd;
+    string shownScene = "";
 
     public GameWindow((int Width, int Height) size, ILogger log, bool waitsForDisplay = true)
     {
@@ -71,6 +72,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the game as it stands and puts the picture on the screen.</summary>
     public void Show(World world)
     {
+        // A scene that has been left is old garbage, which would pile up for many outings and then be swept in mid-play.
+        if (shownScene != "" && shownScene != world.SceneName)
+            GC.Collect();
+        shownScene = world.SceneName;
+
         Raylib.BeginDrawing();
         Draw(world, waitsForSprites: false);
         Raylib.EndDrawing();

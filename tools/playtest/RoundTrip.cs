@@ -8,7 +8,7 @@ namespace BassFishing.Playtest;
 /// <summary>The shortest outing that loads all there is to load.</summary>
 public static class RoundTrip
 {
-    /// <summary>From the home page to the lake, where the spot is stocked with fish and the tackle menu opened, and home again.</summary>
+    /// <summary>From the home page to the lake, where fish are spawned and the tackle menu is opened, and home again.</summary>
     public static void Make(Playthrough game)
     {
         game.Player.Tap($"{MenuManager.Map}Tab");

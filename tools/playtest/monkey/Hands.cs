@@ -2,7 +2,7 @@ using BassFishing.Engine.Ui;
 
 namespace BassFishing.Playtest.Monkey;
 
-/// <summary>The monkey's fingers. They know no screen: they find what can be touched, and favour what they have touched least.</summary>
+/// <summary>The monkey's fingers. They know no screen: they find what can be touched, and favour what is new to them.</summary>
 sealed class Hands(Playthrough game, Chance chance, ISet<string> tapped)
 {
     const int Fingers = 4;
@@ -19,11 +19,13 @@ sealed class Hands(Playthrough game, Chance chance, ISet<string> tapped)
     UiInput Input => game.World.Ui.Input;
 
     /// <summary>Tells apart the rows of a list, which share a path, and stays the same over a restart.</summary>
-    public static string NameOf(TouchArea area) => $"{area.Node.Path}#{area.Node.Parent?.Children.TakeWhile(node => node != area.Node).Count()}";
+    public static string NameOf(TouchArea area) =>
+        $"{area.Node.Path}#{area.Node.Parent?.Children.TakeWhile(node => node != area.Node).Count()}";
 
     /// <summary>The reachable control that has the lowest count, by chance among equals.</summary>
-    public (TouchArea Area, Vector2 Point)? Rarest(Dictionary<string, int> counts) =>
-        game.Player.Touchables is [_, ..] all ? all.MinBy(control => counts.GetValueOrDefault(NameOf(control.Area)) + chance.Value()) : null;
+    public (TouchArea Area, Vector2 Point)? Rarest(Dictionary<string, int> counts) => game.Player.Touchables is [_, ..] all
+        ? all.MinBy(control => counts.GetValueOrDefault(NameOf(control.Area)) + chance.Value())
+        : null;
 
     public void Tap((TouchArea Area, Vector2 Point) control)
     {

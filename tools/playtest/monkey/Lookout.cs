@@ -61,7 +61,8 @@ sealed class Lookout
             CheckBounds(outing);
     }
 
-    static bool HasPose(Node node) => float.IsFinite(node.LocalPosition.Length() + node.LocalRotation.Length() + node.LocalScale.Length());
+    static bool HasPose(Node node) =>
+        float.IsFinite(node.LocalPosition.Length() + node.LocalRotation.Length() + node.LocalScale.Length());
 
     static float LakeBed(Vector3 place) =>
         MathF.Abs(place.X) < LakeLayout.HalfSize.X + HighestCast && MathF.Abs(place.Z) < LakeLayout.HalfSize.Y + HighestCast

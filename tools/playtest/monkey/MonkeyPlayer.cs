@@ -26,7 +26,7 @@ sealed class MonkeyPlayer
         game.Stepped += Supervise;
         habits =
         [
-            //                 weight in: menus  outings   seconds at most
+            //          weight in:  menus  outings  seconds at most
             new(Explore,               60,    14,      25),
             new(Flail,                 12,     8,       6),
             new(GoFishing,              8,     0,       8),
@@ -91,9 +91,10 @@ sealed class MonkeyPlayer
 
     void Explore()
     {
+        List<Action> moves = [hands.TapRarest, hands.TapRarest, hands.TapRarest, hands.TapRarest, hands.TapTwoAtOnce, hands.Scroll];
         while (true)
         {
-            chance.OneOf([hands.TapRarest, hands.TapRarest, hands.TapRarest, hands.TapRarest, hands.TapTwoAtOnce, (Action)hands.Scroll])();
+            chance.OneOf(moves)();
             if (game.World.Ui.Input.Focus is not null)
                 hands.Type();
             game.Step(chance.OneOf([1, 4, 12, 30, 30, 60]));

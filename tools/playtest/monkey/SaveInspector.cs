@@ -40,9 +40,10 @@ sealed class SaveInspector
         var items = data.lureHas_Hard.Concat(data.lureHas_Soft).Concat(data.lureHas_Line).Concat(data.lureHas_Rods);
         (string Name, long Amount)[] amounts =
         [
-            ("silver", data.Doller), ("gold", data.Gold), ("pending gold", data.gettedGolds),
-            ("level", data.playerLevel), ("experience", data.expOnLevel), ("pending experience", values.Load<int>(SaveKeys.PendingExp)),
-            ("division", data.currentCategory), ("entries", data.entryNum), ("days", data.dayFromInstall), ("streak", data.RenzokuLogin),
+            ("silver", data.Doller), ("gold", data.Gold), ("pending gold", data.gettedGolds), ("level", data.playerLevel),
+            ("experience", data.expOnLevel), ("pending experience", values.Load<int>(SaveKeys.PendingExp)),
+            ("division", data.currentCategory), ("entries", data.entryNum),
+            ("days", data.dayFromInstall), ("streak", data.RenzokuLogin),
             .. items.Select(item => (item.Key, (long)item.Value)),
         ];
         return amounts.Where(entry => entry.Amount < 0).Select(entry => $"It holds {entry.Amount} for {entry.Name}").FirstOrDefault();
