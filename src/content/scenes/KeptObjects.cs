@@ -1,4 +1,4 @@
-using BassFishing.Content.Screens.Progression;
+using BassFishing.Content.Screens.Progression.Shop;
 using BassFishing.Engine.Hosting;
 using BassFishing.Engine.Storage;
 using BassFishing.Game.Core;

@@ -35,6 +35,9 @@ public abstract class ListPopUp<TRow> : Component where TRow : Component
             Rows[i].Node.Active = i < count;
     }
 
+    /// <summary>The grid lays itself out, so all that is left is to go back to its first row.</summary>
+    protected void AffectGrid() => scrollView.ScrollToStart();
+
     protected void Indicate(bool isAtTop, bool isAtBottom)
     {
         scrollIndecator.Node.Active = scrollView.Range > 0f;
@@ -49,6 +52,6 @@ public abstract class ListPopUp<TRow> : Component where TRow : Component
     void AddRow()
     {
         Rows.Add(rowObject.Instantiate(listContainer).Require<TRow>());
-        scrollView.ScrollToStart();
+        AffectGrid();
     }
 }

@@ -27,7 +27,7 @@ public sealed class LevelTests
 
         game.Reopen();
         Assert.Equal((reached, left, 0), (game.Record.playerLevel, game.Record.expOnLevel, DataManger.Instance.GetExp()));
-        Assert.Equal(earned, game.Record.achievementData.Index().Where(flag => flag.Item).Select(flag => flag.Index));
+        Assert.Equal(earned, game.Achievements);
     }
 
     [Fact]

@@ -11,6 +11,9 @@ static class MenuSteps
     {
         public QLMData Record => game.World.Singleton<DataManger>()!.GAMEDATA;
 
+        public IEnumerable<int> Achievements =>
+            game.Record.achievementData.Index().Where(flag => flag.Item).Select(flag => flag.Index);
+
         public bool IsCovered => game.World.Singleton<WaitAndCover>() is { isCovering: true } or { isWaitInvoking: true };
 
         /// <summary>Waits for a text, or for the text of a key.</summary>

@@ -81,6 +81,19 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData("en", "Challenge your friends")]
+    [InlineData("ja", "友だちと競おう")]
+    public void Without_an_address_the_like_bonus_opens_the_page_that_ships_with_the_game(string language, string heading)
+    {
+        using var game = TestGame.AtTheMenu(new() { Gold = 0 }, new() { Language = language });
+        game.Player.Tap("SHOPTab");
+        game.Player.Tap("BtnSocial");
+        game.Player.Tap("YesButton");
+        game.Await(heading);
+        Assert.Equal(500, game.Record.Gold);
+    }
+
+    [Theory]
     [InlineData("StoreSheetBuy", false, "6000G", 6000)]
     [InlineData("StoreSheetCancel", false, "PurchaseFailled", 0)]
     [InlineData("StoreSheetBuy", true, "PurchaseFailled", 0)]

@@ -1,4 +1,5 @@
 using BassFishing.Content.Screens.Progression;
+using BassFishing.Content.Screens.Progression.Tournament;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu.Pages;
 

@@ -1,4 +1,5 @@
 using BassFishing.Content.Screens.Progression;
+using BassFishing.Content.Screens.Progression.Shop;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Menu.Pages;

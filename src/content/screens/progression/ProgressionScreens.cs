@@ -1,3 +1,4 @@
+using BassFishing.Content.Screens.Progression.Tournament;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Menu.Pages;

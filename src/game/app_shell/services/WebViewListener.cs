@@ -17,6 +17,9 @@ public sealed class WebViewListener : Component
 
     public void ShowTerms() => LoadRequest(IsJapanese ? Params.kiyakuPageURL : Params.kiyakuPageURL_en);
 
+    /// <summary>For a game that has been given no social page's address.</summary>
+    public void ShowShippedSocialPage() => LoadRequest(IsJapanese ? "social_jp.html" : "social.html");
+
     public void LoadRequest(string url)
     {
         m_webview ??= World.FindFirst<WebView>();

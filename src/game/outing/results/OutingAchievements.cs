@@ -20,6 +20,9 @@ public static class OutingAchievements
         var isTrophy = rank >= SizeRank.SS;
         (int Achievement, bool IsEarned)[] table =
         [
+            // The fight lesson comes only once, before the first catch. Quitting over it, or restoring an older backup, must not
+            // put its achievement out of reach.
+            (0,  true),
             (1,  true),
             (6,  rank >= SizeRank.C),
             (12, rank >= SizeRank.A),

@@ -10,7 +10,10 @@ public sealed class CloudAuthManager : KeptSingleton<CloudAuthManager>
 {
     ISharedServices? _auth;
     CloudSession? _user;
-    Action<bool, string>? _onLoginAnonimousEvent;
+    Callback_OnLoginAnonimous? _onLoginAnonimousEvent;
+
+    /// <summary>True and the user's id, or false and the empty text.</summary>
+    public delegate void Callback_OnLoginAnonimous(bool isSuccessed, string userID);
 
     /// <summary>The signed-in user's id; empty while nobody is signed in.</summary>
     public string UserId => _user?.UserId ?? "";
@@ -30,8 +33,7 @@ public sealed class CloudAuthManager : KeptSingleton<CloudAuthManager>
 
     public bool IsSignedIn() => UserId != "";
 
-    /// <summary>Answers with true and the user's id, or with false and the empty text.</summary>
-    public void LoginAnonymous(Action<bool, string> callback)
+    public void LoginAnonymous(Callback_OnLoginAnonimous callback)
     {
         _onLoginAnonimousEvent = callback;
         if (_auth is null)

@@ -58,7 +58,7 @@ public sealed class ConfigPopUp : Component
     public void LoadDataFromCloud()
     {
         if (userID != "")
-            Confirm(TaskType.LoadData);
+            Confirm(OnYNLoadData);
     }
 
     public void OnSubmit()
@@ -69,13 +69,16 @@ public sealed class ConfigPopUp : Component
         else if (inputID == userID)
             Tell("AlreadyAffectedID", Info_IC.Warning);
         else
-            Confirm(TaskType.RecoverData);
+            Confirm(OnYNRecoverData);
     }
 
     static string PathOf(string id) => $"users/{id}";
 
     static void Write(DataHolderForCloudSave record, string id, Action<bool> onWritten) =>
         Cloud.Write(PathOf(id), JsonSerializer.Serialize(record, Json), onWritten);
+
+    static void Confirm(Action<bool> onAnswer) =>
+        Prompts.Ask("ConfirmLoadDataFromCloudTittle", "ConfirmLoadDataFromCloud", "BtnYes", "BtnNo", onAnswer.Invoke);
 
     static void Uncover()
     {
@@ -101,17 +104,16 @@ public sealed class ConfigPopUp : Component
         finalSavedLabel.Text += $"{time.Day}/{time.Month}/{time.Year} {time.Hour}:{time.Minute}:{time.Second}";
     }
 
-    void Confirm(TaskType task)
-    {
-        taskType = task;
-        Prompts.Ask("ConfirmLoadDataFromCloudTittle", "ConfirmLoadDataFromCloud", "BtnYes", "BtnNo", OnYNLoadData);
-    }
-
-    /// <summary>Answers the question of the own load and of the transfer alike.</summary>
     void OnYNLoadData(bool isYes)
     {
         if (isYes)
-            Begin(taskType);
+            Begin(TaskType.LoadData);
+    }
+
+    void OnYNRecoverData(bool isYes)
+    {
+        if (isYes)
+            Begin(TaskType.RecoverData);
     }
 
     void Begin(TaskType task)

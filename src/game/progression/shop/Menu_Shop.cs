@@ -116,7 +116,15 @@ public sealed class Menu_Shop : MenuContents
         Data.Gold += Params.LikeBonus;
         DataManger.Instance.AffectGettedGold();
         UserName.Instance.UpdateCurrencyNums();
-        Links.Open(Params.socialPageURL);
+        OpenSocialPage();
+    }
+
+    void OpenSocialPage()
+    {
+        if (Params.socialPageURL != "")
+            Links.Open(Params.socialPageURL);
+        else
+            Plugin.webViewListener.ShowShippedSocialPage();
     }
 
     void OnPurchse(string id)

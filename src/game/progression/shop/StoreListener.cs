@@ -11,15 +11,22 @@ public sealed class StoreListener : Component
 {
     public required StoreSheet sheet;
 
-    Action<bool>? _onInittedEvent;
-    Action<bool, string>? _onPurchsedEvent;
-    Action<bool>? _onRestoredEvent;
+    Callback_OnInitted? _onInittedEvent;
+    Callback_OnPurchased? _onPurchsedEvent;
+    Callback_OnRestored? _onRestoredEvent;
     StoreProduct[] _products = [];
     StoreProduct[]? _loadedProducts;
 
+    public delegate void Callback_OnInitted(bool isSuccess);
+
+    /// <summary>True and the product's id, or false and the empty text.</summary>
+    public delegate void Callback_OnPurchased(bool isSuccess, string id);
+
+    public delegate void Callback_OnRestored(bool isSuccess);
+
     OnlineServices Online => World.Service<OnlineServices>();
 
-    public void Init(Action<bool> onInittedEvent)
+    public void Init(Callback_OnInitted onInittedEvent)
     {
         _onInittedEvent = onInittedEvent;
         _products = [.. Params.skus.Select(id => new StoreProduct(id, ""))];
@@ -43,8 +50,7 @@ public sealed class StoreListener : Component
 
     public StoreProduct? GetProduct(string id) => _products.FirstOrDefault(product => product.Id == id);
 
-    /// <summary>Answers with true and the product's id, or with false and the empty text.</summary>
-    public void Purchase(Action<bool, string> onPurchsedEvent, string id)
+    public void Purchase(Callback_OnPurchased onPurchsedEvent, string id)
     {
         _onPurchsedEvent = onPurchsedEvent;
         if (GetProduct(id) is { } product)
@@ -66,7 +72,7 @@ public sealed class StoreListener : Component
         });
     }
 
-    public void Restore(Action<bool> onRestoredEvent)
+    public void Restore(Callback_OnRestored onRestoredEvent)
     {
         _onRestoredEvent = onRestoredEvent;
         RestorePurchases();

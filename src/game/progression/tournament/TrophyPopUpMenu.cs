@@ -25,7 +25,7 @@ public sealed class TrophyPopUpMenu : ListPopUp<TrophyItemHolder>
             var parts = entry.Split(':', 2);
             Rows[number].SetTrophy(int.TryParse(parts[0], out var division) ? division : UnknownDivision, parts[^1], number);
         }
-        scrollView.ScrollToStart();
+        AffectGrid();
     }
 
     protected override void OnLateFrame()

@@ -2,7 +2,7 @@ using BassFishing.Content.Screens.Modal;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Progression.Tournament;
 
-namespace BassFishing.Content.Screens.Progression;
+namespace BassFishing.Content.Screens.Progression.Tournament;
 
 /// <summary>The four popups that announce what a month has brought.</summary>
 static class OutcomePopups

@@ -4,7 +4,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Progression.Shop;
 
-namespace BassFishing.Content.Screens.Progression;
+namespace BassFishing.Content.Screens.Progression.Shop;
 
 /// <summary>The currency shop: a row of free offers over a row of gold packs.</summary>
 static class ShopPage

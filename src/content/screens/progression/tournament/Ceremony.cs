@@ -2,7 +2,7 @@ using BassFishing.Content.Screens.Sheets;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Progression.Tournament;
 
-namespace BassFishing.Content.Screens.Progression;
+namespace BassFishing.Content.Screens.Progression.Tournament;
 
 /// <summary>The award ceremony: a stage on which last month's champion stands beside the cup.</summary>
 static class Ceremony

@@ -2,7 +2,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu.Pages;
 using BassFishing.Game.Progression.Tournament;
 
-namespace BassFishing.Content.Screens.Progression;
+namespace BassFishing.Content.Screens.Progression.Tournament;
 
 /// <summary>The home page's four divisions, each a banner in its colour. The page lights the player's and darkens the rest.</summary>
 static class DivisionLadder

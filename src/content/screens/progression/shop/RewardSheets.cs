@@ -3,7 +3,7 @@ using BassFishing.Engine.Animation;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Progression.Offers;
 
-namespace BassFishing.Content.Screens.Progression;
+namespace BassFishing.Content.Screens.Progression.Shop;
 
 /// <summary>The offerwall service with its two windows: the game's own short film, and the angler's code.</summary>
 static class RewardSheets

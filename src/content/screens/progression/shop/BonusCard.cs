@@ -5,7 +5,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.Progression.Shop;
 
-namespace BassFishing.Content.Screens.Progression;
+namespace BassFishing.Content.Screens.Progression.Shop;
 
 /// <summary>The login bonus: the card that is turned over, and the header button that leads to it.</summary>
 static class BonusCard

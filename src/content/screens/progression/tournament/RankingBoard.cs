@@ -3,7 +3,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu.Pages;
 using BassFishing.Game.Progression.Leaderboards;
 
-namespace BassFishing.Content.Screens.Progression;
+namespace BassFishing.Content.Screens.Progression.Tournament;
 
 /// <summary>The home page's ranking: a podium by the lake for the first three, rows for the rest, and the player's own row.</summary>
 static class RankingBoard

@@ -3,7 +3,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Progression.Tournament;
 
-namespace BassFishing.Content.Screens.Progression;
+namespace BassFishing.Content.Screens.Progression.Tournament;
 
 /// <summary>The four pages that explain the tournament. Their figures are those of the rules.</summary>
 static class TournamentGuide
