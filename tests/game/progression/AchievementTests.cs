@@ -81,6 +81,7 @@ public sealed class AchievementTests
         return game;
     }
 
+    /// <summary>Lets the lure sink among the drowned trees and drags it out slowly, until it catches.</summary>
     static Playthrough FreeASnag()
     {
         var game = TestGame.AtTheWheel();
@@ -88,7 +89,7 @@ public sealed class AchievementTests
         game.Angler.Outing.currentPointArea!.DespawnAllBass();
         for (var casts = 0; casts < 40 && !game.Player.Sees("SnagTitle"); casts++)
         {
-            game.Angler.Cast(power: 0.8f);
+            game.Angler.Cast(power: 0.5f);
             game.Run(4.Seconds());
             game.Angler.Reel(speed: 0.1f);
             game.RunUntil(() => game.Angler.Outing.isNegakariORFoockingState || !game.Angler.IsFishing, 120.Seconds());

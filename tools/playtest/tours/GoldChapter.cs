@@ -33,7 +33,8 @@ public sealed class GoldChapter : Chapter
         player.Tap("BtnSocial");
         tour.Shot("like", after: 0.6);
         player.Tap("YesButton");
-        player.Tap("Notice");
+        tour.Shot("social-page", after: 0.6);
+        player.Tap("CloseSheet");
         tour.Shot("offers-taken", after: 0.6);
 
         player.Tap("ShopButton6");

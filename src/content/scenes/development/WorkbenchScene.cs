@@ -40,7 +40,7 @@ public static class WorkbenchScene
         var lens = new Node("Lens") { LocalPosition = new(0f, 0.5f, -2f), LocalEulerAngles = new(10f, 0f, 0f) };
         return lens.Holding(lamp.Node).With(new Camera
         {
-            FieldOfView = 33f,
+            FieldOfView = 37f,
             Depth = 1,
             Layers = LayerMask.Of(Layers.Trophy),
             Clear = CameraClear.DepthOnly,

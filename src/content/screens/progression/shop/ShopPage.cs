@@ -39,15 +39,18 @@ static class ShopPage
                 Kit.Row(Kit.Gap, Kit.Icon(icon, 36f), Kit.Text(key, Kit.SmallSize, Palette.Text, bold: true)))
             .Named($"{key}Button").Padded(24f, 0f);
 
+    /// <summary>The amount stands beside the picture, where it has room for two lines.</summary>
     static Node Offer(int row, string picture, out Sprite tag) =>
-        Card(row, Kit.Image(picture, (156f, 126f)).At(0f, 90f), Palette.Info).Holding(
+        Card(row, Kit.Image(picture, (174f, 141f)).At(-93f, 57f), Amount(186f, 150f).At(87f, 57f), Palette.Info).Holding(
             Kit.Image(out tag, (336f, 48f)).Anchored(Edge.Top, 0f, 9f)
                 .Holding(Kit.Text($"ShopTag{row}", Kit.SmallSize, Palette.Text, bold: true).Sized(264f, 38f).At(0f, 3f)));
 
-    static Node Pack(int pack) =>
-        Card(Menu_Shop.FirstPackRow + pack, Kit.Image(Coins.Pack(pack), (252f, 168f)).At(0f, 114f), Palette.Gold);
+    static Node Pack(int pack) => Card(Menu_Shop.FirstPackRow + pack,
+        Kit.Image(Coins.Pack(pack), (252f, 168f)).At(0f, 114f), Amount(CardWidth - 24f, 66f).At(0f, -6f), Palette.Gold);
 
-    static Node Card(int row, Node picture, Color glow)
+    static Node Amount(float width, float height) => Kit.Text(null, 48f, Palette.Gold, bold: true).Outlined().Sized(width, height);
+
+    static Node Card(int row, Node picture, Node amount, Color glow)
     {
         var card = new ShopContentHolder { id = row };
         var button = row == Menu_Shop.LoginRow
@@ -56,7 +59,7 @@ static class ShopPage
         return Kit.Card((CardWidth, CardHeight),
                 Ornaments.Halo(276f, glow.WithAlpha(0.4f)).At(0f, 75f),
                 picture,
-                Kit.Text(null, 48f, Palette.Gold, bold: true).Outlined().Sized(CardWidth - 24f, 66f).At(0f, -6f).Out(out card.offer),
+                amount.Out(out card.offer),
                 Kit.Text(null, Kit.TinySize, Palette.Silver).Sized(CardWidth - 24f, 68f).At(0f, -73f).Out(out card.desc),
                 button.Named($"ShopButton{row}").Anchored(Edge.Bottom, 0f, Kit.Gap).Out(out card.btn))
             .With(card);
