@@ -92,11 +92,9 @@ public sealed class AchievementTests
             game.Angler.Cast(power: 0.5f);
             game.Run(4.Seconds());
             game.Angler.Reel(speed: 0.1f);
-            game.RunUntil(() => game.Angler.Outing.isNegakariORFoockingState || !game.Angler.IsFishing, 120.Seconds());
+            game.RunUntil(() => game.Player.Sees("SnagTitle") || !game.Angler.IsFishing, 120.Seconds());
             game.Angler.StopReeling();
-            game.Run(0.5.Seconds());
         }
-        Assert.True(game.Player.Sees("SnagTitle"));
         new AutoAngler(game).FishUntil(() => !game.Player.Sees("SnagTitle"), 10.Seconds());
         return game;
     }

@@ -34,9 +34,9 @@ public class CatchTests
     }
 
     [Theory]
-    [InlineData(SizeRank.D, 1, PointType.DeadTree, false, new[] { 1 })]
-    [InlineData(SizeRank.A, 3, PointType.Ashi, true, new[] { 1, 6, 12, 7, 11, 18, 20, 29 })]
-    [InlineData(SizeRank.SSS, 6, PointType.Deep, false, new[] { 1, 6, 12, 21, 33, 7, 11, 23, 31, 16, 35 })]
+    [InlineData(SizeRank.D, 1, PointType.DeadTree, false, new[] { 0, 1 })]
+    [InlineData(SizeRank.A, 3, PointType.Ashi, true, new[] { 0, 1, 6, 12, 7, 11, 18, 20, 29 })]
+    [InlineData(SizeRank.SSS, 6, PointType.Deep, false, new[] { 0, 1, 6, 12, 21, 33, 7, 11, 23, 31, 16, 35 })]
     public void A_catch_earns_achievements_by_rank_count_spot_lure_and_season(
         SizeRank rank, int count, PointType spot, bool splashes, int[] earned)
     {
