@@ -18,8 +18,6 @@ public sealed class Pool : Component
     /// <summary>Activates an instance at the origin of a parent.</summary>
     public Node Spawn(Template template, Node parent) => Spawn(template, parent.Position, parent.Rotation, parent);
 
-    public bool IsSpawned(Node node) => spawned.ContainsKey(node);
-
     /// <summary>Takes an instance back; harmless when it is back already.</summary>
     public void Despawn(Node node)
     {

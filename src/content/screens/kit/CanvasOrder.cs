@@ -11,9 +11,6 @@ public static class CanvasOrder
     /// <summary>The modal layer's covers, which block the canvases of lower order.</summary>
     public const int Cover = 100;
 
-    /// <summary>For windows that stay usable while the screen is covered.</summary>
-    public const int OverCover = 110;
-
     public const int StackedNotices = 115;
     public const int Guide = 120;
 

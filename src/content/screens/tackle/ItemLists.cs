@@ -74,10 +74,7 @@ static class ItemLists
     static Node Cell(ItemCell cell, float width, Node picture) => Kit.Card((width, CellHeight),
             Kit.Image(out cell.card, (width - SpineWidth - FrameWidth, CellHeight - CaptionHeight - FrameWidth - 3f))
                 .Set<Sprite>(card => card.Fit = SpriteFit.Stretch).Holding(picture).Anchored(Edge.TopRight, FrameWidth, FrameWidth),
-            Kit.Group((SpineWidth, CellHeight - CaptionHeight),
-                    ItemWidgets.Strong().At(0f, 44f).Out(out cell.heavyLabel),
-                    Kit.Text("TackleClass", Kit.TinySize, Color.White.WithAlpha(0.6f)).Turned(90f).At(0f, -18f))
-                .Anchored(Edge.TopLeft),
+            Kit.Group((SpineWidth, CellHeight - CaptionHeight), ItemWidgets.Strong().Out(out cell.heavyLabel)).Anchored(Edge.TopLeft),
             Kit.Badge(out cell.lbls, MainRod).Anchored(Edge.TopRight, 9f, 9f).Out(out cell.extraBg),
             Padlock(cell).Anchored(Edge.TopRight, 9f, 9f),
             Kit.Plate((width - 8f, CaptionHeight - 4f), Palette.Deep.WithAlpha(0.8f), Kit.Corner - 4f,
@@ -85,7 +82,8 @@ static class ItemLists
                         .Anchored(Edge.Left, Kit.Gap).Out(out cell.tittle),
                     ItemWidgets.Pips(out cell.setNum, scale: 0.32f).Anchored(Edge.Right, 8f))
                 .Anchored(Edge.Bottom, 0f, 4f))
-        .Named("Cell").Out(out cell.bg).OnClick(cell.OnClick).With(cell).Set<Box>(box => box.Gradient = Kit.Sheen);
+        .Named("Cell").Out(out cell.bg).OnClick(cell.OnClick).Out(out cell.touchArea).With(cell)
+        .Set<Box>(box => box.Gradient = Kit.Sheen);
 
     static Node Padlock(ItemCell cell) => Kit.Plate((0f, 40f), Palette.Deep.WithAlpha(0.8f), Box.Round, Kit.Row(4f,
             Kit.Icon("ic_lock", 24f).Tinted(Palette.Gold),

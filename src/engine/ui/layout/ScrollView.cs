@@ -26,9 +26,6 @@ public sealed class ScrollView : TouchArea, ILayout
     /// <summary>Above 0, it comes to rest on multiples of this distance: the pitch of its rows.</summary>
     public float SnapStep { get; set; }
 
-    /// <summary>Raised in every frame in which it has moved.</summary>
-    public Action? Scrolled { get; set; }
-
     /// <summary>How far it is scrolled from its start.</summary>
     public float Offset { get => offset; set => offset = goal = Num.Clamp(value, 0f, Range); }
 
@@ -45,10 +42,6 @@ public sealed class ScrollView : TouchArea, ILayout
     internal Vector2 Forward => IsHorizontal ? Edge.Right : Edge.Bottom;
 
     public void ScrollToStart() => Offset = 0f;
-
-    /// <summary>Glides until a node of the content is in the middle, or as near as it gets.</summary>
-    public void CentreOn(Node item) =>
-        GlideTo(offset + Vector2.Dot(Node.FromCanvas(item.ToCanvas(Vector2.Zero)) - Widget.Rect.Centre, Forward));
 
     void ILayout.Arrange()
     {
@@ -73,12 +66,7 @@ public sealed class ScrollView : TouchArea, ILayout
             speed = Num.Lerp(speed, offset - offsetLastFrame, SpeedSmoothing);
         else
             offset = Num.MoveTowards(offset, goal, MathF.Max(MathF.Abs(goal - offset) * GlideRate, 0.5f));
-
-        if (offset == offsetLastFrame)
-            return;
-
         offsetLastFrame = offset;
-        Scrolled?.Invoke();
     }
 
     void GlideTo(float wanted) => goal = Num.Clamp(SnapStep > 0f ? MathF.Round(wanted / SnapStep) * SnapStep : wanted, 0f, Range);

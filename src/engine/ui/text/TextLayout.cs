@@ -26,7 +26,6 @@ public sealed class TextLayout
     Request done;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
-    public int LineCount => lines.Count;
 
     /// <summary>The font size after shrinking.</summary>
     public float FontSize { get; private set; }

@@ -13,6 +13,7 @@ public abstract class ItemCell : Component
     public Label tittle = null!;
     public Sprite item = null!;
     public Graphic bg = null!;
+    public TouchArea touchArea = null!;
 
     /// <summary>What the picture lies on. It is never dimmed, so it shows the item's colours while the picture is.</summary>
     public Sprite card = null!;
@@ -53,10 +54,11 @@ public abstract class ItemCell : Component
     {
         var palette = GUIColors.Instance;
         this.isSelected = isSelected;
-        (item.Color, bg.Color, heavyLabel.Color) =
-            isSelected ? (Color.White, palette.GUI_List_Selected, palette.GUI_List_UnAvaillable)
-            : isAvaillable ? (Unlit, palette.GUI_List_Availlable, palette.GUI_List_UnAvaillable)
-            : (Unlit, palette.GUI_List_UnAvaillable, Color.White);
+        (bg.Color, heavyLabel.Color) =
+            isSelected ? (palette.GUI_List_Selected, palette.GUI_List_UnAvaillable)
+            : isAvaillable ? (palette.GUI_List_Availlable, palette.GUI_List_UnAvaillable)
+            : (palette.GUI_List_UnAvaillable, Color.White);
+        LightPicture();
     }
 
     public void SetNums(ItemCount count) => setNum.SetNums(count);
@@ -65,4 +67,8 @@ public abstract class ItemCell : Component
     public virtual void SetExtraDesc(string str) => (extraBg.Node.Active, lbls.Text) = (str != "", str);
 
     public abstract void OnClick();
+
+    protected override void OnLateFrame() => LightPicture();
+
+    void LightPicture() => item.Color = isSelected || touchArea.IsHovered ? Color.White : Unlit;
 }
