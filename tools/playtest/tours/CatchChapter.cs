@@ -71,10 +71,13 @@ sealed class CatchChapter : Chapter
             };
 
             var angler = new AutoAngler(game) { HeedsTheGauge = heedsTheGauge };
-            if (angler.FishUntil(() => unseen.Count == 0 && angler.IsReadyToCast, TimeSpan.FromMinutes(10)))
+            if (angler.FishUntil(() => unseen.Count == 0 && HasTotalsToShow() && angler.IsReadyToCast, TimeSpan.FromMinutes(10)))
                 return game;
         }
         throw new TimeoutException($"Not seen: {string.Join(", ", unseen.Select(moment => moment.Name))}");
+
+        // The last moment may have been seen on the outing before.
+        bool HasTotalsToShow() => !heedsTheGauge || Outing.totalFishingResult.caughtfishNum > 0;
     }
 
     /// <summary>Something to take a picture of, once it has gone on for so many frames.</summary>
