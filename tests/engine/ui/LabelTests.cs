@@ -16,6 +16,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("あいうえ。お", "あいうえ", "あいう|え。お")]
     [InlineData("あいう「え」", "あいうえ", "あいう|「え」")]
     [InlineData("このルアーだ", "このルア", "この|ルアーだ")]
+    [InlineData("湖ではTキーだ", "湖ではTキ", "湖では|Tキーだ")]
     [InlineData("ここでロッドを握れる", "ここでロッドを握", "ここでロッドを|握れる")]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines)
     {

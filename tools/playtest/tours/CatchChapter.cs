@@ -14,7 +14,7 @@ sealed class CatchChapter : Chapter
 {
     const int MostOutings = 4;
 
-    /// <summary>Sensitive tackle, which tells of a bite before the next twitch has set the hook unawares.</summary>
+    /// <summary>Sensitive tackle, which tells of a bite early.</summary>
     static readonly GameStart Start = new()
     {
         Scene = SceneNames.Fishing,
@@ -70,7 +70,7 @@ sealed class CatchChapter : Chapter
                     tour.Shot(seen.Name);
             };
 
-            var angler = new AutoAngler(game) { HeedsTheGauge = heedsTheGauge };
+            var angler = new AutoAngler(game) { HeedsTheGauge = heedsTheGauge, Twitches = false };
             if (angler.FishUntil(() => unseen.Count == 0 && HasTotalsToShow() && angler.IsReadyToCast, TimeSpan.FromMinutes(10)))
                 return game;
         }

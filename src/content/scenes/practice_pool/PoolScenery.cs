@@ -18,6 +18,9 @@ public static class PoolScenery
     const float LawnReach = 520f;
     const int MarkSpacing = 10;
 
+    /// <summary>Small enough for the far boards not to hide one another.</summary>
+    const float BoardScale = 0.85f;
+
     /// <summary>The marks count from the rod's tip, this far ahead of the angler, as the read-out does.</summary>
     const float RodReach = 2.3f;
 
@@ -109,7 +112,7 @@ public static class PoolScenery
             foreach (var side in new[] { -1f, 1f })
             {
                 var board = Signs.Board((i + 1) * MarkSpacing, isInYards);
-                landscape.Place(board, new(new(side * (HalfWidth + 1f), DeckHeight, z), side * 25f));
+                landscape.Place(board, new(new(side * (HalfWidth + 1f), DeckHeight, z), 0f, BoardScale));
                 landscape.Place(bench, new(new(side * (HalfWidth + 3.2f), DeckHeight, z - 4f), side * 90f));
                 landscape.Place(lamp, new(new(side * (HalfWidth + 3.5f), DeckHeight, z - 6f)));
             }

@@ -38,7 +38,7 @@ static class MenuFrame
             new Node("NamePlateOrigin") { LocalPosition = new(0f, 36.91f, 0f) }.Holding(NamePlate()),
             Kit.Row(Kit.Gap,
                     BonusCard.HeaderButton(frame),
-                    ProgressionScreens.WithUnreadBadge(frame, HeaderButton("Achievements", "menu_medal", frame.OnTapAchievement))
+                    ProgressionScreens.WithUnreadBadge(frame, HeaderButton("Achievements", "menu_medal", frame.OnTapAchievement, 204f))
                         .Out(out frame.achievementBtn),
                     HeaderButton("Backup", "menu_cloud", frame.OnTapConfig).Out(out frame.configBtn),
                     HeaderButton("Review", "menu_review", frame.OnReviewBtn).Out(out frame.reviewBtn),
@@ -46,10 +46,10 @@ static class MenuFrame
                 .Anchored(Edge.Right))
         .Named("Header").At(0f, MenuLayout.HeaderY);
 
-    static Node HeaderButton(string name, string icon, Action onClick) =>
-        Kit.Button((168f, MenuLayout.HeaderHeight), Palette.Card, onClick,
+    static Node HeaderButton(string name, string icon, Action onClick, float width = 168f) =>
+        Kit.Button((width, MenuLayout.HeaderHeight), Palette.Card, onClick,
                 Kit.Icon(icon, 48f).At(0f, 15f),
-                Kit.Text($"Header{name}", Kit.TinySize, Palette.Silver, bold: true).Sized(156f, 34f).At(0f, -27f))
+                Kit.Text($"Header{name}", Kit.TinySize, Palette.Silver, bold: true).Sized(width - Kit.Gap, 34f).At(0f, -27f))
             .Named($"{name}Button");
 
     static Node BackButton(BackHomeBtn button) =>

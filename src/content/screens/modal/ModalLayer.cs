@@ -97,8 +97,8 @@ public static class ModalLayer
     {
         var item = new InfoItem();
         return new Node("InfoItem").With(item).Holding(
-            Kit.Panel((0f, 72f), Kit.Row(18f, Kit.Image(out item.sps, (44f, 44f)), Kit.Small(out item.infoLabel).Tinted(Palette.Text)))
-                .Padded(24f, 0f).Tinted(Solid).Set<Box>(box => box.BorderColor = Palette.Info.WithAlpha(0.6f))
+            Kit.Panel((0f, 72f), Kit.Row(Kit.Gap, Kit.Image(out item.sps, (40f, 40f)), Kit.Small(out item.infoLabel).Tinted(Palette.Text)))
+                .Padded(18f, 0f).Tinted(Solid).Set<Box>(box => box.BorderColor = Palette.Info.WithAlpha(0.6f))
                 .Pivoted(Edge.Left).SlidesIn(out item.tp, -900f, 0f));
     }
 }

@@ -37,6 +37,9 @@ static class ControlLessons
     public static Node Cast(Tutor_Cast tutor)
     {
         const float Press = 0.4f, Release = 2.5f, Landing = 3.7f;
+
+        // A full drag grows with the window's height, and its picture must not.
+        const float DragShown = 505f;
         var demo = new Demo(4.8f);
         var drawn = demo.Track((Press, 0f), (Release - 0.5f, 1f), (Release, 1f), (Release + 0.15f, 0f));
         var raised = demo.Track((Press, 50f), (Release - 0.5f, 108f), (Release, 108f), (Release + 0.2f, 25f), (Landing, 40f));
@@ -53,6 +56,7 @@ static class ControlLessons
         demo.EachFrame(() =>
         {
             display.Require<Widget>().Alpha = demo.Now < Release ? 1f : 0f;
+            display.LocalScale = Vector3.One * (DragShown / tutor.controlls.FullDrag);
             pointer.At(0f, -tutor.controlls.FullDrag * drawn());
             view.PoseRod(raised(), bend: 12f - 36f * drawn());
             var flown = flight.Evaluate(demo.Now);

@@ -4,8 +4,8 @@ namespace BassFishing.Engine.Ui;
 static class LineBreaks
 {
     const string Stops = "、。，．・：；？！";
-    const string NeverFirst = Stops + "ー〜…）」』】〉》％℃々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;?!)%";
-    const string NeverLast = "（「『【〈《(";
+    const string NeverFirst = Stops + "ー〜…）」』】〉》％℃＋々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;?!)%";
+    const string NeverLast = "（「『【〈《(＋";
     const int FirstWideCharacter = 0x2E80;
 
     public static bool IsSpace(int character) => character is ' ' or '\u3000';
@@ -17,7 +17,7 @@ static class LineBreaks
 
         return IsSpace(before)
             || (before == '-' && char.IsLetter((char)after))
-            || ((before >= FirstWideCharacter || after >= FirstWideCharacter) && !(IsKatakana(before) && IsKatakana(after)));
+            || ((before >= FirstWideCharacter || after >= FirstWideCharacter) && !IsOneWord(before, after));
     }
 
     /// <summary>Japanese reads best when broken between phrases: not before a word's ending, nor inside a compound.</summary>
@@ -28,6 +28,8 @@ static class LineBreaks
 
     static bool IsKanji(int character) => character is >= 0x4E00 and <= 0x9FFF;
 
-    // A run of katakana is one borrowed word.
+    // A run of katakana is one borrowed word, which a letter or a figure may head, as in "Tキー".
+    static bool IsOneWord(int before, int after) => IsKatakana(after) && (IsKatakana(before) || char.IsAsciiLetterOrDigit((char)before));
+
     static bool IsKatakana(int character) => character is >= 'ァ' and <= 'ヺ' or 'ー';
 }
