@@ -24,6 +24,9 @@ uniform float waterDensity;
 // Fog is lit through, and so is brighter than the haze of distance.
 const float FogBrightness = 1.1;
 
+// Metres around the eye that fog leaves clear, so that the place being fished keeps its colours.
+const float ClearAir = 12.0;
+
 // The warm brightening of the air around the sun.
 vec3 sunGlow(vec3 direction)
 {
@@ -41,6 +44,7 @@ vec4 airBefore(vec3 point)
     float height = max(point.y - waterLevel, 0.0) / fogHeight;
     vec2 banks = abs(fract(point.xz * vec2(0.011, 0.017) + point.z * 0.006 + time * 0.008) * 2.0 - 1.0);
     float fog = fogDensity * (1.0 - fogNoise * (0.55 + 0.4 * (banks.x + banks.y))) / (1.0 + height * height);
+    fog *= smoothstep(ClearAir, ClearAir + 110.0, range);
     vec3 glow = sunGlow(ray / range);
     vec3 color = hazeColor * mix(1.0, FogBrightness, fog / (fog + hazeDensity));
     return vec4(color * (1.0 - glow.g * 0.7) + glow, 1.0 - exp(-range * (hazeDensity + fog)));

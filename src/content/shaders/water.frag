@@ -40,7 +40,7 @@ void main()
 
     float grazing = clamp(1.0 - view.y - tilt.y * 1.3, 0.0, 1.0);
     // A low sun lights little of the water itself, and the sky's colours take it over.
-    float fresnel = 0.05 + 0.85 * grazing * grazing * mix(1.0, grazing, min(toSun.y * 2.0, 1.0));
+    float fresnel = 0.05 + 0.85 * grazing * grazing * mix(1.0, grazing, min(toSun.y * 2.8, 1.0));
     vec3 color = mix(beneath * (1.0 + broad.z * 0.2 + fine.z * 0.12 + tilt.y * 1.3), mirrored, fresnel);
 
     // The sun glints where the slope is just the one that mirrors it; far off, ripples too small to see widen that.

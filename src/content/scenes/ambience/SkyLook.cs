@@ -22,7 +22,7 @@ public sealed record SkyLook(
     public static readonly SkyLook[] All =
     [
         //  path        zenith    middle    horizon   cloud     its shade cover  sky light ground    haze   sun
-        new("Sky/M",    0x3F82D8, 0x9CC4F0, 0xFFD8B0, 0xFFECD4, 0xD0B4CC, 0.38f, 0xB4B6D0, 0x94847C, 1600f, 95f, 17f),
+        new("Sky/M",    0x3F82D8, 0x9CC4F0, 0xFFD8B0, 0xFFECD4, 0xD0B4CC, 0.38f, 0xA8AECC, 0x80746C, 2000f, 95f, 17f),
         new("Sky/M_C",  0x78839F, 0xB0A6BC, 0xE6C2B4, 0xE2C8C2, 0x86829E, 0.80f, 0xB4A8BC, 0x7C7276, 800f, 95f, 22f),
         new("Sky/M2",   0x3583DB, 0x84BFF0, 0xE6F0EC, 0xFFFBF0, 0xB5C8E0, 0.36f, 0xA0AEC0, 0x807E6E, 1300f, 70f, 28f),
         new("Sky/M2_C", 0x8299B2, 0xB4C2CE, 0xE2E0D6, 0xF0EEE6, 0x8E9EB2, 0.78f, 0xB8BABC, 0x7C7A72, 800f, 70f, 34f),

@@ -13,7 +13,7 @@ sealed class SkyChapter : Chapter
     [
         ("dawn",           4,  7,  WeatherType.Sunny,     0f, LakeLayout.Deep1,     85f),
         ("dawn-cloudy",    4,  7,  WeatherType.Cloudy,    0f, LakeLayout.Deep1,     85f),
-        ("dawn-fog",       10, 7,  WeatherType.Sunny,     0f, LakeLayout.Wand,      null),
+        ("dawn-fog",       10, 7,  WeatherType.Sunny,     0f, LakeLayout.Wand,      100f),
         ("morning",        4,  10, WeatherType.Sunny,     0f, LakeLayout.Sanbashi,  20f),
         ("morning-cloudy", 4,  10, WeatherType.Cloudy,    4f, LakeLayout.Deep1,     null),
         ("day",            5,  13, WeatherType.Sunny,     4f, LakeLayout.Deep3,     null),
