@@ -314,7 +314,8 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     {
         var lake = LakeEnvironmentalParamas.Instance;
         if (!isChecked && !isPoolMode)
-            Achievements.Award(OutingAchievements.ForOuting(lake.weather.fieldTime, lake.season));
+            foreach (var achievement in OutingAchievements.ForOuting(lake.weather.fieldTime, lake.season))
+                Achievements.Award(achievement);
         isChecked = true;
     }
 

@@ -1,5 +1,6 @@
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Engine.Ui;
+using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Spots;
@@ -86,7 +87,7 @@ public class OutingTests
     }
 
     [Fact]
-    public void Only_the_lake_awards_the_hour_and_the_season()
+    public void Only_the_lake_awards_the_hour_and_the_season_with_a_notice_each()
     {
         Assert.Equal([2, 26], Unlocked(TestGame.AtTheWheel()));
         Assert.Empty(Unlocked(TestGame.InThePool()));
@@ -94,7 +95,11 @@ public class OutingTests
         static int[] Unlocked(Playthrough game)
         {
             using (game)
-                return [.. DataManger.Instance.GAMEDATA.achievementData.Index().Where(flag => flag.Item).Select(flag => flag.Index)];
+            {
+                int[] rows = [.. DataManger.Instance.GAMEDATA.achievementData.Index().Where(flag => flag.Item).Select(flag => flag.Index)];
+                Assert.Equal(rows.Length, WaitAndCover.Instance.info.items.Count);
+                return rows;
+            }
         }
     }
 

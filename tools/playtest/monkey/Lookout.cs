@@ -9,7 +9,7 @@ namespace BassFishing.Playtest.Monkey;
 
 /// <summary>
 /// Watches for what should never be: a pose that is no number, an error in the log, a boat, fish or lure out of bounds,
-/// a control held by no finger, and a pause that nothing on the screen explains.
+/// a control held by no finger, a sound that outlasts its cause, and a pause that nothing on the screen explains.
 /// </summary>
 sealed class Lookout
 {
@@ -30,7 +30,7 @@ sealed class Lookout
 
     readonly Playthrough game;
     readonly Action<string> report;
-    int pausedFrames;
+    int pausedFrames, strayFrames;
 
     public Lookout(Playthrough game, Action<string> report)
     {
@@ -51,6 +51,11 @@ sealed class Lookout
         pausedFrames = world.Time.Scale == 0f && !game.Reader.SeesHint ? pausedFrames + 1 : 0;
         if (pausedFrames == LongestUnexplainedPause)
             report($"Time stands still in {world.SceneName}, which reads: {string.Join(" | ", game.Player.VisibleTexts)}");
+
+        var stray = StrayLoops.Find(world);
+        strayFrames = stray is null ? 0 : strayFrames + 1;
+        if (strayFrames == StrayLoops.FramesToStop)
+            report($"\"{stray}\" sounds without its cause in {world.SceneName}, in {outing?.currentMode}");
 
         if (world.Time.Frame % FramesPerSweep != 0)
             return;

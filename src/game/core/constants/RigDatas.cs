@@ -3,7 +3,7 @@ using static BassFishing.Game.Core.Constants.LureRangePivot;
 
 namespace BassFishing.Game.Core.Constants;
 
-/// <summary>The rigs of soft lures. Graphs: 1 snag avoidance, 2 added cast distance, 4 hooking power; 3 and 5 shown only.</summary>
+/// <summary>The rigs of soft lures. Graphs: 1 snag avoidance, 4 hooking power; 2, 3 and 5 shown only.</summary>
 public static class RigDatas
 {
     static readonly Rig[] Rows =

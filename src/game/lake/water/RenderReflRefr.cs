@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using BassFishing.Engine.Graphics;
 using BassFishing.Game.Core;
 
@@ -15,9 +16,11 @@ public sealed class RenderReflRefr : Component
     public float ClipPlaneOffset = 0.07f;
 
     MeshRenderer water = null!;
-    Camera? reflCam;
-    Camera? refrCam;
-    bool safeGuard;
+    RenderTexture? reflTex, refrTex;
+    Camera? reflCam, refrCam;
+
+    /// <summary>One of the two pictures is being rendered, and must not ask for pictures of its own.</summary>
+    bool SafeGuard { get; set; }
 
     protected override void OnCreate()
     {
@@ -30,15 +33,14 @@ public sealed class RenderReflRefr : Component
     {
         reflCam?.Node.Destroy();
         refrCam?.Node.Destroy();
-        (reflCam, refrCam) = (null, null);
-        water.Material.SetTexture(WaterParameters.ReflectionTexture, null);
-        water.Material.SetTexture(WaterParameters.RefractionTexture, null);
+        (reflCam, refrCam, reflTex, refrTex) = (null, null, null, null);
+        ShowTextures();
     }
 
     /// <summary>
     /// Tilts a projection's near plane onto a plane of the eye's space, cutting off all that is behind that plane.
     /// </summary>
-    static Matrix4x4 ObliqueMatrix(Matrix4x4 projection, Plane plane)
+    static Matrix4x4 SetObliqueMatrix(Matrix4x4 projection, Plane plane)
     {
         Matrix4x4.Invert(projection, out var inverse);
         var farCorner = Vector4.Transform(new Vector4(MathF.Sign(plane.Normal.X), MathF.Sign(plane.Normal.Y), 1f, 1f), inverse);
@@ -48,38 +50,67 @@ public sealed class RenderReflRefr : Component
         return Matrix4x4.Transpose(columns);
     }
 
+    static Plane CameraSpacePlane(Matrix4x4 view, Plane plane, float side) => Plane.Transform(new(plane.AsVector4() * side), view);
+
+    /// <summary>Has a camera see what lies on one side of the water: 1 above it, -1 below.</summary>
+    static Camera Aimed(Camera camera, Matrix4x4 view, Matrix4x4 projection, Plane surface, float side)
+    {
+        camera.Override = (view, SetObliqueMatrix(projection, CameraSpacePlane(view, surface, side)));
+        return camera;
+    }
+
     void RenderTextures(Camera viewer, Action<Camera> render)
     {
-        if (!IsRunning || safeGuard)
+        if (!IsRunning || SafeGuard)
             return;
 
-        safeGuard = true;
+        SafeGuard = true;
         try
         {
-            reflCam ??= CreateCamera("Reflect", WaterPasses.Reflection);
-            refrCam ??= CreateCamera("Refract", WaterPasses.Refraction);
-            var above = new Plane(Node.Up, -Vector3.Dot(Node.Up, Node.Position) - ClipPlaneOffset);
-            var below = new Plane(-above.AsVector4());
-            render(Aimed(reflCam, viewer, Matrix4x4.CreateReflection(above) * viewer.ViewMatrix, above, ReflectLayers));
-            render(Aimed(refrCam, viewer, viewer.ViewMatrix, below, RefractLayers));
-            water.Material.SetTexture(WaterParameters.ReflectionTexture, reflCam.Target);
-            water.Material.SetTexture(WaterParameters.RefractionTexture, refrCam.Target);
+            CreateTextures(TextureSize, TextureSize);
+            CreateCameras();
+            UpdateCameras(viewer);
+            var (surface, view, projection) = (GetPlaneEquation(), viewer.ViewMatrix, viewer.ProjectionMatrix);
+            render(Aimed(reflCam, Matrix4x4.CreateReflection(surface) * view, projection, surface, side: 1f));
+            render(Aimed(refrCam, view, projection, surface, side: -1f));
+            ShowTextures();
         }
         finally
         {
-            safeGuard = false;
+            SafeGuard = false;
         }
     }
 
-    Camera CreateCamera(string name, WaterPasses pass) => Node.AddChild($"{name}Camera")
-        .Add(new Camera { Enabled = false, WaterPass = pass, Target = new($"{name}Texture", TextureSize, TextureSize) });
-
-    static Camera Aimed(Camera camera, Camera viewer, Matrix4x4 view, Plane kept, LayerMask layers)
+    void CreateTextures(int width, int height)
     {
-        camera.Background = viewer.Background;
-        camera.Light = viewer.Light;
-        camera.Layers = layers.Without(Layers.Water);
-        camera.Override = (view, ObliqueMatrix(viewer.ProjectionMatrix, Plane.Transform(kept, view)));
-        return camera;
+        reflTex ??= new("ReflectTexture", width, height);
+        refrTex ??= new("RefractTexture", width, height);
+    }
+
+    [MemberNotNull(nameof(reflCam), nameof(refrCam))]
+    void CreateCameras()
+    {
+        reflCam ??= Create("ReflectCamera", WaterPasses.Reflection, reflTex);
+        refrCam ??= Create("RefractCamera", WaterPasses.Refraction, refrTex);
+
+        Camera Create(string name, WaterPasses pass, RenderTexture? target) =>
+            Node.AddChild(name).Add(new Camera { Enabled = false, WaterPass = pass, Target = target });
+    }
+
+    void UpdateCameras(Camera viewer)
+    {
+        Match(reflCam!, ReflectLayers);
+        Match(refrCam!, RefractLayers);
+
+        void Match(Camera camera, LayerMask layers) =>
+            (camera.Background, camera.Light, camera.Layers) = (viewer.Background, viewer.Light, layers.Without(Layers.Water));
+    }
+
+    Plane GetPlaneEquation() => new(Node.Up, -Vector3.Dot(Node.Up, Node.Position) - ClipPlaneOffset);
+
+    void ShowTextures()
+    {
+        water.Material.SetTexture(WaterParameters.ReflectionTexture, reflTex);
+        water.Material.SetTexture(WaterParameters.RefractionTexture, refrTex);
     }
 }

@@ -10,32 +10,34 @@ public sealed class SplashEffecter : Component
     public const string Splash = "splash_template";
     public const string Droplets = "splash_droplets_template";
 
-    readonly Dictionary<string, (ParticleEmitter Emitter, bool IsRing)> modes = [];
+    ParticleEmitter ringsSystem = null!, ringFoamSystem = null!, splashSystem = null!, splashDropSystem = null!;
 
     /// <summary>Size and rotation count for the two kinds of ring only. An unknown mode does nothing.</summary>
     public void AddEffect(string addMode, Vector3 position, int addRate, float addSize, float addRot)
     {
-        if (!modes.TryGetValue(addMode, out var mode))
+        var (emitter, isRing) = addMode switch
+        {
+            "rings" => (ringsSystem, true),
+            "ringfoam" => (ringFoamSystem, true),
+            "splash" => (splashSystem, false),
+            "splashDrop" => (splashDropSystem, false),
+            _ => (null, false),
+        };
+        if (emitter is null)
             return;
 
-        var emitter = mode.Emitter;
         emitter.Emit(addRate);
         foreach (ref var particle in emitter.Particles[^Math.Clamp(addRate, 0, emitter.Count)..])
         {
             particle.Position = position;
-            if (mode.IsRing)
+            if (isRing)
                 (particle.Size, particle.Rotation) = (addSize, addRot);
         }
         emitter.Play();
     }
 
-    protected override void OnCreate()
-    {
-        modes["rings"] = (Find(Rings), true);
-        modes["ringfoam"] = (Find(RingFoam), true);
-        modes["splash"] = (Find(Splash), false);
-        modes["splashDrop"] = (Find(Droplets), false);
-    }
+    protected override void OnCreate() =>
+        (ringsSystem, ringFoamSystem, splashSystem, splashDropSystem) = (Find(Rings), Find(RingFoam), Find(Splash), Find(Droplets));
 
     ParticleEmitter Find(string name) =>
         World.Find(name)?.Get<ParticleEmitter>() ?? throw new InvalidOperationException($"The scene has no emitter \"{name}\".");

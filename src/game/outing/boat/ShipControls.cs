@@ -74,6 +74,9 @@ public sealed class ShipControls : KV_SingletonBehaviour<ShipControls>
 
     public float percentUnderWater { get; private set; }
 
+    bool IsEngineHeard =>
+        Time.Scale > 0f && FishingStateManger.Instance is { currentMode: GameMode.Boat, finalResultPanel.Node.Active: false };
+
     public static float SignedVolumeOfTriangle(Vector3 p1, Vector3 p2, Vector3 p3) => Vector3.Dot(p1, Vector3.Cross(p2, p3)) / 6f;
 
     public static float VolumeOfMesh(MeshRenderer hull) =>
@@ -112,7 +115,6 @@ public sealed class ShipControls : KV_SingletonBehaviour<ShipControls>
     {
         if (FishingStateManger.Instance.currentMode != GameMode.Boat)
         {
-            a.Stop();
             Float();
             return;
         }
@@ -126,6 +128,13 @@ public sealed class ShipControls : KV_SingletonBehaviour<ShipControls>
 
         SoundEngine();
         boatWakeScaler.Scale(MathF.Abs(motor));
+    }
+
+    // Not in the physics step, which a pause does not take.
+    protected override void OnLateFrame()
+    {
+        if (!IsEngineHeard)
+            a.Stop();
     }
 
     void MeasureHull()
@@ -171,7 +180,7 @@ public sealed class ShipControls : KV_SingletonBehaviour<ShipControls>
     {
         var throttle = MathF.Abs(motor);
         var deltaTorque = MathF.Min(throttle * r.Velocity.Length() / (motorForce / r.Mass) / SecondsToFullLoad, MaxLoad);
-        if (!a.IsPlaying)
+        if (!a.IsPlaying && IsEngineHeard)
             a.Play();
 
         rpmPitch = Num.Lerp(rpmPitch, throttle, Time.Delta * RevRate);

@@ -34,6 +34,7 @@ public sealed class FinalResultPanel : Component
     public void Show(FinalResultMode mode)
     {
         TimeHUD.Optional?.StopCountDown();
+        FishingStateManger.Instance.boatLever?.CancelTap();
         (Node.Active, _mode) = (true, mode);
         (tittleLabel.Key, subtittleLabel.Key) = ($"ResultTittle{mode}", $"ResultSubTittle{mode}");
         totalFish.Text = $"{World.Ui.Text("TotalCaughtFish")}{Totals.caughtfishNum}{World.Ui.Text("FishNum")}";

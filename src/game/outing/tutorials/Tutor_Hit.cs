@@ -8,7 +8,8 @@ public sealed class Tutor_Hit : TutorialWindow
     /// <summary>How long the first page reels before each jerk of the rod.</summary>
     public const float ReelingSeconds = 2f;
 
-    const float ReelSpeed = 0.5f;
+    /// <summary>How fast the first page reels, as a height of the reel pad's knob.</summary>
+    public float speed = 0.5f;
 
     /// <summary>The fish on the line waits while this is set.</summary>
     public bool isShowing;
@@ -67,7 +68,7 @@ public sealed class Tutor_Hit : TutorialWindow
         if (!isRotate)
             return;
 
-        TurnHandle(reelCenter, ReelSpeed);
+        TurnHandle(reelCenter, speed);
         rotateTime -= GameTime.FrameSeconds;
         isRotate = rotateTime >= 0f;
         if (!isRotate)

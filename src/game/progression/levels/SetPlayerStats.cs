@@ -31,7 +31,7 @@ public sealed class SetPlayerStats : Component
     /// <summary>The words around <see cref="expToNext"/>, which go at the top level.</summary>
     public Node toNextCaption = null!;
 
-    bool isInvokingAdd;
+    public bool isInvokingAdd { get; private set; }
     int shownLevel;
 
     static QLMData Data => DataManger.Instance.GAMEDATA;
