@@ -23,7 +23,8 @@ public sealed class OutingSoundTests
         game.Angler.ChangeMode();
         game.Reader.ReadAll();
         game.Angler.AimAt(LakeLayout.StartSpot.Landmark);
-        Assert.True(new AutoAngler(game).FishUntil(() => game.Angler.Mode == GameMode.Result, 600.Seconds()));
+        var angler = new AutoAngler(game) { Twitches = false };
+        Assert.True(angler.FishUntil(() => game.Angler.Mode == GameMode.Result, 600.Seconds()));
         game.CloseCatchCard();
 
         string[] steps = ["outboard", "throwingLure", "chapun", "cover", "bite", "fight", "vfishon", "zabun", "result", "vausome"];

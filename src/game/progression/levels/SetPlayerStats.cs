@@ -31,8 +31,9 @@ public sealed class SetPlayerStats : Component
     /// <summary>The words around <see cref="expToNext"/>, which go at the top level.</summary>
     public Node toNextCaption = null!;
 
-    public bool isInvokingAdd { get; private set; }
     int shownLevel;
+
+    public bool isInvokingAdd { get; private set; }
 
     static QLMData Data => DataManger.Instance.GAMEDATA;
 
