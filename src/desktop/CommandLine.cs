@@ -25,13 +25,13 @@ public static class CommandLine
         {
             return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
         }
-        catch (StartupException error)
+        catch (Exception error) when (error is StartupException or IOException or UnauthorizedAccessException)
         {
             return Refuse(error.Message);
         }
     }
 
-    /// <summary>Says why the game cannot start and returns the exit code for that.</summary>
+    /// <summary>Says why the game cannot start or go on, and returns the exit code for that.</summary>
     internal static int Refuse(string reason)
     {
         Console.Error.WriteLine(reason);

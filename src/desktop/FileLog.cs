@@ -1,3 +1,4 @@
+using System.Text;
 using BassFishing.Engine.Hosting;
 using Microsoft.Extensions.Logging;
 
@@ -15,6 +16,8 @@ sealed class FileLog(string folder, StreamWriter file) : ILogger, IDisposable
     /// <summary>The data folder's full path.</summary>
     public string Folder => folder;
 
+    public string FilePath => Path.Combine(folder, FileName);
+
     /// <summary>Creates the data folder if need be; this is also the test that it can be written to.</summary>
     public static FileLog Open(string dataFolder)
     {
@@ -23,7 +26,10 @@ sealed class FileLog(string folder, StreamWriter file) : ILogger, IDisposable
             var folder = Directory.CreateDirectory(dataFolder).FullName;
             var path = new FileInfo(Path.Combine(folder, FileName));
             var mode = path is { Exists: true, Length: > MaxBytes } ? FileMode.Create : FileMode.Append;
-            return new(folder, new(new FileStream(path.FullName, mode, FileAccess.Write, FileShare.ReadWrite, 0)) { AutoFlush = true });
+            var stream = new FileStream(path.FullName, mode, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+
+            // A writer's own encoding throws on half a surrogate pair, which any text that was cut short may end in.
+            return new(folder, new(stream, new UTF8Encoding()) { AutoFlush = true });
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -35,7 +41,8 @@ sealed class FileLog(string folder, StreamWriter file) : ILogger, IDisposable
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information && isWritable;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         lock (writing)
         {
@@ -44,7 +51,8 @@ sealed class FileLog(string folder, StreamWriter file) : ILogger, IDisposable
 
             try
             {
-                file.WriteLine($"{DateTime.Now:s} {logLevel}: {formatter(state, exception)}{(exception is null ? "" : $"\n{exception}")}");
+                var stack = exception is null ? "" : $"\n{exception}";
+                file.WriteLine($"{DateTime.Now:s} {logLevel}: {formatter(state, exception)}{stack}");
             }
             catch (IOException error)
             {

@@ -1,6 +1,7 @@
 using BassFishing.Content;
 using BassFishing.Desktop.Input;
 using BassFishing.Desktop.Rendering;
+using BassFishing.Desktop.Sound;
 using BassFishing.Desktop.Ui;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
@@ -13,6 +14,7 @@ public sealed class GameWindow : IDisposable
 {
     public const string FirstPictureNote = "The first picture is on the screen.";
 
+    const int MinimisedPollMilliseconds = 50;
     const double ShakeSeconds = 0.3;
     const float ShakeShareOfHeight = 0.008f;
 
@@ -24,7 +26,10 @@ public sealed class GameWindow : IDisposable
     public GameWindow((int Width, int Height) size, ILogger log, bool waitsForDisplay = true)
     {
         NativeLog.SendTo(log);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+
+        // Unless told always to run, Raylib blocks while the window is minimised, deaf to every request to quit.
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(size.Width, size.Height, FishingGame.Title);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -64,6 +69,8 @@ public sealed class GameWindow : IDisposable
             Show(world);
             if (pictures == 0)
                 world.Log.LogInformation(FirstPictureNote);
+            if (Raylib.IsWindowMinimized())
+                RestWhileMinimised(world, input);
             if (Raylib.WindowShouldClose())
                 world.Quit();
         }
@@ -91,7 +98,8 @@ public sealed class GameWindow : IDisposable
         var pixels = Raylib.LoadImageFromScreen();
         try
         {
-            using var picture = new SKPixmap(new(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels.Data);
+            var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            using var picture = new SKPixmap(format, (nint)pixels.Data);
             using var png = picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
             return png!.ToArray();
         }
@@ -111,11 +119,33 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    /// <summary>The game stands still and keeps silent until the window is restored or asked to close.</summary>
+    static void RestWhileMinimised(World world, DesktopInput input)
+    {
+        SoundOutput.SetMuted(true);
+        while (Raylib.IsWindowMinimized() && !Raylib.WindowShouldClose() && !world.HasQuit)
+        {
+            input.Poll(world);
+            Thread.Sleep(MinimisedPollMilliseconds);
+            Raylib.PollInputEvents();
+        }
+        SoundOutput.SetMuted(false);
+    }
+
     void Draw(World world, bool waitsForSprites)
     {
         world.MakeCurrent();
         world.Ui.FitTo(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
-        scene.Draw(world, ShakeOffset);
+        try
+        {
+            scene.Draw(world, ShakeOffset);
+        }
+        catch (Exception fault) when (world.Faults.Absorb(fault, "Drawing the scene"))
+        {
+            // Logged by the filter; the interface, and with it the way out of the scene, is still drawn.
+            CameraPainter.End();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
         ui.Draw(world, waitsForSprites);
     }
 }

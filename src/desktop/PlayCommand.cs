@@ -1,9 +1,12 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using BassFishing.Content;
 using BassFishing.Desktop.Sound;
 using BassFishing.Engine.Hosting;
+using BassFishing.Game.AppShell.Services;
+using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Desktop;
 
@@ -46,7 +49,7 @@ sealed class PlayCommand : Command
 
     public PlayCommand() : base("play", FishingGame.Title)
     {
-        foreach (var option in new Option[] { dataFolder, now, language, seed, scene, server, new System.CommandLine.Help.HelpOption() })
+        foreach (var option in new Option[] { dataFolder, now, language, seed, scene, server, new HelpOption() })
             Add(option);
         SetAction(Play);
     }
@@ -62,11 +65,21 @@ sealed class PlayCommand : Command
         return null;
     }
 
-    void Play(ParseResult given)
+    static void Run(WorldOptions options, string scene, DesktopDevice device)
+    {
+        using var world = FishingGame.Create(options, scene);
+        using var window = new GameWindow(GameWindow.DefaultSize, options.Log);
+        using var sound = new SoundOutput(world);
+        using var signals = new QuitSignals(world);
+        device.Attach(window, world);
+        window.Run(world);
+    }
+
+    int Play(ParseResult given)
     {
         var settings = FishingGame.LoadSettings();
         if (given.GetValue(server) is { } address)
-            settings = settings.With("online:database_address", address);
+            settings = settings.With(OnlineSettings.DatabaseAddressKey, address);
 
         using var log = FileLog.Open(given.GetRequiredValue(dataFolder));
         var device = new DesktopDevice(given.GetValue(language) ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName, log);
@@ -81,12 +94,18 @@ sealed class PlayCommand : Command
             DataFolder = log.Folder,
         };
 
-        using var world = FishingGame.Create(options, given.GetRequiredValue(scene));
-        using var window = new GameWindow(GameWindow.DefaultSize, log);
-        using var sound = new SoundOutput(world);
-        using var signals = new QuitSignals(world);
-        device.Attach(window, world);
-        window.Run(world);
+        try
+        {
+            Run(options, given.GetRequiredValue(scene), device);
+            return 0;
+        }
+        catch (Exception fault) when (fault is not StartupException)
+        {
+            // What no frame can go on from, such as a scene that cannot be built or a native library that does not load.
+            log.LogCritical(fault, "The game has stopped");
+            var reason = fault.GetBaseException().Message.Split('\n')[0].Trim();
+            return CommandLine.Refuse($"The game has stopped: {reason} (details in {log.FilePath})");
+        }
     }
 
     /// <summary>The system's clock, set to another time.</summary>

@@ -10,11 +10,16 @@ sealed class QuitSignals : IDisposable
     readonly PosixSignalRegistration[] registrations;
     int received;
 
-    public QuitSignals(World world) => registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, context =>
+    public QuitSignals(World world)
     {
-        context.Cancel = Interlocked.Increment(ref received) == 1;
-        world.Post(world.Quit);
-    }));
+        registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, Quit));
+
+        void Quit(PosixSignalContext context)
+        {
+            context.Cancel = Interlocked.Increment(ref received) == 1;
+            world.Quit();
+        }
+    }
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 }

@@ -19,6 +19,7 @@ public sealed class World : IDisposable
     readonly Dictionary<string, Pool> pools = [];
     readonly ConcurrentQueue<Action> posted = [];
     string? nextScene;
+    volatile bool hasQuit;
 
     public World(WorldOptions options)
     {
@@ -59,7 +60,7 @@ public sealed class World : IDisposable
 
     public string SceneName { get; private set; } = "";
     public IEnumerable<string> SceneNames => scenes.Keys;
-    public bool HasQuit { get; private set; }
+    public bool HasQuit => hasQuit;
 
     internal Stage Stage { get; }
     internal Scheduler Scheduler { get; }
@@ -68,7 +69,7 @@ public sealed class World : IDisposable
     /// <summary>Makes this the thread's <see cref="Current"/> game; <see cref="Step"/> does so by itself.</summary>
     public void MakeCurrent() => current = this;
 
-    /// <summary>Plays one frame.</summary>
+    /// <summary>Plays one frame. In play it throws only when a scene cannot be built, which leaves no game to go on with.</summary>
     public void Step()
     {
         MakeCurrent();
@@ -136,8 +137,8 @@ public sealed class World : IDisposable
     /// <summary>Runs an action on the main loop at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
-    /// <summary>Asks the host to end the game after this frame.</summary>
-    public void Quit() => HasQuit = true;
+    /// <summary>Asks the host to end the game after this frame. Any thread may call this.</summary>
+    public void Quit() => hasQuit = true;
 
     public void Dispose()
     {
@@ -154,8 +155,9 @@ public sealed class World : IDisposable
 
     void EndFrame()
     {
-        if (FrameEnded is { } listeners)
-            Faults.Guard(listeners, "The end of the frame");
+        // One by one: the save is committed here, whatever became of the listener before.
+        foreach (var listener in Delegate.EnumerateInvocationList(FrameEnded))
+            Faults.Guard(listener, "The end of the frame");
     }
 
     void LoadNextScene()
@@ -165,6 +167,8 @@ public sealed class World : IDisposable
 
         (SceneName, nextScene) = (nextScene, null);
         Audio.StopLoops();
-        Stage.ReplaceScene(() => scenes[SceneName](this));
+        Stage.UnloadScene();
+        pools.Clear();
+        Stage.LoadScene(scenes[SceneName](this));
     }
 }

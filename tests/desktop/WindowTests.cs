@@ -41,13 +41,16 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(FishingGame.Title, Run("xdotool", $"getwindowname {window}"));
         var (drop, opener, yes) = FindPlaces();
         var (sky, ground) = (new Vector2(640f, 100f), new Vector2(640f, 560f));
-        AwaitPicture("the scene", at => IsOrange(at(drop)) && at(sky).Blue > 180 && at(ground).Green > at(ground).Blue + 30);
+        var atRest = AwaitPicture("the scene",
+            at => IsOrange(at(drop)) && at(sky).Blue > 180 && at(ground).Green > at(ground).Blue + 30, opener);
 
         Run("xdotool", $"windowfocus {window} mousemove --window {window} {opener.X:0} {opener.Y:0} click --delay 0 1");
         AwaitPicture("the dialog over a dimmed scene", at => IsOrange(at(yes)) && !IsOrange(at(drop)));
 
         Run("xdotool", "key --delay 0 Return");
-        AwaitPicture("the scene again", at => IsOrange(at(drop)) && !IsOrange(at(yes)));
+
+        // The button lights up under the mouse only once the fading cover lets a click through.
+        AwaitPicture("the scene again", at => IsOrange(at(drop)) && !IsOrange(at(yes)) && at(opener).Blue > atRest.Blue + 8);
 
         Run("xdotool", "click --delay 0 1");
         AwaitPicture("the dialog after a click without a move", at => IsOrange(at(yes)));
@@ -77,13 +80,19 @@ public sealed class WindowTests : IDisposable
         return output.Trim();
     }
 
-    void AwaitPicture(string what, Func<Func<Vector2, SKColor>, bool> shows) => Assert.True(
-        SpinWait.SpinUntil(() =>
+    /// <summary>Returns the colour that the awaited picture has at a point.</summary>
+    SKColor AwaitPicture(string what, Func<Func<Vector2, SKColor>, bool> shows, Vector2 sampled = default)
+    {
+        var file = Path.Combine(data.FullName, "window.bmp");
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience && !program.HasExited;)
         {
-            var file = Path.Combine(data.FullName, "window.bmp");
             Run("import", $"-silent -window {window} \"BMP3:{file}\"");
             using var picture = SKBitmap.Decode(file);
-            return shows(point => picture.GetPixel((int)point.X, (int)point.Y));
-        }, Patience),
-        $"The window never showed {what}.");
+            if (picture is not null && shows(At))
+                return At(sampled);
+
+            SKColor At(Vector2 point) => picture.GetPixel((int)point.X, (int)point.Y);
+        }
+        throw new TimeoutException($"The window never showed {what}.");
+    }
 }

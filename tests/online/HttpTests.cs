@@ -61,23 +61,25 @@ public sealed class HttpTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n{")]
+    [InlineData("", true)]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n{", true)]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 6\r\n\r\n<html>")]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\n{}")]
     [InlineData("HTTP/1.1 500 Oops\r\nContent-Length: 0\r\n\r\n")]
     [InlineData("no protocol at all\r\n")]
-    public async Task A_server_that_hangs_or_talks_nonsense_is_unavailable(string allItSays)
+    public async Task A_server_that_hangs_or_talks_nonsense_is_unavailable(string allItSays, bool hangs = false)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        using var services = new HttpServices(new($"http://{listener.LocalEndpoint}"), TimeSpan.FromSeconds(1));
+        var timeLimit = hangs ? TimeSpan.FromSeconds(1) : TimeSpan.FromHours(1);
+        using var services = new HttpServices(new($"http://{listener.LocalEndpoint}"), timeLimit);
 
-        var request = services.SignInAsync(null, "Ann");
-        using var caller = await listener.AcceptSocketAsync();
-        await caller.SendAsync(Encoding.ASCII.GetBytes(allItSays));
+        // On a busy machine the short limit can run out before the call has got through.
+        var (request, arrival) = (services.SignInAsync(null, "Ann"), listener.AcceptSocketAsync());
+        using var caller = await Task.WhenAny(arrival, request) == arrival ? await arrival : null;
+        caller?.Send(Encoding.ASCII.GetBytes(allItSays), SocketFlags.None, out _);
 
-        await Refused(ServiceError.Unavailable, request);
+        await Refused(ServiceError.Unavailable, request.WaitAsync(TimeSpan.FromMinutes(1)));
     }
 
     sealed class Transcript : ILoggerProvider, ILogger

@@ -83,7 +83,8 @@ public sealed class Playthrough : IDisposable
     public void RunUntil(Func<bool> condition, TimeSpan within, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
         if (!TryRunUntil(condition, within))
-            throw new TimeoutException($"Not within {within.TotalSeconds} s, in {world.SceneName} at frame {world.Time.Frame}: {text}");
+            throw new TimeoutException(
+                $"Not within {within.TotalSeconds} s, in {world.SceneName} at frame {world.Time.Frame}: {text}");
     }
 
     public bool TryRunUntil(Func<bool> condition, TimeSpan within)

@@ -45,7 +45,7 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
     }
 
     /// <summary>Leaves things as drawing in 2D expects them.</summary>
-    static void End()
+    public static void End()
     {
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();

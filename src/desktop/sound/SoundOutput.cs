@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using BassFishing.Engine.Audio;
+using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
 namespace BassFishing.Desktop.Sound;
@@ -26,7 +27,13 @@ sealed unsafe class SoundOutput : IDisposable
         world.Audio.Started += Mixer.Add;
 
         var shortestFirst = world.Audio.Cues.OrderBy(cue => cue.Seconds).ToList();
-        new Thread(() => shortestFirst.ForEach(cue => _ = cue.Samples)) { IsBackground = true, Name = "Cue rendering" }.Start();
+        new Thread(() => shortestFirst.ForEach(cue => Render(cue, world.Log))) { IsBackground = true, Name = "Cue rendering" }.Start();
+    }
+
+    public static void SetMuted(bool isMuted)
+    {
+        if (Raylib.IsAudioDeviceReady())
+            Raylib.SetMasterVolume(isMuted ? 0f : 1f);
     }
 
     public void Dispose()
@@ -38,10 +45,24 @@ sealed unsafe class SoundOutput : IDisposable
         Raylib.CloseAudioDevice();
     }
 
+    static void Render(Cue cue, ILogger log)
+    {
+        try
+        {
+            _ = cue.Samples;
+        }
+        catch (Exception fault)
+        {
+            // Left uncaught on this thread, it would end the process. The mixer passes over a cue that has no samples.
+            log.LogError(fault, "The cue {Name} cannot be rendered", cue.Name);
+        }
+    }
+
     /// <summary>On a machine without a sound card, Linux's sound library fills the terminal with its search for one.</summary>
     static void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
     }
 

@@ -46,7 +46,7 @@ sealed class Painter
 
         cuts.Clear();
         CutToClip();
-        if (Graphic is { Fill: < 1f, FillDirection: not (FillDirection.Clockwise or FillDirection.Anticlockwise) })
+        if (Graphic is { Fill: < 1f, FillDirection: not FillDirection.Clockwise })
             CutToFill();
     }
 
@@ -79,7 +79,7 @@ sealed class Painter
     /// <summary>Draws a convex polygon.</summary>
     public void Polygon(uint texture, ReadOnlySpan<Vertex> corners)
     {
-        if (Graphic is not { Fill: < 1f, FillDirection: FillDirection.Clockwise or FillDirection.Anticlockwise })
+        if (Graphic is not { Fill: < 1f, FillDirection: FillDirection.Clockwise })
         {
             CutAndEmit(texture, corners, 0);
             return;
@@ -113,13 +113,7 @@ sealed class Painter
 
     void CutToFill()
     {
-        var growth = Graphic.FillDirection switch
-        {
-            FillDirection.Leftwards => Edge.Left,
-            FillDirection.Upwards => Edge.Top,
-            FillDirection.Downwards => Edge.Bottom,
-            _ => Edge.Right,
-        };
+        var growth = Graphic.FillDirection == FillDirection.Downwards ? Edge.Bottom : Edge.Right;
         cuts.Add(Through(Graphic.Rect.At(growth * (2f * Graphic.Fill - 1f)), -growth));
     }
 
@@ -127,7 +121,7 @@ sealed class Painter
     Vector3 SpokeAt(float share)
     {
         var (sin, cos) = MathF.SinCos(share * MathF.Tau);
-        return Through(Graphic.Rect.Centre, new(Graphic.FillDirection == FillDirection.Clockwise ? cos : -cos, -sin));
+        return Through(Graphic.Rect.Centre, new(cos, -sin));
     }
 
     void CutAndEmit(uint texture, ReadOnlySpan<Vertex> corners, int cut)

@@ -6,7 +6,6 @@ public sealed class HeadlessDevice : IDevice
     public string Language { get; init; } = "en";
     public string Clipboard { get; set; } = "";
     public List<Uri> OpenedUrls { get; } = [];
-    public int Vibrations { get; private set; }
 
     /// <summary>What <see cref="CaptureScreen"/> answers.</summary>
     public byte[]? Picture { get; set; }
@@ -17,7 +16,7 @@ public sealed class HeadlessDevice : IDevice
         return true;
     }
 
-    public void Vibrate() => Vibrations++;
+    public void Vibrate() { }
 
     public byte[]? CaptureScreen() => Picture;
 }

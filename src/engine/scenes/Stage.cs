@@ -53,12 +53,18 @@ sealed class Stage
         changing.RemoveRange(first, changing.Count - first);
     }
 
-    public void ReplaceScene(Func<Node> build)
+    public void UnloadScene()
     {
         DestroyNow(Scene);
         DestroyDoomed();
-        Admit(Scene = build());
+
+        // A single remembered component would keep its whole scene in memory.
+        for (var slot = 0; slot < singletons.Length; slot++)
+            if (!singletons[slot].Exists())
+                singletons[slot] = null;
     }
+
+    public void LoadScene(Node root) => Admit(Scene = root);
 
     public void DestroyAll()
     {
@@ -120,14 +126,19 @@ sealed class Stage
 
         // Everything is disabled first, so that no disabling call meets a half-destroyed neighbour.
         root.Active = false;
-        foreach (var node in root.Tree().ToList())
-        {
-            node.MarkDestroyed();
-            for (var i = 0; i < node.Components.Count; i++)
-                node.Components[i].DestroyNow();
-        }
+
+        // A destruction call may put new nodes into the tree, which go with it.
+        while (root.Tree().Where(static node => !node.IsDestroyed).ToList() is { Count: > 0 } left)
+            left.ForEach(DestroyAlone);
         root.Parent?.Unlink(root);
         holdsDestroyed = true;
+    }
+
+    static void DestroyAlone(Node node)
+    {
+        node.MarkDestroyed();
+        for (var i = 0; i < node.Components.Count; i++)
+            node.Components[i].DestroyNow();
     }
 
     /// <summary>A type's place in every game's singleton cache.</summary>

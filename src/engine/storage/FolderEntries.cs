@@ -9,7 +9,7 @@ static class FolderEntries
 {
     const int ReadOnly = 0;
 
-    /// <summary>Does nothing for a folder that cannot be opened: the rename stands, and the system flushes it in its own time.</summary>
+    /// <summary>Does nothing for a folder that cannot be opened: the rename stands, and the system flushes it later.</summary>
     public static void Flush(string folder)
     {
         if (OperatingSystem.IsWindows() || Open(Encoding.UTF8.GetBytes(folder + '\0'), ReadOnly) is not (>= 0 and var descriptor))

@@ -1,7 +1,7 @@
 namespace BassFishing.Engine.Ui;
 
 /// <summary>Lays the canvases out and lists, back to front, what they show and what can be touched.</summary>
-sealed class Composition
+sealed class Composition(Faults faults)
 {
     const float FaintestAlpha = 0.002f;
 
@@ -21,9 +21,16 @@ sealed class Composition
         var window = Rect.Around(Vector2.Zero, windowSize);
         foreach (var canvas in canvases)
         {
-            canvas.Size = windowSize;
-            Measure(canvas.Node);
-            Compose(canvas.Node, new(window, window, Matrix3x2.Identity, Alpha: 1f, Brightness: 1f));
+            try
+            {
+                canvas.Size = windowSize;
+                Measure(canvas.Node);
+                Compose(canvas.Node, new(window, window, Matrix3x2.Identity, Alpha: 1f, Brightness: 1f));
+            }
+            catch (Exception fault) when (faults.Absorb(fault, canvas))
+            {
+                // Logged by the filter; the canvases in front, the dialogs among them, still work.
+            }
         }
     }
 

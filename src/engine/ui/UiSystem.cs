@@ -8,11 +8,9 @@ public sealed class UiSystem
 {
     public static readonly Vector2 DesignSize = new(1920f, 1080f);
 
-    readonly Faults faults;
-
     internal UiSystem(World world)
     {
-        faults = world.Faults;
+        Composition = new(world.Faults);
         Texts = new(world.Faults) { Language = Localisation.LanguageOf(world.Device.Language) };
         Sprites = new(world.Faults);
         Input = new(Composition, world.Faults);
@@ -39,7 +37,7 @@ public sealed class UiSystem
     /// <summary>From the canvas to the window's pixels, which count from the top left.</summary>
     public Matrix3x2 CanvasToPixels => new(PixelsPerUnit, 0f, 0f, -PixelsPerUnit, ScreenPixels.X / 2f, ScreenPixels.Y / 2f);
 
-    internal Composition Composition { get; } = new();
+    internal Composition Composition { get; }
 
     /// <summary>The text of a key in the current language.</summary>
     public string Text(string key) => Texts.Get(key);
@@ -62,15 +60,5 @@ public sealed class UiSystem
     }
 
     /// <summary>Lays everything out.</summary>
-    internal void Refresh()
-    {
-        try
-        {
-            Composition.Rebuild(Size);
-        }
-        catch (Exception fault) when (faults.Absorb(fault, "Layout"))
-        {
-            // Logged by the filter; what was listed until then is shown.
-        }
-    }
+    internal void Refresh() => Composition.Rebuild(Size);
 }

@@ -74,6 +74,19 @@ public sealed class SceneRendererTests : IDisposable
         bool IsReddish(Vector3 point) => ColorAt(point) is var color && color.Red > color.Blue;
     }
 
+    [Fact]
+    public void In_play_a_fault_while_the_scene_is_drawn_is_logged_and_the_interface_still_shows()
+    {
+        using var played = new Playthrough(new() { Scene = ShowcaseScene.Name, Strict = false });
+        played.World.FindAll<MeshRenderer>().ForEach(mesh => mesh.WillDraw += (_, _) => throw new FormatException());
+
+        using var picture = SKBitmap.Decode(window.Capture(played.World));
+
+        var button = Vector2.Transform(played.Player.Reach("ShowcaseDrop"), played.World.Ui.CanvasToPixels);
+        Assert.True(picture.GetPixel((int)button.X, (int)button.Y).Red > 128);
+        Assert.Contains(nameof(FormatException), Assert.Single(played.Log.Errors));
+    }
+
     /// <summary>A metre square that faces the camera.</summary>
     MeshRenderer Square(Vector3 position, Color color, Shading shading = Shading.Unlit) =>
         game.World.Scene.AddChild("Square", position).Add(new MeshRenderer

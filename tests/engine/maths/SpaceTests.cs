@@ -40,6 +40,17 @@ public class SpaceTests
     }
 
     [Fact]
+    public void Equality_overlooks_rounding_and_no_more()
+    {
+        var turn = Quaternion.Euler(10, 20, 30);
+
+        Assert.True(Vector3.Up.Approximately(new(5e-6f, 1, 0)));
+        Assert.False(Vector3.Up.Approximately(new(2e-5f, 1, 0)));
+        Assert.True(turn.Approximately(Quaternion.Euler(10, 380, 30)));
+        Assert.False(turn.Approximately(Quaternion.Euler(10, 21, 30)));
+    }
+
+    [Fact]
     public void A_child_follows_its_parent_and_can_change_parent_without_moving()
     {
         var boat = new Node("Boat") { LocalScale = new(2f) };

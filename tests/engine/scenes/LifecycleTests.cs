@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BassFishing.Engine.Tests.Scenes;
 
 public sealed class LifecycleTests : IDisposable
@@ -68,6 +70,30 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_keeps_a_scene_that_was_left_or_its_pools()
+    {
+        world.AddScene("Next", _ => new Node("Next"));
+        var left = Furnish();
+
+        world.LoadScene("Next");
+        world.Step();
+        GC.Collect();
+
+        Assert.False(left.IsAlive);
+        Assert.True(world.Pool("Effects").IsRunning);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference Furnish()
+        {
+            world.Scene.Add(new Probe([])).CallRepeating(1f, 1f, () => { });
+            world.Scene.Add(new Farewell());
+            Assert.NotNull(world.Singleton<Probe>());
+            world.Step();
+            return new(world.Scene);
+        }
+    }
+
+    [Fact]
     public void A_missing_reference_fails_by_name_before_anything_is_created()
     {
         var root = new Node("Dock");
@@ -97,6 +123,8 @@ public sealed class LifecycleTests : IDisposable
         foreach (var game in new[] { world, played })
             game.Scene.Add(new Probe([]) { EachFrame = () => throw new FormatException() });
         played.Scene.Add(new Probe(calls));
+        played.FrameEnded += () => throw new FormatException();
+        played.FrameEnded += () => calls.Add("saved");
 
         Assert.Throws<FormatException>(world.Step);
         Assert.Throws<KeyNotFoundException>(() => world.Assets.Load<Template>("Nothing"));
@@ -104,7 +132,8 @@ public sealed class LifecycleTests : IDisposable
         Assert.Null(played.Assets.Load<Template>("Nothing"));
 
         Assert.Contains("frame", calls);
-        Assert.Equal(2, played.Faults.Count);
+        Assert.Contains("saved", calls);
+        Assert.Equal(3, played.Faults.Count);
     }
 
     [Fact]
@@ -120,6 +149,12 @@ public sealed class LifecycleTests : IDisposable
         Assert.Same(first, pool.Spawn(ripple, Vector3.One, Quaternion.Identity));
         Assert.Equal(Vector3.One, first.Position);
         Assert.NotSame(first, pool.Spawn(ripple, world.Scene));
+    }
+
+    /// <summary>Asks for a pool when its scene is already being destroyed.</summary>
+    sealed class Farewell : Component
+    {
+        protected override void OnDestroy() => World.Pool("Effects");
     }
 
     sealed class Linked : Component

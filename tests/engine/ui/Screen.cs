@@ -5,9 +5,13 @@ namespace BassFishing.Engine.Tests.Ui;
 /// <summary>A game with one canvas, and a note of what its touch areas were told.</summary>
 sealed class Screen : IDisposable
 {
-    public Screen() => Root = World.Scene.AddChild("Canvas").Add(new Canvas()).Node;
+    public Screen(bool strict = true)
+    {
+        World = Probe.NewWorld(strict);
+        Root = World.Scene.AddChild("Canvas").Add(new Canvas()).Node;
+    }
 
-    public World World { get; } = Probe.NewWorld();
+    public World World { get; }
     public Node Root { get; }
     public List<string> Events { get; } = [];
     public UiInput Input => World.Ui.Input;

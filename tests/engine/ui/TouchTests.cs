@@ -71,6 +71,31 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void A_press_is_handled_before_its_frames_physics_step()
+    {
+        screen.AddArea("button");
+        screen.Step();
+        screen.Root.Add(new Probe(screen.Events));
+        screen.Input.Press(UiInput.Mouse, Vector2.Zero);
+        screen.Step();
+
+        Assert.Equal(["start", "button pressed", "physics", "frame"], screen.Events[2..6]);
+    }
+
+    [Fact]
+    public void In_play_a_canvas_that_cannot_be_laid_out_leaves_the_one_in_front_working()
+    {
+        using var played = new Screen(strict: false);
+        played.Root.AddChild("A stack without a widget").Add(new Stack());
+        played.AddArea("dialog", parent: played.World.Scene.AddChild("Front").Add(new Canvas { Order = 1 }).Node);
+
+        played.Tap();
+
+        Assert.Contains("dialog clicked", played.Events);
+        Assert.NotEqual(0, played.World.Faults.Count);
+    }
+
+    [Fact]
     public void A_tap_shorter_than_a_frame_is_held_for_one()
     {
         var area = screen.AddArea("pad");

@@ -13,7 +13,8 @@ public sealed class ScriptedAngler(Playthrough game)
 
     static readonly Vector2 CastFrom = new(400f, 150f), RodFrom = new(-720f, -270f), ReelFrom = new(720f, -270f);
 
-    public FishingStateManger Outing => game.World.Singleton<FishingStateManger>() ?? throw new InvalidOperationException("No outing.");
+    public FishingStateManger Outing =>
+        game.World.Singleton<FishingStateManger>() ?? throw new InvalidOperationException("No outing.");
     public GameMode Mode => Outing.currentMode;
 
     /// <summary>The lure is out, and the stick and the reel are on the screen.</summary>

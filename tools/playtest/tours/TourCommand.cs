@@ -36,7 +36,8 @@ sealed class TourCommand : Command
 
     static (int, int) ParseSize(ArgumentResult result)
     {
-        if (result.Tokens[0].Value.Split('x') is [var x, var y] && ushort.TryParse(x, out var width) && ushort.TryParse(y, out var height))
+        if (result.Tokens[0].Value.Split('x') is [var x, var y]
+            && ushort.TryParse(x, out var width) && ushort.TryParse(y, out var height) && width > 0 && height > 0)
             return (width, height);
 
         result.AddError("--size takes a width and a height such as 1280x720.");

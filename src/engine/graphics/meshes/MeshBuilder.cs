@@ -1,6 +1,6 @@
 namespace BassFishing.Engine.Graphics.Meshes;
 
-/// <summary>Models a <see cref="Mesh"/> in code, call by chained call. <see cref="Solids"/> and <see cref="Outlines"/> add shapes.</summary>
+/// <summary>Models a <see cref="Mesh"/> by chained calls. <see cref="Solids"/> and <see cref="Outlines"/> add shapes.</summary>
 public sealed class MeshBuilder
 {
     const float LeastArea = 1e-20f;

@@ -1,6 +1,6 @@
 namespace BassFishing.Engine.Graphics.Meshes;
 
-/// <summary>Shapes for a <see cref="MeshBuilder"/> cut from a roughly flat outline, which may be concave but not cross itself.</summary>
+/// <summary>Shapes for a <see cref="MeshBuilder"/> cut from a flattish outline, which may be concave but not cross itself.</summary>
 public static class Outlines
 {
     extension(MeshBuilder mesh)

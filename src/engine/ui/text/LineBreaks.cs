@@ -29,7 +29,8 @@ static class LineBreaks
     static bool IsKanji(int character) => character is >= 0x4E00 and <= 0x9FFF;
 
     // A run of katakana is one borrowed word, which a letter or a figure may head, as in "Tキー".
-    static bool IsOneWord(int before, int after) => IsKatakana(after) && (IsKatakana(before) || char.IsAsciiLetterOrDigit((char)before));
+    static bool IsOneWord(int before, int after) =>
+        IsKatakana(after) && (IsKatakana(before) || char.IsAsciiLetterOrDigit((char)before));
 
     static bool IsKatakana(int character) => character is >= 'ァ' and <= 'ヺ' or 'ー';
 }

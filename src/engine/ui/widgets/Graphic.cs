@@ -15,13 +15,10 @@ public abstract class Graphic : Widget
 /// <summary>Two colours blended across a graphic: downwards, or from left to right.</summary>
 public readonly record struct Gradient(Color From, Color To, bool IsHorizontal = false);
 
-/// <summary>The way a gauge grows. The round ones start at twelve o'clock.</summary>
+/// <summary>The way a gauge grows. Clockwise starts at twelve o'clock.</summary>
 public enum FillDirection
 {
     Rightwards,
-    Leftwards,
-    Upwards,
     Downwards,
     Clockwise,
-    Anticlockwise,
 }

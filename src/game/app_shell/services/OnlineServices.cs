@@ -14,6 +14,9 @@ public sealed class OnlineServices : IDisposable
     /// <summary>In seconds of play, paused or not.</summary>
     public const float TimeLimit = 8f;
 
+    /// <summary>The limit that counts is <see cref="TimeLimit"/>; this one ends a request whose game has stopped stepping.</summary>
+    static readonly TimeSpan WallClockLimit = TimeSpan.FromMinutes(1);
+
     readonly World world;
     readonly Network network;
     readonly Database database;
@@ -28,7 +31,7 @@ public sealed class OnlineServices : IDisposable
         Store = new(database, products);
         Offerwall = new(database);
         Shared = Settings.DatabaseAddress is { } server
-            ? new HttpServices(server, TimeSpan.FromSeconds(TimeLimit))
+            ? new HttpServices(server, WallClockLimit)
             : new SqliteServices(database);
         world.FrameEnded += GiveUpOnOverdue;
     }

@@ -103,7 +103,7 @@ public static class Params
         if (!isSoft)
             return LureDatas.family[Math.Clamp(num, 0, LureDatas.family.Length - 1)];
 
-        var firstRigIntro = LureDatas.family[^1] + 1;
+        var firstRigIntro = LureDatas.family.Max() + 1;
         return rigNum >= 0 && rigNum < RigDatas.itemTittles.Length ? firstRigIntro + rigNum : 0;
     }
 

@@ -13,7 +13,8 @@ public sealed class LakeChapter : Chapter
 
     public override void Play(Tour tour)
     {
-        var game = tour.Start(new() { Scene = SceneNames.Fishing, Now = new(2027, 4, 10, 11, 0, 0), Prepare = new PreparedSave().WriteTo });
+        var lateMorning = new DateTime(2027, 4, 10, 11, 0, 0);
+        var game = tour.Start(new() { Scene = SceneNames.Fishing, Now = lateMorning, Prepare = new PreparedSave().WriteTo });
         game.Angler.AwaitStart();
         game.Run(1.Seconds());
         tour.Shot("start");
