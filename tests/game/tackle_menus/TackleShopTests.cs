@@ -19,7 +19,7 @@ public sealed class TackleShopTests
     [InlineData(ItemType.Hard, 1, 7, false, "Buy this item|10000S|Buy|Buy this item|80G|Buy|SALE -20%")]
     [InlineData(ItemType.Soft, 0, 8, false, "Buy this item|20000S|Not enough|Buy this item|200G|Not enough")]
     [InlineData(ItemType.Line, 8, 8, false, "Unlocks at level|3|Early access|200G|Not enough")]
-    [InlineData(ItemType.Rod, 4, 8, false, "Earn all 40 awards to unlock it.\nItem level|200")]
+    [InlineData(ItemType.Rod, 4, 8, false, "Earn all 40 achievements to unlock it.\nItem level|200")]
     [InlineData(ItemType.Hard, 46, 8, true, "Buy this item|40000S|Not enough|Buy this item|400G|Not enough")]
     public void The_prices_say_what_can_be_bought(ItemType tab, int row, int day, bool hasEveryAward, string expected)
     {
