@@ -4,6 +4,7 @@ using Color = BassFishing.Engine.Maths.Color;
 
 namespace BassFishing.Desktop.Ui;
 
+/// <summary>A corner of a polygon, and its place in the texture.</summary>
 readonly record struct Vertex(Vector2 Position, Vector2 Uv)
 {
     public Vertex LerpTo(Vertex target, float t) => new(Position.LerpTo(target.Position, t), Uv.LerpTo(target.Uv, t));

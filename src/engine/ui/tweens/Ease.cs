@@ -12,6 +12,7 @@ public enum Ease
     Overshoot,
 }
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 static class Easing
 {
     const float Swing = 1.7f;
