@@ -31,5 +31,7 @@ public static class StrayLoops
 
     /// <summary>The outing, unless it is paused or shows its end panel.</summary>
     static FishingStateManger? InPlay(World world) =>
-        world.Time.Scale > 0f && world.Singleton<FishingStateManger>() is { finalResultPanel.Node.Active: false } outing ? outing : null;
+        world.Time.Scale > 0f && world.Singleton<FishingStateManger>() is { finalResultPanel.Node.Active: false } outing
+            ? outing
+            : null;
 }

@@ -44,7 +44,10 @@ sealed class BalanceCommand : Command
         Print("median_fight_s", MedianSeconds([.. worked.SelectMany(book => book.Fights).Where(fight => fight.IsLanded)]));
 
         Trip[] big =
-            [.. Enumerable.Range(0, BigFishTrips).Select(_ => TripTo(LakeLayout.StartSpot) with { LeastCentimetres = BigFrom, EnoughFights = 2 })];
+        [
+            .. Enumerable.Range(0, BigFishTrips)
+                .Select(_ => TripTo(LakeLayout.StartSpot) with { LeastCentimetres = BigFrom, EnoughFights = 2 }),
+        ];
         Print("big_lost_careful_pct", PercentLost(Fish(big)));
         Print("big_lost_careless_pct", PercentLost(Fish(big.Select(trip => trip with { HeedsTheGauge = false }))));
 

@@ -4,7 +4,7 @@ using BassFishing.Game.Core;
 
 namespace BassFishing.Playtest.Bench;
 
-/// <summary>Goes to the lake and back in the real window, which also holds textures and meshes that the rules know nothing of.</summary>
+/// <summary>Goes to the lake and back in the real window, which also holds textures and meshes unknown to the rules.</summary>
 sealed class MemoryCommand : Command
 {
     const int Trips = 20;
@@ -29,7 +29,8 @@ sealed class MemoryCommand : Command
         for (var trip = 1; trip <= Trips; trip++)
         {
             RoundTrip.Make(game);
-            Console.WriteLine($"trip {trip}: rss_mb {Environment.WorkingSet / Megabyte}, heap_mb {GC.GetTotalMemory(false) / Megabyte}");
+            Console.WriteLine(
+                $"trip {trip}: rss_mb {Environment.WorkingSet / Megabyte}, heap_mb {GC.GetTotalMemory(false) / Megabyte}");
         }
     }
 }

@@ -1,5 +1,6 @@
 namespace BassFishing.Playtest.Monkey;
 
+/// <summary>What the monkey counts.</summary>
 public enum FindingKind
 {
     Exception,
