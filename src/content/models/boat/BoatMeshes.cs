@@ -144,16 +144,20 @@ public static class BoatMeshes
 
     static Mesh BuildOutboard()
     {
-        (float Y, float HalfWidth, float HalfLength, Color Color)[] cowl =
+        // The cowl, seen from above, is a box with its corners cut and its tail drawn in. It rises toward the tail.
+        Vector2[] plan = [new(0.65f, 1f), new(1f, 0.75f), new(1f, -0.45f), new(0.55f, -1f)];
+        plan = [.. plan, .. plan.Reverse().Select(point => point with { X = -point.X })];
+        (float Y, float HalfWidth, float HalfLength, float Rake, Color Color)[] cowl =
         [
-            (0.5f, 0.13f, 0.2f, Charcoal), (0.6f, 0.23f, 0.34f, Charcoal), (0.74f, 0.26f, 0.39f, Red), (0.8f, 0.26f, 0.39f, White),
-            (0.83f, 0.255f, 0.385f, Charcoal), (0.98f, 0.22f, 0.33f, Charcoal), (1.06f, 0.12f, 0.2f, Charcoal),
+            (0.3f, 0.09f, 0.17f, 0f, Charcoal), (0.54f, 0.19f, 0.33f, 0f, Steel), (0.58f, 0.21f, 0.37f, 0.01f, Charcoal),
+            (0.76f, 0.21f, 0.39f, 0.05f, Red), (0.84f, 0.21f, 0.39f, 0.06f, White), (0.87f, 0.205f, 0.385f, 0.06f, Charcoal),
+            (1f, 0.19f, 0.36f, 0.07f, Charcoal), (1.05f, 0.13f, 0.29f, 0.06f, Charcoal),
         ];
-        var level = Quaternion.Euler(90f, 0f, 0f);
+        var rings = cowl.Select(row => plan
+            .Select(point => new Vector3(point.X * row.HalfWidth, row.Y - point.Y * row.Rake, point.Y * row.HalfLength - 0.36f))
+            .ToArray());
         return new MeshBuilder()
-            .Loft(
-                [.. cowl.Select(row => Solids.Ring(new(0f, row.Y, -0.36f), row.HalfWidth, row.HalfLength, 10, level))],
-                (row, _) => cowl[row].Color)
+            .Loft([.. rings], (row, _) => cowl[row].Color)
             .Box(new(0f, 0.05f, -0.34f), new(0.11f, 1f, 0.26f), Charcoal)
             .Box(new(0f, 0.34f, -0.1f), new(0.3f, 0.3f, 0.26f), Steel.Shaded(0.6f))
             .Box(new(0f, -0.16f, -0.44f), new(0.26f, 0.02f, 0.44f), Charcoal)

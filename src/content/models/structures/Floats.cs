@@ -37,12 +37,27 @@ public static class Floats
         return mesh.Build();
     }
 
-    static Mesh BuildFlag() => new MeshBuilder()
-        .Lathe([(0.1f, -0.35f, White), (0.42f, -0.05f, White), (0.42f, 0.15f, Pink),
-            (0.3f, 0.42f, Pink), (0.05f, 0.55f, White), (0.04f, 4.6f, White)], 7)
-        .TwoSided([new(0f, 4.55f, 0f), new(1.2f, 4.3f, -0.5f), new(1.2f, 3.3f, -0.5f), new(0f, 2.95f, 0f)], Pink)
-        .TwoSided([new(1.2f, 4.3f, -0.5f), new(2.3f, 3.8f, 0.3f), new(1.2f, 3.3f, -0.5f)], Pink)
-        .Build();
+    static Mesh BuildFlag()
+    {
+        const int Folds = 7;
+        const float PennantLength = 2.3f, HalfHoist = 0.7f, PennantHeight = 3.85f;
+
+        var mesh = new MeshBuilder().Lathe(
+        [
+            (0.1f, -0.35f, White), (0.42f, -0.05f, White), (0.42f, 0.15f, Pink), (0.3f, 0.42f, Pink), (0.05f, 0.55f, White),
+            (0.04f, 4.6f, White),
+        ], 7);
+        for (var fold = 0; fold < Folds; fold++)
+            mesh.TwoSided([Hem(fold, 1f), Hem(fold + 1, 1f), Hem(fold + 1, -1f), Hem(fold, -1f)], fold == 2 ? White : Pink);
+        return mesh.Build();
+
+        static Vector3 Hem(int fold, float side)
+        {
+            var along = (float)fold / Folds;
+            var halfHeight = HalfHoist * (1f - 0.95f * along);
+            return new(along * PennantLength, PennantHeight + side * halfHeight - 0.3f * along * along, 0.28f * MathF.Sin(along * 8f));
+        }
+    }
 
     static Mesh BuildLog()
     {

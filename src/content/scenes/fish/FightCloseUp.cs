@@ -37,6 +37,9 @@ sealed class FightCloseUp : Component
     /// <summary>From the fish, in the angler's frame.</summary>
     static readonly Vector3 Viewpoint = Vector3.Normalize(new(1f, 0.1f, -0.45f));
 
+    /// <summary>Metres of distance for each metre between fish and lure: the picture is wider than it is tall.</summary>
+    static readonly Vector3 RoomForGap = new(0.7f, 1.5f, 0.7f);
+
     public required Camera camera;
 
     Bass? watched;
@@ -87,7 +90,7 @@ sealed class FightCloseUp : Component
         var (target, angler) = (fish._model.Node.Position + gap / 2f, Player.Instance);
         var isInAir = fish.isJumping && target.Y > -Clearance;
         var away = angler.Node.TransformDirection(Viewpoint);
-        var distance = (LeastDistance + DistancePerMetre * fish.Size) * (isInAir ? JumpDistanceFactor : 1f) + 0.7f * gap.Length();
+        var distance = (LeastDistance + DistancePerMetre * fish.Size) * (isInAir ? JumpDistanceFactor : 1f) + (gap * RoomForGap).Length();
         if (World.Physics.Raycast(target, away, out var hit, angler.obstacleslayerMask_ForBass, distance + Clearance))
             distance = MathF.Max(hit.Distance - Clearance, LeastDistance);
 
