@@ -14,7 +14,7 @@ sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDis
     static readonly TaskFactory Workers = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
 
-    readonly Task<SKSvg> reading = Workers.StartNew(() => SKSvg.CreateFromSvg(art.ReadSvg()));
+    readonly Task<SKPicture> reading = Workers.StartNew(() => Read(art));
     readonly Dictionary<(Vector2 Size, SpriteFit Fit), Region> regions = [];
     (Vector2 Size, SpriteFit Fit, Task<SKBitmap> Work)? painting;
     Region? latest;
@@ -22,8 +22,7 @@ sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDis
     /// <summary>The size that it was drawn for, which gives its shape; null until it has been read.</summary>
     public Vector2? NaturalSize => field ??= patience.Outlasts(reading) ? SizeOf(Drawing) : null;
 
-    SKPicture Drawing =>
-        reading.GetAwaiter().GetResult().Picture ?? throw new InvalidDataException($"The sprite \"{art.Name}\" is no SVG picture.");
+    SKPicture Drawing => reading.GetAwaiter().GetResult();
 
     /// <summary>The sprite, once read, at a size in pixels; until that is painted, at the size painted last, if any.</summary>
     public Region? At(Vector2 size, SpriteFit fit)
@@ -49,6 +48,16 @@ sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDis
             painted.Result.Dispose();
         if (reading.IsCompletedSuccessfully)
             reading.Result.Dispose();
+    }
+
+    // Only the drawing is kept: the document that it was read from takes many times the memory.
+    static SKPicture Read(SpriteArt art)
+    {
+        using var document = SKSvg.CreateFromSvg(art.ReadSvg());
+        var drawing = document.Picture ?? throw new InvalidDataException($"The sprite \"{art.Name}\" is no SVG picture.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        return recorder.EndRecording();
     }
 
     static Vector2 SizeOf(SKPicture drawing) => new(drawing.CullRect.Width, drawing.CullRect.Height);
