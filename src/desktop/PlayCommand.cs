@@ -54,6 +54,9 @@ sealed class PlayCommand : Command
         SetAction(Play);
     }
 
+    /// <summary>The "C" locale names no language, and speaks English.</summary>
+    static string SystemLanguage => CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.TwoLetterISOLanguageName : "en";
+
     static DateTime? ParseTime(ArgumentResult result)
     {
         string[] forms = ["yyyy-MM-dd", "yyyy-MM-ddTHH:mm", "yyyy-MM-ddTHH:mm:ss"];
@@ -82,7 +85,7 @@ sealed class PlayCommand : Command
             settings = settings.With(OnlineSettings.DatabaseAddressKey, address);
 
         using var log = FileLog.Open(given.GetRequiredValue(dataFolder));
-        var device = new DesktopDevice(given.GetValue(language) ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName, log);
+        var device = new DesktopDevice(given.GetValue(language) ?? SystemLanguage, log);
         var options = new WorldOptions
         {
             Clock = given.GetValue(now) is { } start ? new ShiftedClock(start) : TimeProvider.System,
