@@ -111,7 +111,7 @@ public sealed class Menu_Shop : MenuContents
     {
         if (!isYes)
             return;
-        SetFreeItem(LikeRow, "Social", isEnabled: false, $"{Params.LikeBonus}G");
+        SetFreeItem(LikeRow, "Social", isEnabled: false, $"{Params.LikeBonus}\nG");
         Data.Liked = true;
         Data.Gold += Params.LikeBonus;
         DataManger.Instance.AffectGettedGold();
