@@ -1,4 +1,5 @@
 using BassFishing.Engine.Graphics;
+using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing.Angler;
@@ -50,9 +51,13 @@ public sealed class CameraRig : Component
         Node.EulerAngles = new(0f, heading.Value + pan + swing * fightTurn, 0f);
         KeepOutOfScenery(isDriving: outing.currentMode == GameMode.Boat);
 
-        var view = lens.Evaluate(isFight ? 0f : lure.Length());
+        var view = FitToWindow(lens.Evaluate(isFight ? 0f : lure.Length()));
         camera.FieldOfView = Num.SmoothDamp(camera.FieldOfView, view, ref lensSpeed, LensSeconds, Time.Delta);
     }
+
+    // A narrow window shows more height, as the canvas does, so that the angler stays clear of the controls at its sides.
+    float FitToWindow(float view) =>
+        2f * Num.RadToDeg * MathF.Atan(MathF.Tan(view / 2f * Num.DegToRad) * World.Ui.Size.Y / UiSystem.DesignSize.Y);
 
     // The driving view trails far astern, and would be inside the cliff whenever the boat has its back to one.
     void KeepOutOfScenery(bool isDriving)
