@@ -35,6 +35,8 @@ build() {
   program=(dotnet "$root/artifacts/bin/$2/release/$2.dll")
 }
 
+# An X server that resets when its last client leaves refuses connections meanwhile, so one window closing could keep the
+# next from opening.
 on_virtual_display() {
-  xvfb-run --auto-servernum --server-args='-screen 0 1920x1080x24' "$@"
+  xvfb-run --auto-servernum --server-args='-screen 0 1920x1080x24 -noreset' "$@"
 }

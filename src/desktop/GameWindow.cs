@@ -3,6 +3,7 @@ using BassFishing.Desktop.Input;
 using BassFishing.Desktop.Rendering;
 using BassFishing.Desktop.Sound;
 using BassFishing.Desktop.Ui;
+using BassFishing.Engine.Hosting;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using SkiaSharp;
@@ -23,6 +24,7 @@ public sealed class GameWindow : IDisposable
     double shakeEnd;
     string shownScene = "";
 
+    /// <exception cref="StartupException">The window cannot be opened: no display, or no OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height) size, ILogger log, bool waitsForDisplay = true)
     {
         NativeLog.SendTo(log);
@@ -30,7 +32,7 @@ public sealed class GameWindow : IDisposable
         // Unless told always to run, Raylib blocks while the window is minimised, deaf to every request to quit.
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(size.Width, size.Height, FishingGame.Title);
+        DisplayCheck.Open(() => Raylib.InitWindow(size.Width, size.Height, FishingGame.Title));
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         scene = new();

@@ -6,8 +6,8 @@ using Raylib_cs;
 namespace BassFishing.Desktop;
 
 /// <summary>
-/// Takes Raylib's warnings into the game's log. When it cannot open a window it warns and then crashes, so that warning is the
-/// only place from which to leave in good order.
+/// Takes Raylib's warnings into the game's log. When it cannot open a window it warns and then crashes, so where
+/// <see cref="DisplayCheck"/> could not tell beforehand, that warning is the last place from which to leave in good order.
 /// </summary>
 static unsafe class NativeLog
 {
@@ -31,8 +31,8 @@ static unsafe class NativeLog
 
         var refusal = message switch
         {
-            "GLFW: Failed to initialize GLFW" => "There is no display to open the game's window on.",
-            _ when NoContext.Any(message.StartsWith) => "The game needs OpenGL 3.3, which this display does not offer.",
+            "GLFW: Failed to initialize GLFW" => DisplayCheck.NoDisplay,
+            _ when NoContext.Any(message.StartsWith) => DisplayCheck.NoOpenGl,
             _ => null,
         };
         if (refusal is not null)
