@@ -3,6 +3,7 @@ using BassFishing.Desktop;
 using BassFishing.Playtest;
 using BassFishing.Playtest.Balance;
 using BassFishing.Playtest.Bench;
+using BassFishing.Playtest.Fixtures;
 using BassFishing.Playtest.Monkey;
 using BassFishing.Playtest.Tours;
 
@@ -14,4 +15,5 @@ return CommandLine.Run(new RootCommand("Plays the game by script, through touche
     new MemoryCommand(),
     new MonkeyCommand(),
     new SoundsCommand(),
+    new FixturesCommand(),
 }, args);

@@ -16,7 +16,9 @@ sealed class BareGame : IDisposable
     readonly FakeTimeProvider clock = new();
     readonly WorldOptions options;
 
-    public BareGame(string now = "2027-04-10T08:30:00", PreparedSave? save = null, string language = "en")
+    /// <param name="prepare">Puts files into the data folder before the game starts, after the save is written.</param>
+    public BareGame(string now = "2027-04-10T08:30:00", PreparedSave? save = null, string language = "en",
+        Action<WorldOptions>? prepare = null)
     {
         SetClock(now);
         options = new()
@@ -29,6 +31,7 @@ sealed class BareGame : IDisposable
             Strict = true,
         };
         save?.WriteTo(options);
+        prepare?.Invoke(options);
         Start();
     }
 

@@ -43,20 +43,21 @@ public sealed class EditorTests : IDisposable
         Player.Tap("NextRow");
         Assert.All(["No.2", "say \"hi\"", "345", "37.5", "-0.5", "エクストラヘビー", "MID"], text => Assert.Contains(text, Player.VisibleTexts));
 
-        (string Type, string Name, string FirstTwo)[] expected =
-        [
-            ("string", "itemTittles", "\"viba g\",\"say \\\"hi\\\"\""), ("string", "itemSprites", "\"Bive1\",\"Bive1\""),
-            ("Heavy", "heavyCategory", "Heavy.m,Heavy.xh"), ("int", "rangePivot", "2,1"), ("float", "rangeSize", "0.73f,0.20f"),
-            ("int", "itemNumsMax", "2,7"), ("int", "itemUnlockAt", "0,12"), ("int", "itemPrices", "10000,345"),
-            ("float", "graph_1", "10.00f,37.50f"), ("float", "graph_2", "65.00f,65.00f"), ("float", "graph_3", "0.00f,0.00f"),
-            ("float", "graph_4", "60.00f,60.00f"), ("float", "graph_5", "40.00f,40.00f"),
-            ("string", "avility", "\"001000\",\"100000\""), ("float", "colorRange", "0.55f,-0.50f"),
-        ];
-        var lines = Print();
-        Assert.Equal(expected.Length, lines.Length);
-        foreach (var ((type, name, firstTwo), line) in expected.Zip(lines))
-            Assert.StartsWith($"public static readonly {type}[] {name} = new {type}[{LureDatas.itemTittles.Length}]{{{firstTwo},", line);
+        var lines = AssertPrinted(EditedColumns("\"say \\\"hi\\\"\"", pivot: 1), LureDatas.itemTittles.Length);
         Assert.Equal(lines.Select((_, i) => string.Join(Environment.NewLine, lines[..(i + 1)])), game.Log.Lines.TakeLast(lines.Length));
+    }
+
+    [Fact]
+    public void A_kept_data_file_shows_and_prints_its_rows()
+    {
+        game.Restart(EditorScenes.HardLures, () => File.Copy(KeptFiles.PathOf("Dat.txt"), DataFile, overwrite: true));
+        Player.Tap("NextRow");
+        Assert.All(["No.2", "test crank", "7", "12", "345", "37.5", "-0.5", "エクストラヘビー", "TOP"],
+            text => Assert.Contains(text, Player.VisibleTexts));
+        Assert.Equal([true, false, false, false, false, false], Editor.avilTs.Select(toggle => toggle.IsOn));
+
+        AssertPrinted(EditedColumns("\"test crank\"", pivot: 0), rows: 48);
+        Assert.Empty(game.Log.Errors);
     }
 
     [Fact]
@@ -171,6 +172,27 @@ public sealed class EditorTests : IDisposable
         Assert.Equal("public static readonly float[] g = new float[2]{20.50f,10.00f};", new SourcePrinter([1, 0]).GeneratorFloat("g", [10f, 20.5f]));
         Assert.Equal("public static readonly string[] t = new string[1]{\"A\"};", new SourcePrinter([0]).Generator("t", ["A"]));
         Assert.Equal("public static readonly int[] p = new int[1]", new SourcePrinter().GeneratorInt("p", []));
+    }
+
+    /// <summary>The type, name and first two cells of each printed column, after the edit that these tests make.</summary>
+    static (string Type, string Name, string FirstTwo)[] EditedColumns(string title, int pivot) =>
+    [
+        ("string", "itemTittles", $"\"viba g\",{title}"), ("string", "itemSprites", "\"Bive1\",\"Bive1\""),
+        ("Heavy", "heavyCategory", "Heavy.m,Heavy.xh"), ("int", "rangePivot", $"2,{pivot}"), ("float", "rangeSize", "0.73f,0.20f"),
+        ("int", "itemNumsMax", "2,7"), ("int", "itemUnlockAt", "0,12"), ("int", "itemPrices", "10000,345"),
+        ("float", "graph_1", "10.00f,37.50f"), ("float", "graph_2", "65.00f,65.00f"), ("float", "graph_3", "0.00f,0.00f"),
+        ("float", "graph_4", "60.00f,60.00f"), ("float", "graph_5", "40.00f,40.00f"),
+        ("string", "avility", "\"001000\",\"100000\""), ("float", "colorRange", "0.55f,-0.50f"),
+    ];
+
+    /// <summary>Prints the table and expects these columns, each with so many rows.</summary>
+    string[] AssertPrinted((string Type, string Name, string FirstTwo)[] expected, int rows)
+    {
+        var lines = Print();
+        Assert.Equal(expected.Length, lines.Length);
+        foreach (var ((type, name, firstTwo), line) in expected.Zip(lines))
+            Assert.StartsWith($"public static readonly {type}[] {name} = new {type}[{rows}]{{{firstTwo},", line);
+        return lines;
     }
 
     void Retype(string field, string text)

@@ -2,6 +2,7 @@ using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Progression.Cloud;
 using BassFishing.Playtest;
+using static BassFishing.Game.Tests.Core.KeptSaveTests;
 
 namespace BassFishing.Game.Tests.Progression;
 
@@ -134,6 +135,26 @@ public sealed class BackupTests
         game.DismissNotice("CloudLoadSucceed");
         game.Reopen();
         Assert.Equal((id, 2), (game.Record.userID, game.Record.currentCategory));
+    }
+
+    [Fact]
+    public void A_kept_cloud_record_is_taken_over_whole()
+    {
+        using var game = AtThePanel();
+        BackUp(game);
+        CloudAuthManager.Instance.Write("users/kept", File.ReadAllText(KeptFiles.PathOf("veteran-cloud.json")), Assert.True);
+        Transfer(game, "kept");
+        game.DismissNotice("CloudLoadSucceed");
+
+        var record = game.Record;
+        Assert.Equal(("kept", 27, 0, 8, 2),
+            (record.userID, record.playerLevel, record.expOnLevel, record.dayFromInstall, record.currentCategory));
+        Assert.Equal((131556L, 1289L, true), (record.Doller, record.Gold, record.Liked));
+        Assert.Equal(["0:Nov. 2026", "1:Feb. 2027"], record.trophyHistory);
+        Assert.Equal([2, 26, 28, 39], game.Achievements);
+        AssertAllTheTackle(record);
+        Assert.Equal(3, record.SettedRig["S-tail mb"]);
+        Assert.Equal(("MS-PRO", "PE-b 2lb", "S-tail mb"), MainTackle(record.tackleSlots));
     }
 
     static Playthrough On(TestServer server, string name, PreparedSave save) =>
