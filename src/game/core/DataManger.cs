@@ -103,7 +103,7 @@ public sealed class DataManger : KeptSingleton<DataManger>
 
     public void AffectGettedGold()
     {
-        GAMEDATA.Gold += GAMEDATA.gettedGolds;
+        GAMEDATA.EarnGold(GAMEDATA.gettedGolds);
         GAMEDATA.gettedGolds = 0;
         SaveData();
     }

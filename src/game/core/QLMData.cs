@@ -92,6 +92,16 @@ public sealed class QLMData
     public Dictionary<string, int> SettedRigForPool = [];
     public Dictionary<string, bool> RigHasForPool = [];
 
+    /// <summary>Money and gold only grow by these, which stop at the most an amount can hold rather than wrap round to a debt.</summary>
+    public void EarnSilver(long amount) => Doller = Sum(Doller, amount);
+
+    public void EarnGold(long amount) => Gold = Sum(Gold, amount);
+
+    /// <summary>Offerwall gold waits here until the menu adds it to <see cref="Gold"/>.</summary>
+    public void EarnOfferwallGold(int amount) => gettedGolds = (int)Math.Min(Sum(gettedGolds, amount), int.MaxValue);
+
+    static long Sum(long amount, long more) => more > 0 && amount > long.MaxValue - more ? long.MaxValue : amount + more;
+
     /// <summary>Marks every tutorial, tip and prompt as seen, for tests and development scenes.</summary>
     public void SkipTutorials()
     {

@@ -45,6 +45,13 @@ public sealed class CloudRecordTests
     [InlineData("playerLevel", "0")]
     [InlineData("playerLevel", "100")]
     [InlineData("currentCategory", "4")]
+    [InlineData("dayFromInstall", "-5")]
+    [InlineData("dayFromInstall", "10000")]
+    [InlineData("lureHas_Hard", "\"viba g:99\"")]
+    [InlineData("lureHas_Hard", "\"viba g:1}bogus:5\"")]
+    [InlineData("lureHas_Soft", "\"Curly y:1}Curly y2:1\"")]
+    [InlineData("RigHas", "\"Gold:True\"")]
+    [InlineData("SettedRig", "\"bogus:0\"")]
     [InlineData("achievement", "\"true,false\"")]
     [InlineData("achievement", "\"yes\"")]
     [InlineData("lureHas_Rods", "\"MS-UL\"")]
@@ -83,6 +90,20 @@ public sealed class CloudRecordTests
             ],
             game.Record.tackleSlots.Select(slot => slot.ToStringData()));
         Assert.Equal((1, 2), (game.Record.lureHas_Hard["viba g"], game.Record.lureHas_Hard["viba p"]));
+    }
+
+    [Fact]
+    public void Gold_at_the_most_a_record_can_hold_grows_no_further_and_never_wraps_into_debt()
+    {
+        var record = RecordOf(Veteran);
+        record.Gold = $"{long.MaxValue}";
+        using var game = new BareGame();
+        Assert.True(game.Data.AffectCloudDataToLocal(record, isRecover: false));
+
+        game.Record.gettedGolds = 5;
+        game.Data.AffectGettedGold();
+
+        Assert.Equal(long.MaxValue, game.Record.Gold);
     }
 
     [Theory]

@@ -33,6 +33,8 @@ public sealed class SaveRecordTests
         using var game = new BareGame();
         foreach (var (index, field) in typeof(QLMData).GetFields().Where(field => !field.IsStatic).Index())
             field.SetValue(game.Record, Changed(field.GetValue(game.Record)!, index + 2));
+        // The load check holds these within range; each is still unlike the new player's.
+        (game.Record.playerLevel, game.Record.currentCategory, game.Record.dayFromInstall) = (40, 3, 6);
         var expected = JsonSerializer.Serialize(game.Record, Fields);
         game.Data.AffectLureHasTempData();
 
@@ -107,6 +109,32 @@ public sealed class SaveRecordTests
         Assert.Equal((SaveCondition.Restored, 12), (game.Store.Condition, game.Record.playerLevel));
     }
 
+    [Theory]
+    [InlineData("playerLevel", 0)]
+    [InlineData("playerLevel", 2_000_000_000)]
+    [InlineData("currentCategory", 99)]
+    [InlineData("dayFromInstall", -5)]
+    [InlineData("gettedGolds", -1)]
+    [InlineData("viba g", 99)]
+    [InlineData("bogus", 5)]
+    [InlineData("MS-UL line", 84)]
+    public void A_file_with_a_value_out_of_range_gives_way_to_the_one_before(string key, int value)
+    {
+        using var game = new BareGame(save: new() { Level = 12 });
+
+        game.Restart(file =>
+        {
+            if (key == "MS-UL line")
+                file.Save("tackleSlots", new[] { $"MS-UL;True;{value};False;0" });
+            else if (key is "viba g" or "bogus")
+                file.Save("lureHas_Hard", new Dictionary<string, int>(file.Load<Dictionary<string, int>>("lureHas_Hard")) { [key] = value });
+            else
+                file.Save(key, value);
+        });
+
+        Assert.Equal((SaveCondition.Restored, 12), (game.Store.Condition, game.Record.playerLevel));
+    }
+
     [Fact]
     public void A_second_manager_saves_nothing_and_removes_itself()
     {
@@ -131,7 +159,7 @@ public sealed class SaveRecordTests
         bool[] flags => flags.Select((_, i) => i == number % flags.Length).ToArray(),
         List<string> => new List<string> { "first", "second" },
         List<CurrentTackle> slots => slots.ConvertAll(slot => slot with { lineNum = number }),
-        Dictionary<string, int> counts => counts.ToDictionary(item => item.Key, _ => number),
+        Dictionary<string, int> counts => counts.ToDictionary(item => item.Key, item => item.Value == 0 ? 1 : 0),
         Dictionary<string, bool> owned => owned.ToDictionary(item => item.Key, item => !item.Value),
         _ => throw new NotSupportedException(value.GetType().Name),
     };

@@ -33,9 +33,9 @@ sealed class SaveInspector
         }
     }
 
+    /// <summary>A negative amount is named before the load check, which refuses it too, sums up what is wrong.</summary>
     static string? FirstNegative(TaggedValues values)
     {
-        RecordFormat.Check(values);
         var data = RecordFormat.Read(values);
         var items = data.lureHas_Hard.Concat(data.lureHas_Soft).Concat(data.lureHas_Line).Concat(data.lureHas_Rods);
         (string Name, long Amount)[] amounts =
@@ -46,6 +46,10 @@ sealed class SaveInspector
             ("days", data.dayFromInstall), ("streak", data.RenzokuLogin),
             .. items.Select(item => (item.Key, (long)item.Value)),
         ];
-        return amounts.Where(entry => entry.Amount < 0).Select(entry => $"It holds {entry.Amount} for {entry.Name}").FirstOrDefault();
+        var negative = amounts.Where(entry => entry.Amount < 0).Select(entry => $"It holds {entry.Amount} for {entry.Name}");
+        if (negative.FirstOrDefault() is { } finding)
+            return finding;
+        RecordFormat.Check(values);
+        return null;
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.Saving;
 using static BassFishing.Game.Core.Cloud.DataHolderForCloudSave;
 
@@ -45,13 +44,25 @@ public sealed class DataHolderForLocalSave
             : KVGameUtils.StringToDateTime(cloud.lastLoadedTime);
         trophyHistory = [.. Entries(cloud.trophyHistory)];
 
-        Require(playerLevel is >= 1 and <= Params.maxLevel && expOnLevel >= 0, "level");
-        Require(Doller >= 0 && Gold >= 0, "amount");
-        Require(new[] { lureHas_Hard, lureHas_Soft, lureHas_Line, lureHas_Rods }.All(owned => owned.Values.Min() >= 0), "item count");
-        Require(IsRow(currentCategory, Params.shoukin), "division");
-        Require(achievementData.Length == QLMData.AchievementCount, "number of achievements");
-        Require(tackleSlots.Index().All(slot => IsInCatalogue(slot.Item, slot.Index)), "tackle");
-        Require(SettedRig.All(fitted => IsRigPosition(fitted.Key, fitted.Value)), "fitted rig");
+        var flaw = RecordRanges.FlawIn(new()
+        {
+            tackleSlots = tackleSlots,
+            lureHas_Hard = lureHas_Hard,
+            lureHas_Soft = lureHas_Soft,
+            lureHas_Line = lureHas_Line,
+            lureHas_Rods = lureHas_Rods,
+            SettedRig = SettedRig,
+            RigHas = RigHas,
+            achievementData = achievementData,
+            Doller = Doller,
+            Gold = Gold,
+            playerLevel = playerLevel,
+            expOnLevel = expOnLevel,
+            dayFromInstall = dayFromInstall,
+            currentCategory = currentCategory,
+        }) ?? (SettedRig.All(RecordRanges.IsRigPosition) ? null : "fitted rig");
+        if (flaw is not null)
+            throw new FormatException($"Out of range: {flaw}.");
     }
 
     /// <param name="isRecover">The record is another user's, and brings its trophies and division with it.</param>
@@ -104,22 +115,4 @@ public sealed class DataHolderForLocalSave
         T.TryParse(text, CultureInfo.InvariantCulture, out var value)
             ? value
             : throw new FormatException($"\"{text}\" does not read.");
-
-    // A slot beyond the rod table, from a later version of the game, has no rod here to hold it.
-    static bool IsInCatalogue(CurrentTackle slot, int row) =>
-        slot.name == RodsDatas.itemTittles.ElementAtOrDefault(row)
-        && (slot.lineNum == CurrentTackle.None || IsRow(slot.lineNum, LineDatas.itemTittles))
-        && (slot.lureNum == CurrentTackle.None
-            || IsRow(slot.lureNum, slot.isSoft ? SoftLureDatas.itemTittles : LureDatas.itemTittles));
-
-    static bool IsRigPosition(string softLure, int position) =>
-        Array.IndexOf(SoftLureDatas.itemTittles, softLure) is var row && (row < 0 || IsRow(position, SoftLureDatas.RigsOf(row)));
-
-    static bool IsRow(int row, Array table) => row >= 0 && row < table.Length;
-
-    static void Require(bool isInRange, string what)
-    {
-        if (!isInRange)
-            throw new FormatException($"The {what} is out of range.");
-    }
 }

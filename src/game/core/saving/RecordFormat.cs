@@ -13,14 +13,19 @@ public static class RecordFormat
 
     static ILogger Log => World.Current.Log;
 
-    /// <exception cref="InvalidDataException">A required key is missing or holds a value of another type.</exception>
+    /// <exception cref="InvalidDataException">A required key is missing, holds a value of another type or one out of range.</exception>
     public static void Check(TaggedValues values)
     {
-        CopyFields(new(), new(values, Direction.Check));
-        values.Load<string[]>(Slots);
-        values.Load<string[]>(PoolSlots);
-        values.Load<int>(SaveKeys.PendingExp);
-        ReadTrophies(values);
+        var data = new QLMData
+        {
+            tackleSlots = ReadSlots(values.Load<string[]>(Slots)),
+            tackleSlotsForPool = ReadSlots(values.Load<string[]>(PoolSlots)),
+            trophyHistory = ReadTrophies(values),
+        };
+        CopyFields(data, new(values, Direction.Check));
+        var flaw = values.Load<int>(SaveKeys.PendingExp) < 0 ? "pending experience" : RecordRanges.FlawIn(data);
+        if (flaw is not null)
+            throw new InvalidDataException($"Out of range: {flaw}.");
     }
 
     public static QLMData Read(TaggedValues values)

@@ -89,7 +89,7 @@ public sealed class FishResult : Component
         var data = DataManger.Instance;
         newRecordSp.Active = Catch.Inches > data.GAMEDATA.bassRecord;
         data.GAMEDATA.bassRecord = MathF.Max(data.GAMEDATA.bassRecord, Catch.Inches);
-        data.GAMEDATA.Doller += Catch.Silver;
+        data.GAMEDATA.EarnSilver(Catch.Silver);
         data.AddExp((int)Catch.Exp);
         data.SaveData();
     }

@@ -78,7 +78,7 @@ public sealed class OfferwallListener : KeptSingleton<OfferwallListener>
         if (balance <= 0)
             return;
 
-        data.GAMEDATA.gettedGolds += fresh;
+        data.GAMEDATA.EarnOfferwallGold(fresh);
         data.SaveData();
         World.Service<SaveStore>().Flush();
         if (!isSpending)

@@ -61,7 +61,10 @@ public sealed class LoginBonus : Component
         (coinSP.SpriteName, coinLabel.Text) = prize.IsGold ? ("coin_gold", $"{prize.Amount}G") : ("coin_silver", $"{prize.Amount}S");
 
         var data = DataManger.Instance.GAMEDATA;
-        (prize.IsGold ? ref data.Gold : ref data.Doller) += prize.Amount;
+        if (prize.IsGold)
+            data.EarnGold(prize.Amount);
+        else
+            data.EarnSilver(prize.Amount);
         (data.earnedLoginBonus, data.lastEarnedBonusTime) = (true, KVGameUtils.DateTimeToString(Time.LocalNow));
         DataManger.Instance.SaveData();
         UserName.Instance.UpdateCurrencyNums();

@@ -113,7 +113,7 @@ public sealed class Menu_Shop : MenuContents
             return;
         SetFreeItem(LikeRow, "Social", isEnabled: false, $"{Params.LikeBonus}\nG");
         Data.Liked = true;
-        Data.Gold += Params.LikeBonus;
+        Data.EarnGold(Params.LikeBonus);
         DataManger.Instance.AffectGettedGold();
         UserName.Instance.UpdateCurrencyNums();
         OpenSocialPage();
@@ -136,13 +136,15 @@ public sealed class Menu_Shop : MenuContents
 
     void OnParchaseSuccessed(bool isSuccess, string id)
     {
-        if (!isSuccess)
+        // The store names what it sold, and only a pack of ours pays out.
+        var pack = Array.IndexOf(Params.skus, id);
+        if (!isSuccess || pack < 0)
         {
             Modal.ShowInfoPopup(Text("PurchaseFailled"), Info_IC.Warning, OnPurchaseInfoTapped);
             return;
         }
-        var amount = Params.purchaseGold.ElementAtOrDefault(Array.IndexOf(Params.skus, id));
-        Data.Gold += amount;
+        var amount = Params.purchaseGold[pack];
+        Data.EarnGold(amount);
         DataManger.Instance.SaveData();
         Modal.ShowInfoPopup($"{Text("PurchaseSucceed")}[FF9933]{amount}[-]G{Text("PurchaseSucceed2")}", Info_IC.Normal,
             OnPurchaseInfoTapped);

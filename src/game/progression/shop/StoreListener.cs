@@ -66,7 +66,7 @@ public sealed class StoreListener : Component
         {
             if (isConfirmed)
                 Online.Ask(Request.Buy, _ => Online.Store.BuyAsync(product.Id),
-                    answer => OnDidFinishProductPurchase(answer.Value ?? failed));
+                    answer => OnDidFinishProductPurchase(answer.Value is { } sold && sold.ProductId == product.Id ? sold : failed));
             else
                 OnDidFinishProductPurchase(failed);
         });

@@ -79,7 +79,7 @@ public sealed class ResultTournament : Component
     void PayChampion()
     {
         Data.trophyHistory.Add($"{category}:{yearmonthLabel.Text}");
-        Data.Doller += Params.shoukin[category];
+        Data.EarnSilver(Params.shoukin[category]);
         Data.lastEarnedTournamentTime = KVGameUtils.DateTimeToString(Time.LocalNow);
     }
 

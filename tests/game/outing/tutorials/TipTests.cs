@@ -39,7 +39,7 @@ public sealed class TipTests
         {
             Weather = WeatherType.Rain,
             StartKion = 20,
-            DayFromInstall = 0,
+            DayFromInstall = 1,
             Edit = data => Array.Clear(data.tutorCM),
         });
         game.Reader.ReadAll();
