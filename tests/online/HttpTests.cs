@@ -82,6 +82,30 @@ public sealed class HttpTests : IDisposable
         await Refused(ServiceError.Unavailable, request.WaitAsync(TimeSpan.FromMinutes(1)));
     }
 
+    [Theory]
+    [InlineData("0", "0", "Ann", "0")]
+    [InlineData("-1", "0", "Ann", "0")]
+    [InlineData("2147483648", "0", "Ann", "0")]
+    [InlineData("1", "-5", "Ann", "0")]
+    [InlineData("1", "0", "AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA", "0")]
+    [InlineData("1", "0", "\u202Eeno", "0")]
+    [InlineData("1", "0", "Ann", "8")]
+    public async Task A_board_that_no_server_of_ours_would_send_is_refused(string rank, string value, string name, string picture)
+    {
+        var score = $$"""{ "rank": {{rank}}, "value": {{value}}, "player": { "name": "{{name}}", "picture": {{picture}} } }""";
+        var json = $$"""{ "scores": [{{score}}], "own": null }""";
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var services = new HttpServices(new($"http://{listener.LocalEndpoint}"), TimeSpan.FromHours(1));
+
+        var request = services.LoadScoresAsync("token", "board", ScoreRange.Top, 10);
+        using var caller = await listener.AcceptSocketAsync();
+        var answer = $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(json)}\r\n\r\n{json}";
+        caller.Send(Encoding.UTF8.GetBytes(answer), SocketFlags.None, out _);
+
+        await Refused(ServiceError.Unavailable, request.WaitAsync(TimeSpan.FromMinutes(1)));
+    }
+
     sealed class Transcript : ILoggerProvider, ILogger
     {
         public ConcurrentQueue<string> Lines { get; } = [];

@@ -115,7 +115,7 @@ public abstract class SharedServicesContract : IAsyncLifetime
         var (player, cloud) = (await SignIn("Ann"), (await Services.SignInAnonymouslyAsync(null)).Token);
         await Services.WriteAsync(cloud, "users/a", "1");
 
-        foreach (var name in new[] { " ", "two\nlines", new string('x', Limits.NameLength + 1) })
+        foreach (var name in new[] { " ", "two\nlines", new string('x', Limits.NameLength + 1), "Ann\u202Etxt.exe", "\u200B\u200B", "a\u2028b" })
             await Refused(ServiceError.Malformed, Services.SignInAsync(player, name));
         foreach (var path in new[] { "", "users/", "users/../a", "users/a b", "a/b/c/d/e" })
             await Refused(ServiceError.Malformed, Services.WriteAsync(cloud, path, "2"));
@@ -127,6 +127,24 @@ public abstract class SharedServicesContract : IAsyncLifetime
 
         Assert.Equal("1", (await Services.ReadAsync(cloud, "users/a")).Json);
         Assert.Equal(new Score(1, 0, new("Ann", 0)), await Services.ReportScoreAsync(player, Board, 0));
+    }
+
+    [Fact]
+    public async Task A_user_fills_only_so_many_paths_but_may_go_on_replacing_them()
+    {
+        var (hoarder, other) = (await Services.SignInAnonymouslyAsync(null), await Services.SignInAnonymouslyAsync(null));
+        await Services.WriteAsync(other.Token, $"users/{other.UserId}", "1");
+        for (var path = 0; path < Limits.PathsPerUser; path++)
+            await Services.WriteAsync(hoarder.Token, $"users/hoard{path}", "1");
+
+        await Refused(ServiceError.Full, Services.WriteAsync(hoarder.Token, "users/one-more", "1"));
+        await Services.WriteAsync(hoarder.Token, "users/hoard0", "2");
+        await Services.WriteAsync(hoarder.Token, $"users/{other.UserId}", "2");
+        await Services.WriteAsync(other.Token, "users/hoard1", "2");
+
+        Assert.Null((await Services.ReadAsync(other.Token, "users/one-more")).Json);
+        Assert.Equal(["2", "2", "2"], await Task.WhenAll(
+            new[] { "hoard0", "hoard1", other.UserId }.Select(async id => (await Services.ReadAsync(other.Token, $"users/{id}")).Json!)));
     }
 
     [Fact]

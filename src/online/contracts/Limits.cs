@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -13,13 +14,22 @@ public static class Limits
     public const int ScoresInPage = 100;
     public const int JsonBytes = 64 * 1024;
 
+    /// <summary>How many paths one cloud user may fill. A game fills one, its own; one that took progress over writes to that too.</summary>
+    public const int PathsPerUser = 4;
+
     static readonly SearchValues<char> KeyCharacters =
         SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789-_");
 
     /// <summary>Whether the text can be a board id or one step of a cloud path.</summary>
     public static bool IsKey(string text) => text.Length is > 0 and <= KeyLength && !text.AsSpan().ContainsAnyExcept(KeyCharacters);
 
-    public static bool IsName(string text) => !string.IsNullOrWhiteSpace(text) && text.Length <= NameLength && !text.Any(char.IsControl);
+    /// <summary>
+    /// One line that shows as it is written: no control characters, and none of those that change the direction of the text or
+    /// have no width, which could make a name pass for another or turn the rest of a row round.
+    /// </summary>
+    public static bool IsName(string text) =>
+        !string.IsNullOrWhiteSpace(text) && text.Length <= NameLength && !text.Any(character => char.GetUnicodeCategory(character)
+            is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
     internal static void Require(bool isWellFormed, string what)
     {

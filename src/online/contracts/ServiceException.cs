@@ -8,6 +8,9 @@ public enum ServiceError
     Malformed,
     TooLarge,
 
+    /// <summary>The caller already keeps as much as one user may.</summary>
+    Full,
+
     /// <summary>The token is missing, or not one that this service gave.</summary>
     NotSignedIn,
 }

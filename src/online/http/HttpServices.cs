@@ -16,22 +16,34 @@ public sealed class HttpServices(Uri address, TimeSpan timeLimit) : ISharedServi
         MaxResponseContentBufferSize = Protocol.BodyBytes,
     };
 
-    public Task<PlayerSession> SignInAsync(string? token, string name, CancellationToken cancel = default) =>
-        Post<PlayerSession>(Protocol.SignIn.Route, token, new Protocol.SignIn(name), cancel);
+    public async Task<PlayerSession> SignInAsync(string? token, string name, CancellationToken cancel = default)
+    {
+        var session = await Post<PlayerSession>(Protocol.SignIn.Route, token, new Protocol.SignIn(name), cancel).ConfigureAwait(false);
+        return IsShowable(session.Player) ? session : throw Nonsense("player");
+    }
 
-    public Task<Score> ReportScoreAsync(string token, string board, long value, CancellationToken cancel = default) =>
-        Post<Score>(Protocol.ReportScore.Route, token, new Protocol.ReportScore(board, value), cancel);
+    public async Task<Score> ReportScoreAsync(string token, string board, long value, CancellationToken cancel = default)
+    {
+        var request = new Protocol.ReportScore(board, value);
+        var score = await Post<Score>(Protocol.ReportScore.Route, token, request, cancel).ConfigureAwait(false);
+        return IsShowable(score) ? score : throw Nonsense("score");
+    }
 
     public async Task<ScorePage> LoadScoresAsync(string token, string board, ScoreRange range, int count,
         CancellationToken cancel = default)
     {
         var request = new Protocol.LoadScores(board, range, count);
         var page = await Post<ScorePage>(Protocol.LoadScores.Route, token, request, cancel).ConfigureAwait(false);
-        return page.Scores.Contains(null) ? throw Unavailable("The server sent an empty score.") : page;
+        var isShowable = page.Scores.Count <= count && page.Scores.All(IsShowable) && (page.Own is null || IsShowable(page.Own));
+        return isShowable ? page : throw Nonsense("score");
     }
 
-    public Task<CloudSession> SignInAnonymouslyAsync(string? token, CancellationToken cancel = default) =>
-        Post<CloudSession>(Protocol.SignInAnonymously.Route, token, new Protocol.SignInAnonymously(), cancel);
+    public async Task<CloudSession> SignInAnonymouslyAsync(string? token, CancellationToken cancel = default)
+    {
+        var route = Protocol.SignInAnonymously.Route;
+        var user = await Post<CloudSession>(route, token, new Protocol.SignInAnonymously(), cancel).ConfigureAwait(false);
+        return Limits.IsKey(user.UserId) ? user : throw Nonsense("user id");
+    }
 
     public Task<CloudValue> WriteAsync(string token, string path, string json, CancellationToken cancel = default) =>
         Post<CloudValue>(Protocol.Write.Route, token, new Protocol.Write(path, json), cancel);
@@ -42,6 +54,14 @@ public sealed class HttpServices(Uri address, TimeSpan timeLimit) : ISharedServi
     public void Dispose() => client.Dispose();
 
     static ServiceException Unavailable(string why, Exception? cause = null) => new(ServiceError.Unavailable, why, cause);
+
+    /// <summary>An answer that reads but holds what no service of ours would send. It is not quoted: it may be anything.</summary>
+    static ServiceException Nonsense(string what) => Unavailable($"The server sent a {what} that cannot be.");
+
+    // What reaches a board on the screen comes from a server that may not be ours, so it is held to what ours would send.
+    static bool IsShowable(Score? score) => score is { Rank: > 0, Value: >= 0 } && IsShowable(score.Player);
+
+    static bool IsShowable(Player? player) => player is { Picture: >= 0 and < Player.Pictures } && Limits.IsName(player.Name);
 
     async Task<T> Post<T>(string route, string? token, object body, CancellationToken cancel)
     {

@@ -20,6 +20,7 @@ public static class Protocol
         (ServiceError.Unavailable, HttpStatusCode.ServiceUnavailable),
         (ServiceError.Malformed, HttpStatusCode.BadRequest),
         (ServiceError.TooLarge, HttpStatusCode.RequestEntityTooLarge),
+        (ServiceError.Full, HttpStatusCode.Forbidden),
         (ServiceError.NotSignedIn, HttpStatusCode.Unauthorized),
     ];
 

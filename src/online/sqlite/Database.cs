@@ -20,6 +20,8 @@ public sealed class Database(string file) : IDisposable
         CREATE INDEX IF NOT EXISTS ranking ON scores (board, value DESC, arrival);
         CREATE TABLE IF NOT EXISTS cloud_users (token_hash BLOB PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS cloud_values (path_hash BLOB PRIMARY KEY, json TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS cloud_owners (path_hash BLOB PRIMARY KEY, owner BLOB NOT NULL);
+        CREATE INDEX IF NOT EXISTS owned ON cloud_owners (owner);
         CREATE TABLE IF NOT EXISTS purchases (id INTEGER PRIMARY KEY, product TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS offerwall (id INTEGER PRIMARY KEY, amount INTEGER NOT NULL, offer TEXT UNIQUE);
         COMMIT;

@@ -57,6 +57,8 @@ public sealed class SqliteServices(Database database) : ISharedServices
         {
             var place = RequirePlace(sql, token, path);
             Limits.RequireJson(json);
+            if (sql.Number($"SELECT 1 FROM cloud_values WHERE path_hash = {place}") is null)
+                Claim(sql, token, place);
             sql.Execute($"INSERT OR REPLACE INTO cloud_values (path_hash, json) VALUES ({place}, {json})");
             return new CloudValue(json);
         });
@@ -84,6 +86,18 @@ public sealed class SqliteServices(Database database) : ISharedServices
 
         Limits.RequirePath(path);
         return Secrets.Hash(path);
+    }
+
+    /// <summary>
+    /// A new path counts against the user who fills it first; a record that is already there may be replaced by anyone who knows
+    /// its path. Records kept before users were counted belong to nobody.
+    /// </summary>
+    static void Claim(Transaction sql, string token, byte[] place)
+    {
+        var owner = Secrets.Hash(token);
+        if (sql.Number($"SELECT COUNT(*) FROM cloud_owners WHERE owner = {owner}") >= Limits.PathsPerUser)
+            throw new ServiceException(ServiceError.Full, "The caller keeps as many records as a user may.");
+        sql.Execute($"INSERT OR REPLACE INTO cloud_owners (path_hash, owner) VALUES ({place}, {owner})");
     }
 
     static ServiceException NotSignedIn() => new(ServiceError.NotSignedIn, "The caller is not signed in.");

@@ -20,7 +20,7 @@ public sealed class OnlineSettings
 
         PlayerName = settings.RequiredText(PlayerNameKey).Trim();
         if (!Limits.IsName(PlayerName))
-            throw Settings.Malformed(PlayerNameKey, $"one line of at most {Limits.NameLength} characters");
+            throw Settings.Malformed(PlayerNameKey, $"one line of at most {Limits.NameLength} characters that all show");
 
         boardId = settings.RequiredText(BoardIdKey);
         if (!Enumerable.Range(0, Divisions.Count).All(division => Limits.IsKey(BoardId(DateTime.MaxValue.Year, 1, division))))
