@@ -10,9 +10,12 @@ public sealed class SaveStore : IDisposable
 {
     const int Unwritten = -1;
 
+    /// <summary>The error numbers of a disk without room: no space and no quota on Unix; disk full and handle disk full on Windows.</summary>
+    static readonly int[] NoRoom = [28, 122, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     readonly SaveFile file;
     readonly ILogger log;
-    Task<bool>? writing;
+    Task<Outcome>? writing;
     int sentVersion;
     bool lastWriteFailed;
     bool mustSetAside;
@@ -40,6 +43,9 @@ public sealed class SaveStore : IDisposable
 
     /// <summary>Raised within <see cref="Commit"/>. The old file stands; the next change or flush tries again.</summary>
     public event Action? WriteFailed;
+
+    /// <summary>Whether the last write that failed did so for want of room on the disk, rather than being refused or the disk failing.</summary>
+    public bool WasDiskFull { get; private set; }
 
     public event Action? StartedAnew;
 
@@ -112,7 +118,7 @@ public sealed class SaveStore : IDisposable
         writing = Task.Run(() => TryWrite(contents, setAside));
     }
 
-    bool TryWrite(byte[] contents, bool setAside)
+    Outcome TryWrite(byte[] contents, bool setAside)
     {
         try
         {
@@ -122,12 +128,12 @@ public sealed class SaveStore : IDisposable
                 file.SetAside(file.CurrentPath);
             }
             file.Write(contents);
-            return true;
+            return Outcome.Written;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log.LogError(error, "{Path} could not be written", file.CurrentPath);
-            return false;
+            return error is IOException && NoRoom.Contains(error.HResult) ? Outcome.DiskFull : Outcome.Failed;
         }
     }
 
@@ -137,10 +143,16 @@ public sealed class SaveStore : IDisposable
             return;
 
         writing = null;
-        lastWriteFailed = !write.GetAwaiter().GetResult();
+        var outcome = write.GetAwaiter().GetResult();
+        lastWriteFailed = outcome != Outcome.Written;
         if (lastWriteFailed)
+        {
+            WasDiskFull = outcome == Outcome.DiskFull;
             WriteFailed?.Invoke();
+        }
         else
             mustSetAside = false;
     }
+
+    enum Outcome { Written, Failed, DiskFull }
 }

@@ -138,6 +138,23 @@ public sealed class SaveGuardTests : IDisposable
         game.RunUntil(() => game.Player.Sees("SaveWriteFailed"), 1.Seconds());
     }
 
+    [Theory]
+    [InlineData(true, "SaveDiskFull")]
+    [InlineData(false, "SaveWriteFailed")]
+    public void A_failed_write_blames_the_disk_space_only_when_the_disk_is_full(bool isDiskFull, string warning)
+    {
+        // Every write to this device runs out of room; a folder where the file should be is a refusal.
+        if (isDiskFull)
+            File.CreateSymbolicLink(file.DraftPath, "/dev/full");
+        else
+            Directory.CreateDirectory(file.DraftPath);
+
+        SaveSilver(200);
+
+        game.RunUntil(() => game.Player.Sees(warning), 1.Seconds());
+        Assert.False(game.Player.Sees(isDiskFull ? "SaveWriteFailed" : "SaveDiskFull"));
+    }
+
     [Fact]
     public void A_second_game_on_the_same_folder_is_refused()
     {

@@ -92,6 +92,20 @@ public sealed class BackupTests
         Assert.True(game.Player.Sees("10/4/2027 9:7:3"));
     }
 
+    [Fact]
+    public void A_first_backup_that_fails_adopts_no_id()
+    {
+        using var game = AtThePanel();
+        game.Network.Fail(Request.CloudWrite);
+
+        BackUp(game, "CloudDataSaveError");
+        game.Reopen();
+
+        Assert.Equal("", game.Record.userID);
+        game.Player.Tap("BackupButton");
+        Assert.True(game.Player.Sees("NoIDYet"));
+    }
+
     [Theory]
     [InlineData("", "CloudLoadError")]
     [InlineData("../users/x", "CloudLoadError")]

@@ -54,7 +54,7 @@ public sealed class SaveGuard : KV_SingletonBehaviour<SaveGuard>
         (dueWarning, quietUntil) = (null, Time.RealNow + SecondsBetweenWarnings);
     }
 
-    void OnWriteFailed() => dueWarning = "SaveWriteFailed";
+    void OnWriteFailed() => dueWarning = Store.WasDiskFull ? "SaveDiskFull" : "SaveWriteFailed";
 
     void StartAnewOrQuit(bool startsAnew)
     {

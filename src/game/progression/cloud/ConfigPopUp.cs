@@ -139,15 +139,11 @@ public sealed class ConfigPopUp : Component
             RecoverDataFromUserID(inputID);
     }
 
+    /// <summary>A player without an id takes the signed-in one only once a record is stored under it, so no id is shown that leads nowhere.</summary>
     void SaveData(string signedInID)
     {
-        if (Data.GAMEDATA.userID == "")
-        {
-            Data.GAMEDATA.userID = signedInID;
-            Data.SaveData();
-            InitContents();
-        }
-        Write(Data.CreateDataHolderForCloud(), Data.GAMEDATA.userID, isWritten =>
+        var id = Data.GAMEDATA.userID == "" ? signedInID : Data.GAMEDATA.userID;
+        Write(Data.CreateDataHolderForCloud(), id, isWritten =>
         {
             if (!isWritten)
             {
@@ -155,6 +151,7 @@ public sealed class ConfigPopUp : Component
                 return;
             }
             End("CloudDataSaveSucceed", Info_IC.Normal);
+            Data.GAMEDATA.userID = id;
             Data.GAMEDATA.lastSavedTime = KVGameUtils.DateTimeToString(Time.LocalNow);
             Data.SaveData();
             InitContents();
