@@ -26,6 +26,15 @@ public static class FishingGame
 
     const string FineGraphics = "graphics:fine";
 
+    /// <summary>Every setting that settings.ini documents and something reads.</summary>
+    public static readonly string[] SettingKeys =
+    [
+        "game:year", "game:debug", "graphics:fine", "development:models", "save:password",
+        "links:web_host", "links:social_page", "links:store_page", "links:store_page_ios", "links:support_mail",
+        "offerwall:key", "offerwall:key_ios",
+        OnlineSettings.DatabaseAddressKey, OnlineSettings.PlayerNameKey, OnlineSettings.BoardIdKey,
+    ];
+
     public static Settings LoadSettings() => Settings.Load(Path.Combine(AppContext.BaseDirectory, "settings.ini"), "KMR_");
 
     /// <summary>A game whose first frame loads the given scene.</summary>

@@ -32,7 +32,12 @@ sealed class PlayCommand : Command
     readonly Option<string> language = new Option<string>("--lang") { Description = "The language [default: the system's]" }
         .AcceptOnlyFromAmong("en", "ja");
 
-    readonly Option<int?> seed = new("--seed") { HelpName = "N", Description = "The seed of all chance [default: a new one]" };
+    readonly Option<int?> seed = new("--seed")
+    {
+        HelpName = "N",
+        Description = "The seed of all chance [default: a new one]",
+        CustomParser = ParseSeed,
+    };
 
     readonly Option<string> scene = new("--scene")
     {
@@ -68,6 +73,15 @@ sealed class PlayCommand : Command
         return null;
     }
 
+    static int? ParseSeed(ArgumentResult result)
+    {
+        if (int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+            return number;
+
+        result.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}.");
+        return null;
+    }
+
     static void Run(WorldOptions options, string scene, DesktopDevice device)
     {
         using var world = FishingGame.Create(options, scene);
@@ -80,11 +94,15 @@ sealed class PlayCommand : Command
 
     int Play(ParseResult given)
     {
-        var settings = FishingGame.LoadSettings();
-        if (given.GetValue(server) is { } address)
-            settings = settings.With(OnlineSettings.DatabaseAddressKey, address);
+        var loaded = FishingGame.LoadSettings();
+        var settings = given.GetValue(server) is { } address ? loaded.With(OnlineSettings.DatabaseAddressKey, address) : loaded;
 
         using var log = FileLog.Open(given.GetRequiredValue(dataFolder));
+        foreach (var line in loaded.Unknown(FishingGame.SettingKeys))
+        {
+            Console.Error.WriteLine(line);
+            log.LogWarning("{Setting}", line);
+        }
         var device = new DesktopDevice(given.GetValue(language) ?? SystemLanguage, log);
         var options = new WorldOptions
         {

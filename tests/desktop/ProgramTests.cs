@@ -11,6 +11,8 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("--fly", "", "--fly")]
     [InlineData("--now yesterday", "", "--now")]
+    [InlineData("--seed 1.5", "", "--seed takes a whole number")]
+    [InlineData("--seed", "", "--seed")]
     [InlineData("--scene Moon", "", "LaunchScene")]
     [InlineData("--data-dir /dev/null/saves", "", "cannot be written")]
     [InlineData("", "DISPLAY=", "no display")]

@@ -173,6 +173,22 @@ public class LaunchTests
         Assert.Contains(key,
             Assert.Throws<StartupException>(() => new OnlineSettings(FishingGame.LoadSettings().With(key, value))).Message);
 
+    [Fact]
+    public void The_settings_file_holds_every_known_setting_and_nothing_else()
+    {
+        var section = "";
+        var keys = new List<string>();
+        foreach (var line in File.ReadLines(Path.Combine(AppContext.BaseDirectory, "settings.ini")).Select(line => line.Trim()))
+        {
+            if (line.StartsWith('['))
+                section = line.Trim('[', ']');
+            else if (line.Split('=') is [var key, _])
+                keys.Add($"{section}:{key.Trim()}");
+        }
+
+        Assert.Equal(FishingGame.SettingKeys.Order(), keys.Order());
+    }
+
     static Playthrough Returning(Settings settings) => new(new() { Settings = settings, Prepare = new PreparedSave().WriteTo });
 
     static void AwaitScene(Playthrough game, string scene) => game.RunUntil(() => game.World.SceneName == scene, 10.Seconds());
