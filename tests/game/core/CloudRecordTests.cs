@@ -45,6 +45,7 @@ public sealed class CloudRecordTests
     [InlineData("playerLevel", "0")]
     [InlineData("playerLevel", "100")]
     [InlineData("currentCategory", "4")]
+    [InlineData("expOnLevel", "2147483647")]
     [InlineData("dayFromInstall", "-5")]
     [InlineData("dayFromInstall", "10000")]
     [InlineData("lureHas_Hard", "\"viba g:99\"")]

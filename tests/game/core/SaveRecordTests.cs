@@ -114,6 +114,7 @@ public sealed class SaveRecordTests
     [InlineData("playerLevel", 2_000_000_000)]
     [InlineData("currentCategory", 99)]
     [InlineData("dayFromInstall", -5)]
+    [InlineData("expOnLevel", int.MaxValue)]
     [InlineData("gettedGolds", -1)]
     [InlineData("viba g", 99)]
     [InlineData("bogus", 5)]

@@ -8,13 +8,17 @@ namespace BassFishing.Game.Core.Saving;
 /// </summary>
 public static class RecordRanges
 {
-    /// <summary>The first value of the record that is out of range, or null.</summary>
+    /// <summary>
+    /// The first value of the record that is out of range, or null. Below the top level the experience stays under what the next
+    /// level needs, since reaching it raises the level; at the top it has no bound.
+    /// </summary>
     public static string? FlawIn(QLMData data)
     {
         (bool IsInRange, string What)[] checks =
         [
             (data.playerLevel is >= 1 and <= Params.maxLevel, "level"),
-            (data.expOnLevel >= 0, "experience"),
+            (data.expOnLevel >= 0 && (data.playerLevel is < 1 or >= Params.maxLevel || data.expOnLevel < Params.expToNext(data.playerLevel)),
+                "experience"),
             (data.dayFromInstall is >= 1 and <= TimeManager.LastCountedDay, "day count"),
             (IsRow(data.currentCategory, Params.shoukin), "division"),
             (data.Doller >= 0 && data.Gold >= 0 && data.gettedGolds >= 0, "amount"),
