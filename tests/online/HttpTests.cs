@@ -5,6 +5,7 @@ using System.Text;
 using BassFishing.Online.Contracts;
 using BassFishing.Online.Http;
 using BassFishing.Server;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using static BassFishing.Online.Tests.SharedServicesContract;
 
@@ -104,6 +105,29 @@ public sealed class HttpTests : IDisposable
         caller.Send(Encoding.UTF8.GetBytes(answer), SocketFlags.None, out _);
 
         await Refused(ServiceError.Unavailable, request.WaitAsync(TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
+    public async Task A_name_stored_by_an_earlier_version_is_shown_by_what_of_it_shows()
+    {
+        await (await OnlineServer.StartAsync(folder.Path, AnyPort)).DisposeAsync();
+        using (var earlier = new SqliteConnection($"Data Source={folder.File(OnlineServer.DatabaseFile)};Pooling=False"))
+        {
+            earlier.Open();
+            using var command = earlier.CreateCommand();
+            command.CommandText = """
+                INSERT INTO players (token_hash, name) VALUES (x'00', $name);
+                INSERT INTO scores (board, player, value) VALUES ('board', last_insert_rowid(), 7);
+                """;
+            command.Parameters.AddWithValue("$name", "\u200BAnn\u202Etxt.exe\nBob");
+            command.ExecuteNonQuery();
+        }
+        await using var server = await OnlineServer.StartAsync(folder.Path, AnyPort);
+        using var services = new HttpServices(server.Address, TimeSpan.FromMinutes(1));
+
+        var page = await services.LoadScoresAsync((await services.SignInAsync(null, "Cho")).Token, "board", ScoreRange.Top, 10);
+
+        Assert.Equal("Anntxt.exeBob", Assert.Single(page.Scores).Player.Name);
     }
 
     sealed class Transcript : ILoggerProvider, ILogger

@@ -27,9 +27,18 @@ public static class Limits
     /// One line that shows as it is written: no control characters, and none of those that change the direction of the text or
     /// have no width, which could make a name pass for another or turn the rest of a row round.
     /// </summary>
-    public static bool IsName(string text) =>
-        !string.IsNullOrWhiteSpace(text) && text.Length <= NameLength && !text.Any(character => char.GetUnicodeCategory(character)
-            is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+    public static bool IsName(string text) => !string.IsNullOrWhiteSpace(text) && text.Length <= NameLength && text.All(Shows);
+
+    /// <summary>A name that was stored before <see cref="IsName"/> held it to this, made into one that is: what of it shows.</summary>
+    public static string ShownName(string stored)
+    {
+        var shown = string.Concat(stored.Where(Shows)).Trim();
+        shown = shown.Length > NameLength ? shown[..NameLength].TrimEnd() : shown;
+        return IsName(shown) ? shown : "?";
+    }
+
+    static bool Shows(char character) => char.GetUnicodeCategory(character)
+        is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
     internal static void Require(bool isWellFormed, string what)
     {

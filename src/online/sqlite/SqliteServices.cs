@@ -70,7 +70,7 @@ public sealed class SqliteServices(Database database) : ISharedServices
         return new CloudValue(found.FirstOrDefault());
     });
 
-    static Player PlayerOf(long id, string name) => new(name, (int)((id - 1) % Player.Pictures));
+    static Player PlayerOf(long id, string name) => new(Limits.ShownName(name), (int)((id - 1) % Player.Pictures));
 
     static long RequirePlayer(Transaction sql, string token) =>
         sql.Number($"SELECT id FROM players WHERE token_hash = {Secrets.Hash(token)}") ?? throw NotSignedIn();
