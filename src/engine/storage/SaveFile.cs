@@ -3,6 +3,9 @@ namespace BassFishing.Engine.Storage;
 /// <summary>A file that is only ever replaced whole, with the version before it kept beside it.</summary>
 public sealed class SaveFile(string path, string? password = null)
 {
+    /// <summary>A save holds some tens of kilobytes.</summary>
+    const long MostBytes = 64L << 20;
+
     readonly SaveCipher? cipher = password is null ? null : new(password);
 
     public string CurrentPath { get; } = path;
@@ -11,8 +14,12 @@ public sealed class SaveFile(string path, string? password = null)
     /// <summary>Where a version is written before it counts. One left by an interrupted write is never read.</summary>
     public string DraftPath { get; } = path + ".draft";
 
+    /// <exception cref="InvalidDataException">The file is far larger than any save, and could not even be read whole.</exception>
     internal byte[] Read(string version)
     {
+        if (new FileInfo(version).Length > MostBytes)
+            throw new InvalidDataException("It is too large to be a save file.");
+
         var bytes = File.ReadAllBytes(version);
         return cipher?.Open(bytes) ?? bytes;
     }

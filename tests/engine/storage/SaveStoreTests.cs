@@ -69,6 +69,21 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(damaged, folder.Contents()["save.damaged-2"]);
     }
 
+    [Theory]
+    [InlineData(false, SaveCondition.Restored)]
+    [InlineData(true, SaveCondition.Unreadable)]
+    public void A_file_too_large_to_be_a_save_is_passed_over_like_a_damaged_one(bool isPrevious, SaveCondition condition)
+    {
+        SaveTwoVersions();
+        File.WriteAllText(folder.File.CurrentPath, "damaged");
+        using (var huge = File.OpenWrite(isPrevious ? folder.File.PreviousPath : folder.File.CurrentPath))
+            huge.SetLength(int.MaxValue + 1L);
+
+        using var store = folder.Open();
+
+        Assert.Equal(condition, store.Condition);
+    }
+
     [Fact]
     public void No_byte_of_a_file_can_change_unnoticed()
     {
