@@ -167,7 +167,8 @@ public sealed class DataManger : KeptSingleton<DataManger>
 
     /// <summary>Whether another user's record may be taken over: once in a month, and never one that does not read.</summary>
     public bool IsAffectableOnRecover(DataHolderForCloudSave holder) =>
-        CreateDataHolderForLocalSave(holder) is { } record && record.lastLoadedTime.Month != Time.LocalNow.Month;
+        CreateDataHolderForLocalSave(holder) is { lastLoadedTime: var taken }
+        && (taken.Year, taken.Month) != (Time.LocalNow.Year, Time.LocalNow.Month);
 
     /// <summary>Applies a downloaded record, without saving. False when it is refused, and then nothing has changed.</summary>
     public bool AffectCloudDataToLocal(DataHolderForCloudSave holder, bool isRecover)

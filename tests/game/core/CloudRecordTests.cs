@@ -111,7 +111,7 @@ public sealed class CloudRecordTests
     [InlineData("", true)]
     [InlineData("2027-02-28T10:00:00", true)]
     [InlineData("2027-03-01T10:00:00", false)]
-    [InlineData("2025-03-15T10:00:00", false)]
+    [InlineData("2026-03-15T10:00:00", true)]
     public void A_record_is_not_taken_over_twice_in_the_same_month(string lastTaken, bool isAllowed)
     {
         using var game = new BareGame("2027-03-31T12:00:00");
