@@ -14,6 +14,9 @@ public sealed class ScriptedNetwork : Network
 
     enum Trouble { None, Fails, Hangs, Lags }
 
+    /// <summary>Raised as a request goes out, before the service has it.</summary>
+    public event Action<Request>? Sending;
+
     /// <summary>Every request that the game has made, in order.</summary>
     public List<Request> Requests { get; } = [];
 
@@ -36,6 +39,7 @@ public sealed class ScriptedNetwork : Network
     public override Task<T> Send<T>(Request request, Func<Task<T>> call)
     {
         Requests.Add(request);
+        Sending?.Invoke(request);
         var trouble = troubles.GetValueOrDefault(request);
         if (trouble == Trouble.Hangs)
             return new TaskCompletionSource<T>().Task;

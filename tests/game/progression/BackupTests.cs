@@ -1,5 +1,7 @@
+using BassFishing.Engine.Storage;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
+using BassFishing.Game.Core.Saving;
 using BassFishing.Game.Progression.Cloud;
 using BassFishing.Playtest;
 using static BassFishing.Game.Tests.Core.KeptSaveTests;
@@ -169,6 +171,30 @@ public sealed class BackupTests
         AssertAllTheTackle(record);
         Assert.Equal(3, record.SettedRig["S-tail mb"]);
         Assert.Equal(("MS-PRO", "PE-b 2lb", "S-tail mb"), MainTackle(record.tackleSlots));
+    }
+
+    [Fact]
+    public void A_transfer_is_on_the_disk_before_the_record_is_marked_as_taken()
+    {
+        using var game = AtThePanel(data => data.playerLevel = 31);
+        BackUp(game);
+        var id = game.Record.userID;
+        (game.Record.userID, game.Record.playerLevel) = ("", 1);
+        game.Player.Tap("CloseButton");
+        game.Player.Tap("BackupButton");
+        (string, int)? onDisk = null;
+        game.Network.Sending += request => onDisk ??= request == Request.CloudWrite ? OnDisk() : null;
+
+        Transfer(game, id);
+        game.DismissNotice("CloudLoadSucceed");
+
+        Assert.Equal((id, 31), onDisk);
+
+        (string, int) OnDisk()
+        {
+            using var reader = new SaveStore(LocalSave.FileOf(game.World.Options), game.Log);
+            return (reader.Values.Load<string>("userID"), reader.Values.Load<int>("playerLevel"));
+        }
     }
 
     static Playthrough On(TestServer server, string name, PreparedSave save) =>

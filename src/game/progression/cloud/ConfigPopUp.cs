@@ -1,4 +1,5 @@
 using System.Text.Json;
+using BassFishing.Engine.Storage;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
@@ -174,6 +175,9 @@ public sealed class ConfigPopUp : Component
         Data.GAMEDATA.userID = id;
         Apply(record, isRecover: true);
         Data.SaveData();
+
+        // The record is marked as taken only once this device holds it, so that a kill between the two leaves it somewhere.
+        World.Service<SaveStore>().Flush();
         Uncover();
         record.lastLoadedTime = KVGameUtils.DateTimeToString(Time.LocalNow);
         SaveDataOnRecover(record, id);
