@@ -163,5 +163,20 @@ public class GameServicesTests
         Assert.False(Cloud.IsSignedIn());
     }
 
+    [Fact]
+    public void A_server_that_has_forgotten_the_player_signs_them_in_again_and_takes_the_tournament_bag()
+    {
+        using var server = new TestServer();
+        using var game = TestGame.AtTheMenu(start: new() { Settings = server.SettingsFor("Ann") });
+        server.Wipe();
+
+        TournamentTests.TapTournament(game);
+        TournamentTests.FishOut(game, 40);
+        game.Player.Tap("LeaderboardButton");
+        game.Player.Reach("CloseSheet");
+
+        Assert.Equal(["1", "Ann", "2lb. 8oz."], TextsOf(Boards.screen.list.content.Node));
+    }
+
     static IEnumerable<string> TextsOf(Node node) => node.GetInChildren<Label>().Select(label => label.Text);
 }

@@ -55,15 +55,7 @@ public sealed class LeaderboadListener : Component
         AuthenticateUser();
     }
 
-    public void AuthenticateUser() => Online.Ask(
-        Request.SignIn,
-        cancel => Online.Shared.SignInAsync(Online.Tokens.Player, Online.Settings.PlayerName, cancel),
-        answer =>
-        {
-            if (answer.Succeeded)
-                Online.Tokens.Player = (session = answer.Value).Token;
-            _onInittedEvent?.Invoke(answer.Succeeded);
-        });
+    public void AuthenticateUser() => SignIn(isSignedIn => _onInittedEvent?.Invoke(isSignedIn));
 
     public bool IsAuthenticated() => session is not null;
 
@@ -88,9 +80,9 @@ public sealed class LeaderboadListener : Component
         ReportScoreWithGlobalID(GetCurrentPushID(), score);
     }
 
-    public void ReportScoreWithGlobalID(string id, long score) => Online.Ask(
+    public void ReportScoreWithGlobalID(string id, long score) => AskSignedIn(
         Request.ReportScore,
-        cancel => Online.Shared.ReportScoreAsync(Token, id, score, cancel),
+        (token, cancel) => Online.Shared.ReportScoreAsync(token, id, score, cancel),
         answer =>
         {
             Log.LogInformation("Score {Score} reported to {Board}: {Succeeded}", score, id, answer.Succeeded);
@@ -152,6 +144,35 @@ public sealed class LeaderboadListener : Component
         _ => "",
     };
 
+    void SignIn(Action<bool> then) => Online.Ask(
+        Request.SignIn,
+        cancel => Online.Shared.SignInAsync(Online.Tokens.Player, Online.Settings.PlayerName, cancel),
+        answer =>
+        {
+            if (answer.Succeeded)
+                Online.Tokens.Player = (session = answer.Value).Token;
+            then(answer.Succeeded);
+        });
+
+    /// <summary>
+    /// A server that has forgotten the player, its database wiped or restored, refuses their token. Then they sign in again, as
+    /// someone new to it, and the request is made once more.
+    /// </summary>
+    void AskSignedIn<T>(Request request, Func<string, CancellationToken, Task<T>> call, Action<Answer<T>> onAnswer) =>
+        Online.Ask(request, cancel => call(Token, cancel), answer =>
+        {
+            if (answer.Error?.Error != ServiceError.NotSignedIn)
+                onAnswer(answer);
+            else
+                SignIn(isSignedIn =>
+                {
+                    if (isSignedIn)
+                        Online.Ask(request, cancel => call(Token, cancel), onAnswer);
+                    else
+                        onAnswer(answer);
+                });
+        });
+
     void DownloadImageFinished(string? picture, string? error)
     {
         if (error is not null)
@@ -178,12 +199,13 @@ public sealed class LeaderboadListener : Component
         });
     }
 
-    void Load(Request request, Leaderboard board, ScoreRange range, Action<LeaderboardScore[]?, LeaderboardScore?> onLoaded) => Online.Ask(
-        request,
-        cancel => Online.Shared.LoadScoresAsync(Token, board.Id, range, board.MaxResults, cancel),
-        answer => onLoaded(
-            answer.Value?.Scores.Select(LeaderboardScore.Of).ToArray(),
-            answer.Value?.Own is { } own ? LeaderboardScore.Of(own) : null));
+    void Load(Request request, Leaderboard board, ScoreRange range, Action<LeaderboardScore[]?, LeaderboardScore?> onLoaded) =>
+        AskSignedIn(
+            request,
+            (token, cancel) => Online.Shared.LoadScoresAsync(token, board.Id, range, board.MaxResults, cancel),
+            answer => onLoaded(
+                answer.Value?.Scores.Select(LeaderboardScore.Of).ToArray(),
+                answer.Value?.Own is { } own ? LeaderboardScore.Of(own) : null));
 
     void OnLoadScoresFinished(LeaderboadLoadType type, LeaderboardScore[]? scores, LeaderboardScore? localUserScore)
     {
