@@ -128,6 +128,42 @@ public sealed class TackleShopTests
         Assert.True(game.Player.Sees("SoftBlurbZari"));
     }
 
+    [Theory]
+    [InlineData("line")]
+    [InlineData("lure")]
+    [InlineData("rig")]
+    [InlineData("main rod")]
+    public void What_is_fitted_or_made_the_main_rod_outlasts_a_kill_that_follows_at_once(string change)
+    {
+        using var game = TestGame.AtTheMenu(new() { OwnsEverything = true });
+        var (shopper, before) = (game.Shopper, SetUp());
+        shopper.Open(change == "rig" ? ItemType.Soft : ItemType.Rod);
+        if (change == "line")
+            shopper.Fit(ItemType.Line, 5);
+        else if (change == "lure")
+            shopper.Fit(ItemType.Hard, 3);
+        else if (change == "rig")
+        {
+            shopper.Select(5);
+            shopper.Tap("Rig2");
+        }
+        else
+        {
+            Data.tackleSlots[1] = Data.tackleSlots[1] with { lineNum = 30, lureNum = 1 };
+            DataManger.Instance.SaveData();
+            shopper.Select(1);
+            shopper.Tap("MainRodToggle");
+        }
+        var shown = SetUp();
+
+        game.Restart(SceneNames.Main);
+
+        Assert.NotEqual(before, shown);
+        Assert.Equal(shown, SetUp());
+
+        static string SetUp() => string.Join(" ", Data.tackleSlots.Select(slot => slot.ToStringData())) + Data.SettedRig.GetValueOrDefault("S-tail w");
+    }
+
     [Fact]
     public void A_rod_needs_a_lure_to_become_the_main_one_and_only_what_is_owned_can_be_fitted()
     {

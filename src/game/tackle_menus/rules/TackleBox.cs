@@ -78,7 +78,12 @@ public sealed class TackleBox
     /// <summary>The rig row that is fitted to a soft lure.</summary>
     public int GetEquippedRigID(int current) => Rigs.GetAvaillableAdons(current)[GetEquippedRig(current)];
 
-    public void FitRig(int lure, int position) => SettedRig[SoftLureDatas.itemTittles[lure]] = position;
+    /// <summary>Saves, since the player sees the rig fitted at once.</summary>
+    public void FitRig(int lure, int position)
+    {
+        SettedRig[SoftLureDatas.itemTittles[lure]] = position;
+        DataManger.Instance.SaveData();
+    }
 
     public bool getHasRig(int num)
     {

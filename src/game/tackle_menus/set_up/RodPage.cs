@@ -9,7 +9,7 @@ using BassFishing.Game.TackleMenus.Widgets;
 
 namespace BassFishing.Game.TackleMenus.SetUp;
 
-/// <summary>The rods and their set-up: choosing the main rod, and fitting tackle from a pick list. It saves nothing.</summary>
+/// <summary>The rods and their set-up: choosing the main rod, and fitting tackle from a pick list, each saved at once.</summary>
 public abstract class RodPage : TackeMenuParent
 {
     public RodItemListDynamic roditemList = null!;
@@ -131,6 +131,7 @@ public abstract class RodPage : TackeMenuParent
             yield break;
 
         Box.Slots.ForEach(slot => slot.isMainTackle = ReferenceEquals(slot, chosen));
+        DataManger.Instance.SaveData();
         yield return StartRoutine(SetItemLists());
 
         // Filling takes the highlight off, and a tap on the selected rod would not bring it back.
@@ -162,6 +163,7 @@ public abstract class RodPage : TackeMenuParent
     void Fit(TackeMenuParentEquip list)
     {
         list.Shelf.Fit(Slot, currentChangeSelect);
+        DataManger.Instance.SaveData();
         equipBtn.SetEquipBtn(false);
         AudioManager.Instance.Equip();
         WaitAndCover.Instance.ShowInfoList(World.Ui.Text("Info_Equip") + list.Shelf.GetTittle(currentChangeSelect));
