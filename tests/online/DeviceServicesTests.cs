@@ -6,6 +6,9 @@ namespace BassFishing.Online.Tests;
 
 public sealed class DeviceServicesTests : IDisposable
 {
+    const int Page = 4096;
+    const string Board = "kmr-2027-03-open";
+
     readonly ScratchFolder folder = new();
     readonly Database database;
 
@@ -55,5 +58,46 @@ public sealed class DeviceServicesTests : IDisposable
         await new SqliteServices(database).SignInAsync(null, "Ann");
 
         Assert.Equal(Rubbish, File.ReadAllText(folder.File("online.db.damaged")));
+    }
+
+    [Theory]
+    [InlineData("sign-in", "Ann")]
+    [InlineData("purchases", "0")]
+    [InlineData("offerwall", "0")]
+    public async Task Damage_deep_in_the_file_sets_it_aside_at_the_first_request_which_is_answered_afresh(
+        string first, string answer)
+    {
+        var file = folder.File("online.db");
+        await Fill(file);
+        var bytes = File.ReadAllBytes(file);
+        Assert.True(bytes.Length >= 8 * Page);
+        for (var at = 2 * Page; at < 8 * Page; at += 97)
+            bytes[at] ^= 0xFF;
+        File.WriteAllBytes(file, bytes);
+        var setAside = 0;
+        database.DamagedFileSetAside += () => setAside++;
+
+        var answered = first switch
+        {
+            "sign-in" => (await new SqliteServices(database).SignInAsync(null, "Ann")).Player.Name,
+            "purchases" => (await new SandboxStore(database, []).RestoreAsync()).Count.ToString(),
+            _ => (await new Offerwall(database).BalanceAsync()).ToString(),
+        };
+
+        Assert.Equal(answer, answered);
+        Assert.Equal(5, await new Offerwall(database).EarnAsync(5));
+        Assert.Equal(1, setAside);
+        Assert.Equal(bytes, File.ReadAllBytes(folder.File("online.db.damaged")));
+    }
+
+    /// <summary>Gives every table rows, and the cloud a value long enough to spread the file over many pages.</summary>
+    static async Task Fill(string file)
+    {
+        using var filled = new Database(file);
+        var shared = new SqliteServices(filled);
+        await shared.ReportScoreAsync((await shared.SignInAsync(null, "Ann")).Token, Board, 30);
+        await shared.WriteAsync((await shared.SignInAnonymouslyAsync(null)).Token, "users/a", $"\"{new string('a', 9000)}\"");
+        await new SandboxStore(filled, [new("gold100", "$0.99")]).BuyAsync("gold100");
+        await new Offerwall(filled).EarnAsync(20);
     }
 }

@@ -31,10 +31,13 @@ public sealed class Database(string file) : IDisposable
     SqliteConnection? connection;
 
     /// <summary>
-    /// Begin afresh when the file is no database any more, keeping the old one beside it. For a game, which could otherwise
-    /// never sign in again; a server leaves that decision to whoever runs it.
+    /// Begin afresh when the file is damaged, keeping the old one beside it. For a game, which could otherwise never sign in
+    /// again; a server leaves that decision to whoever runs it.
     /// </summary>
     public bool SetsDamagedFileAside { get; init; }
+
+    /// <summary>Raised, on the thread of the request that found the damage, once a damaged file has been set aside.</summary>
+    public event Action? DamagedFileSetAside;
 
     /// <summary>Opens the file now, to learn early that it cannot be.</summary>
     public Task OpenAsync() => Transact(_ => true);
@@ -42,10 +45,7 @@ public sealed class Database(string file) : IDisposable
     public void Dispose()
     {
         lock (gate)
-        {
-            connection?.Dispose();
-            connection = null;
-        }
+            Close();
     }
 
     /// <summary>Does all of the work or none of it, before returning: the task is always complete.</summary>
@@ -54,12 +54,7 @@ public sealed class Database(string file) : IDisposable
         try
         {
             lock (gate)
-            {
-                using var transaction = (connection ??= Connect()).BeginTransaction();
-                var result = work(new(transaction));
-                transaction.Commit();
-                return Task.FromResult(result);
-            }
+                return Task.FromResult(SetsDamagedFileAside ? TransactOrBeginAfresh(work) : TransactOnce(work));
         }
         catch (ServiceException refusal)
         {
@@ -71,22 +66,81 @@ public sealed class Database(string file) : IDisposable
         }
     }
 
-    SqliteConnection Connect()
+    /// <summary>
+    /// Damage may lie anywhere in the file, and not only where opening looks, so the whole file is checked when it opens, and any
+    /// request that fails checks it again.
+    /// </summary>
+    T TransactOrBeginAfresh<T>(Func<Transaction, T> work)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         try
         {
-            return OpenFile();
+            var isOpening = connection is null;
+            connection ??= Connect();
+            if (!isOpening || IsWhole())
+                return TransactOnce(work);
         }
-        catch (SqliteException error) when (SetsDamagedFileAside && error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (Exception error) when (error is SqliteException or ArgumentException or InvalidOperationException
+            or InvalidCastException or FormatException or OverflowException)
         {
-            File.Move(file, file + ".damaged", overwrite: true);
-            return OpenFile();
+            // Checked here and not in the filter, which runs before the failed transaction has been rolled back.
+            if (!IsDamaged(error))
+                throw;
+        }
+
+        BeginAfresh();
+        return TransactOnce(work);
+    }
+
+    T TransactOnce<T>(Func<Transaction, T> work)
+    {
+        using var transaction = (connection ??= Connect()).BeginTransaction();
+        var result = work(new(transaction));
+        transaction.Commit();
+        return result;
+    }
+
+    /// <summary>A damaged record can also read as a value of the wrong kind or size, so such failures ask the file.</summary>
+    bool IsDamaged(Exception error)
+    {
+        if (error is SqliteException { SqliteErrorCode: Corrupt or NotADatabase })
+            return true;
+
+        try
+        {
+            return connection is not null && !IsWhole();
+        }
+        catch (SqliteException failed) when (failed.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            return true;
         }
     }
 
-    SqliteConnection OpenFile()
+    bool IsWhole()
     {
+        using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
+        return check.ExecuteScalar() as string == "ok";
+    }
+
+    /// <summary>Moves the file aside with its write-ahead log, which must not be replayed into the new file.</summary>
+    void BeginAfresh()
+    {
+        Close();
+        File.Move(file, file + ".damaged", overwrite: true);
+        if (File.Exists(file + "-wal"))
+            File.Move(file + "-wal", file + ".damaged-wal", overwrite: true);
+        File.Delete(file + "-shm");
+        DamagedFileSetAside?.Invoke();
+    }
+
+    void Close()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
+
+    SqliteConnection Connect()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         var options = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = BusySeconds };
         var opened = new SqliteConnection(options.ConnectionString);
         try

@@ -4,6 +4,7 @@ using BassFishing.Game.AppShell.Launch;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
+using BassFishing.Online.Sqlite;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.AppShell;
@@ -119,10 +120,40 @@ public class LaunchTests
         game.Network.Hang();
         game.Player.Tap("ConsentYes");
 
-        game.RunUntil(() => game.Player.Sees("DescLeaderBoadConnectionErrorA"), (3 * OnlineServices.TimeLimit + 2.0).Seconds());
+        game.RunUntil(() => game.Player.Sees("LeaderBoadConnectionErrorA"), (3 * OnlineServices.TimeLimit + 2.0).Seconds());
         game.Player.Tap("Quit");
 
         Assert.True(game.World.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(true, "OnlineFileSetAside")]
+    [InlineData(false, "DescLeaderBoadLocalError")]
+    public void A_fault_in_the_file_of_the_game_s_own_services_is_told_as_one_on_this_device(bool isDamaged, string told)
+    {
+        using var game = new Playthrough(new() { Prepare = options => Spoil(options, isDamaged) });
+
+        game.RunUntil(() => game.Player.Sees(told), 10.Seconds());
+        Assert.Equal(isDamaged, game.TryRunUntil(() => game.World.SceneName == SceneNames.Main, 10.Seconds()));
+
+        static void Spoil(WorldOptions options, bool isDamaged)
+        {
+            const int Page = 4096;
+            new PreparedSave().WriteTo(options);
+            var file = Path.Combine(options.DataFolder, OnlineServices.DatabaseFile);
+            if (!isDamaged)
+            {
+                Directory.CreateDirectory(file);
+                return;
+            }
+
+            using (var database = new Database(file))
+                new SqliteServices(database).SignInAsync(null, "Ann").GetAwaiter().GetResult();
+            var bytes = File.ReadAllBytes(file);
+            for (var at = 2 * Page; at < 8 * Page; at += 97)
+                bytes[at] ^= 0xFF;
+            File.WriteAllBytes(file, bytes);
+        }
     }
 
     [Theory]

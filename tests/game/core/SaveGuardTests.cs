@@ -40,15 +40,18 @@ public sealed class SaveGuardTests : IDisposable
     [Fact]
     public void With_no_good_save_quitting_leaves_every_file_and_starting_anew_sets_them_aside()
     {
+        var before = "";
         game.Restart(meanwhile: () =>
         {
             File.WriteAllText(file.CurrentPath, "current");
             File.WriteAllText(file.PreviousPath, "previous");
+            before = EveryFile();
         });
 
         Answer("Quit");
         Assert.True(game.World.HasQuit);
         game.Restart();
+        Assert.Equal(before, EveryFile());
         Assert.Equal(("current", "previous"), (File.ReadAllText(file.CurrentPath), File.ReadAllText(file.PreviousPath)));
 
         Answer("SaveStartAnew");
@@ -162,6 +165,10 @@ public sealed class SaveGuardTests : IDisposable
 
         Assert.Contains("already running", Assert.Throws<StartupException>(() => FishingGame.Create(options)).Message);
     }
+
+    /// <summary>Every file but the lock that a running game holds.</summary>
+    string EveryFile() => string.Join(" ", Directory.GetFiles(game.DataFolder).Where(path => !path.EndsWith(".lock")).Order()
+        .Select(path => Path.GetFileName(path) + Convert.ToHexString(File.ReadAllBytes(path))));
 
     void SaveSilver(long silver)
     {

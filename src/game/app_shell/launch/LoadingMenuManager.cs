@@ -53,8 +53,13 @@ public sealed class LoadingMenuManager : KV_SingletonBehaviour<LoadingMenuManage
 
     public void OnClickTOS() => KV_Plugin.Instance.webViewListener.ShowTerms();
 
-    public void OnPluginNotReadyForLeaderBoad() =>
-        Prompts.Ask("LeaderBoadConnectionErrorA", "DescLeaderBoadConnectionErrorA", "Retry", "Quit", RetryOrQuit);
+    /// <summary>Without a server the fault lies on this device, and the network is not to blame.</summary>
+    public void OnPluginNotReadyForLeaderBoad() => Prompts.Ask(
+        "LeaderBoadConnectionErrorA",
+        World.Service<OnlineServices>().IsLocal ? "DescLeaderBoadLocalError" : "DescLeaderBoadConnectionErrorA",
+        "Retry",
+        "Quit",
+        RetryOrQuit);
 
     public void RetryOrQuit(bool isYes)
     {
@@ -82,14 +87,21 @@ public sealed class LoadingMenuManager : KV_SingletonBehaviour<LoadingMenuManage
         World.Ui.Texts.Language = Localisation.LanguageOf(World.Device.Language);
         SetProgressToDefault();
         if (DataManger.Instance.isHasLocalData())
-            KV_Plugin.Optional?.InitAll();
+            StartRoutine(StartServices());
         else
             userConcentPopUp.Show();
     }
 
+    /// <summary>The services sign in and keep accounts, so they start only once the player has chosen to play on.</summary>
+    IEnumerable<Wait> StartServices()
+    {
+        yield return StartRoutine(SaveGuard.Instance.AskAboutUnreadableFile());
+        KV_Plugin.Optional?.InitAll();
+    }
+
     IEnumerable<Wait> LoadData()
     {
-        yield return StartRoutine(SaveGuard.Instance.CheckSaveFile());
+        yield return StartRoutine(SaveGuard.Instance.ReportRestoredFile());
         var isNewUser = DataManger.Instance.LoadOrCreate();
         SetProgress(1, isNewUser ? "creating datas" : "loading datas");
         yield return Wait.Seconds(PauseAfterLoading);

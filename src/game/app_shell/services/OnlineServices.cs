@@ -28,6 +28,7 @@ public sealed class OnlineServices : IDisposable
         Settings = new(world.Options.Settings);
         Tokens = new(world.Options, Settings.DatabaseAddress, world.Service<SaveStore>());
         database = new(Path.Combine(world.Options.DataFolder, DatabaseFile)) { SetsDamagedFileAside = true };
+        database.DamagedFileSetAside += () => world.Post(() => DamagedFileSetAside?.Invoke());
         Store = new(database, products);
         Offerwall = new(database);
         Shared = Settings.DatabaseAddress is { } server
@@ -36,7 +37,13 @@ public sealed class OnlineServices : IDisposable
         world.FrameEnded += GiveUpOnOverdue;
     }
 
+    /// <summary>Raised on the main loop when the game's own services have found their file damaged and begun a new one.</summary>
+    public event Action? DamagedFileSetAside;
+
     public static OnlineServices Current => World.Current.Service<OnlineServices>();
+
+    /// <summary>Whether the leaderboards and the cloud database run inside the game, so that their faults are local ones.</summary>
+    public bool IsLocal => Shared is SqliteServices;
 
     public OnlineSettings Settings { get; }
     public SignInTokens Tokens { get; }

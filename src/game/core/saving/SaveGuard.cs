@@ -1,9 +1,10 @@
 using BassFishing.Engine.Storage;
 using BassFishing.Game.AppShell.Modal;
+using BassFishing.Game.AppShell.Services;
 
 namespace BassFishing.Game.Core.Saving;
 
-/// <summary>Tells the player when something is wrong with the save file.</summary>
+/// <summary>Tells the player when something is wrong with the save file, or with the file of the game's own services.</summary>
 public sealed class SaveGuard : KV_SingletonBehaviour<SaveGuard>
 {
     /// <summary>A full disk fails every save, and one warning at a time is enough.</summary>
@@ -15,22 +16,27 @@ public sealed class SaveGuard : KV_SingletonBehaviour<SaveGuard>
     SaveStore Store => World.Service<SaveStore>();
 
     /// <summary>
-    /// For the launch, before it loads: reports a restored file, or asks what to do about one that cannot be read. It does not
-    /// end if the player quits.
+    /// For the launch, before anything is written: asks what to do about a save file that cannot be read. It does not end if the
+    /// player quits.
     /// </summary>
-    public IEnumerable<Wait> CheckSaveFile()
+    public IEnumerable<Wait> AskAboutUnreadableFile()
     {
-        if (Store.Condition == SaveCondition.Restored)
-        {
-            var isRead = false;
-            WaitAndCover.Instance.ShowInfoPopup(World.Ui.Text("SaveRestored"), Info_IC.Warning, () => isRead = true);
-            yield return Wait.Until(() => isRead);
-        }
-        else if (Store.Condition == SaveCondition.Unreadable)
-        {
-            Prompts.Ask("SaveUnreadableTitle", "SaveUnreadable", "SaveStartAnew", "Quit", StartAnewOrQuit);
-            yield return Wait.Until(() => Store.Condition != SaveCondition.Unreadable);
-        }
+        if (Store.Condition != SaveCondition.Unreadable)
+            yield break;
+
+        Prompts.Ask("SaveUnreadableTitle", "SaveUnreadable", "SaveStartAnew", "Quit", StartAnewOrQuit);
+        yield return Wait.Until(() => Store.Condition != SaveCondition.Unreadable);
+    }
+
+    /// <summary>For the launch, before it loads: reports a restored file.</summary>
+    public IEnumerable<Wait> ReportRestoredFile()
+    {
+        if (Store.Condition != SaveCondition.Restored)
+            yield break;
+
+        var isRead = false;
+        WaitAndCover.Instance.ShowInfoPopup(World.Ui.Text("SaveRestored"), Info_IC.Warning, () => isRead = true);
+        yield return Wait.Until(() => isRead);
     }
 
     /// <summary>For a game that opens without the launch: mentions a restored file without waiting for a tap.</summary>
@@ -40,9 +46,17 @@ public sealed class SaveGuard : KV_SingletonBehaviour<SaveGuard>
             dueWarning = "SaveRestoredShort";
     }
 
-    protected override void OnEnable() => Store.WriteFailed += OnWriteFailed;
+    protected override void OnEnable()
+    {
+        Store.WriteFailed += OnWriteFailed;
+        World.Service<OnlineServices>().DamagedFileSetAside += OnOnlineFileSetAside;
+    }
 
-    protected override void OnDisable() => Store.WriteFailed -= OnWriteFailed;
+    protected override void OnDisable()
+    {
+        Store.WriteFailed -= OnWriteFailed;
+        World.Service<OnlineServices>().DamagedFileSetAside -= OnOnlineFileSetAside;
+    }
 
     // A stacked notice, because a tap-to-dismiss one would push out the game's own notice and the callback that waits on it.
     protected override void OnFrame()
@@ -55,6 +69,8 @@ public sealed class SaveGuard : KV_SingletonBehaviour<SaveGuard>
     }
 
     void OnWriteFailed() => dueWarning = Store.WasDiskFull ? "SaveDiskFull" : "SaveWriteFailed";
+
+    void OnOnlineFileSetAside() => dueWarning = "OnlineFileSetAside";
 
     void StartAnewOrQuit(bool startsAnew)
     {
