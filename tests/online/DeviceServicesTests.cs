@@ -1,5 +1,6 @@
 using BassFishing.Online.Contracts;
 using BassFishing.Online.Sqlite;
+using Microsoft.Data.Sqlite;
 using static BassFishing.Online.Tests.SharedServicesContract;
 
 namespace BassFishing.Online.Tests;
@@ -69,11 +70,7 @@ public sealed class DeviceServicesTests : IDisposable
     {
         var file = folder.File("online.db");
         await Fill(file);
-        var bytes = File.ReadAllBytes(file);
-        Assert.True(bytes.Length >= 8 * Page);
-        for (var at = 2 * Page; at < 8 * Page; at += 97)
-            bytes[at] ^= 0xFF;
-        File.WriteAllBytes(file, bytes);
+        var bytes = Damage(file);
         var setAside = 0;
         database.DamagedFileSetAside += () => setAside++;
 
@@ -88,6 +85,41 @@ public sealed class DeviceServicesTests : IDisposable
         Assert.Equal(5, await new Offerwall(database).EarnAsync(5));
         Assert.Equal(1, setAside);
         Assert.Equal(bytes, File.ReadAllBytes(folder.File("online.db.damaged")));
+    }
+
+    [Fact]
+    public async Task Damage_that_comes_about_after_opening_sets_the_file_aside_at_the_request_that_meets_it()
+    {
+        var file = folder.File("online.db");
+        await Fill(file);
+        var offerwall = new Offerwall(database);
+        Assert.Equal(20, await offerwall.BalanceAsync());
+        var setAside = 0;
+        database.DamagedFileSetAside += () => setAside++;
+
+        Damage(file);
+        using (var other = new SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            // Another writer makes the open connection read the file again.
+            other.Open();
+            using var write = new SqliteCommand("INSERT INTO offerwall (amount) VALUES (1)", other);
+            write.ExecuteNonQuery();
+        }
+
+        Assert.Equal("Ann", (await new SqliteServices(database).SignInAsync(null, "Ann")).Player.Name);
+        Assert.Equal((1, 0), (setAside, await offerwall.BalanceAsync()));
+    }
+
+    /// <summary>Turns every 97th byte of the third to the eighth page.</summary>
+    static byte[] Damage(string file)
+    {
+        var bytes = File.ReadAllBytes(file);
+        Assert.True(bytes.Length >= 8 * Page);
+        for (var at = 2 * Page; at < 8 * Page; at += 97)
+            bytes[at] ^= 0xFF;
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        stream.Write(bytes);
+        return bytes;
     }
 
     /// <summary>Gives every table rows, and the cloud a value long enough to spread the file over many pages.</summary>

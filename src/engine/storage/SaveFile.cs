@@ -3,7 +3,7 @@ namespace BassFishing.Engine.Storage;
 /// <summary>A file that is only ever replaced whole, with the version before it kept beside it.</summary>
 public sealed class SaveFile(string path, string? password = null)
 {
-    /// <summary>A save holds some tens of kilobytes.</summary>
+    /// <summary>A save holds a few kilobytes.</summary>
     const long MostBytes = 64L << 20;
 
     readonly SaveCipher? cipher = password is null ? null : new(password);
