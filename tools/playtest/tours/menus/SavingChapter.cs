@@ -20,7 +20,7 @@ sealed class SavingChapter : Chapter
 
         Directory.CreateDirectory(file.DraftPath);
         game.Player.Tap("SaveStartAnew");
-        game.RunUntil(() => DataManger.Instance.isDataLoaded, 1.Seconds());
+        game.RunUntil(() => DataManger.Instance.isDataLoaded, 5.Seconds());
         game.World.Service<SaveStore>().Flush();
         Show("SaveWriteFailed", "write-failed");
 
