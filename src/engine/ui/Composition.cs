@@ -66,6 +66,8 @@ sealed class Composition(Faults faults)
 
         var widget = node.Get<Widget>();
         var own = widget is null ? above : above.Through(widget);
+        if (node.Get<Reveal>() is { IsShown: false })
+            own = own with { IsTouchable = false };
         var below = widget is { Clips: true } ? own with { Clip = own.Clip.Intersect(widget.CanvasRect) } : own;
 
         var depth = ComposeChildren(node, below, from: int.MinValue, until: 0);
@@ -99,7 +101,7 @@ sealed class Composition(Faults faults)
     void List(Node node, Graphic? graphic, in Inherited own)
     {
         var isVisible = own.Alpha > FaintestAlpha;
-        if (node.Get<TouchArea>() is { } area && (isVisible || area.WorksUnseen))
+        if (node.Get<TouchArea>() is { } area && own.IsTouchable && (isVisible || area.WorksUnseen))
             Touchable.Add((area, own.Clip));
 
         if (!isVisible || graphic is not { IsRunning: true })
@@ -111,13 +113,15 @@ sealed class Composition(Faults faults)
     }
 
     /// <param name="Frame">The rectangle that anchors hold on to.</param>
-    readonly record struct Inherited(Rect Frame, Rect Clip, Matrix3x2 Zoom, float Alpha, float Brightness)
+    /// <param name="IsTouchable">False within a <see cref="Reveal"/> that is not in place.</param>
+    readonly record struct Inherited(Rect Frame, Rect Clip, Matrix3x2 Zoom, float Alpha, float Brightness, bool IsTouchable = true)
     {
         public Inherited Through(Widget widget) => new(
             widget.Rect,
             Clip,
             widget.Zoom == 1f ? Zoom : Matrix3x2.CreateScale(widget.Zoom, widget.CanvasRect.Centre) * Zoom,
             Alpha * Num.Clamp01(widget.Alpha),
-            Brightness * widget.Brightness);
+            Brightness * widget.Brightness,
+            IsTouchable);
     }
 }

@@ -1,6 +1,8 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Outing;
+using BassFishing.Game.TackleMenus.Field;
 using BassFishing.Game.TackleMenus.Rules;
 using BassFishing.Playtest;
 
@@ -62,6 +64,38 @@ public sealed class FieldTackleTests
             Assert.Equal(mode, game.Angler.Mode);
         }
         Assert.True(game.Player.Sees("Equip"));
+    }
+
+    [Fact]
+    public void The_menu_takes_no_tap_until_its_page_has_opened()
+    {
+        using var game = TestGame.AtTheLake(save: new() { OwnsEverything = true });
+        game.Player.Tap("TackleButton");
+        var (tappable, opened) = (new List<string>(), game.World.FindFirst<EquipMenu_Rod>()!.soubiBtn.slide);
+        for (var frame = 0; frame < 120 && !opened.IsWanted; frame++)
+        {
+            tappable.AddRange(game.Player.Touchables.Select(touchable => touchable.Area.Node)
+                .Where(node => node.GetInParents<EquipMenu_Rod>() is not null).Select(node => node.Path));
+            game.Step();
+        }
+        Assert.Empty(tappable);
+        Assert.True(game.Player.CanTap("FittedLine"));
+    }
+
+    [Fact]
+    public void A_pick_list_opened_as_the_page_uncovers_takes_the_key_from_the_button_it_hides()
+    {
+        using var game = TestGame.AtTheLake(save: new() { OwnsEverything = true, Tackle = new(Rod: 1, Line: 17, Lure: 5) });
+        game.Player.Tap("TackleButton");
+        game.RunUntil(() => WaitAndCover.Instance.isCovering, 2.Seconds());
+        game.RunUntil(() => !WaitAndCover.Instance.isCovering, 2.Seconds());
+        game.Shopper.OpenPickList(ItemType.Line);
+        game.Shopper.Select(30);
+        Assert.False(game.Player.CanTap("TakeUpButton"));
+
+        game.Player.Strike(Key.Enter);
+        game.Run(1.Seconds());
+        Assert.Equal((30, "MB-MH"), (Data.tackleSlots[0].lineNum, TackleParams.Instance.TackleInUse.name));
     }
 
     [Fact]

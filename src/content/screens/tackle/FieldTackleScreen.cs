@@ -90,6 +90,7 @@ static class FieldTackleScreen
         return Kit.Button((ButtonWidth, 144f), button.color, button.OnClicks,
                 Kit.Heading(out button.yeslbl).PopsIn(out button.labelPop, SlideSeconds))
             .Named("TakeUpButton").Out(out button.col).Keys(Key.Enter).At(804f, -444f)
-            .SlidesIn(out button.slide, 2 * ButtonWidth, 0f, SlideSeconds).With(button).Hidden();
+            .SlidesIn(out var slide, 2 * ButtonWidth, 0f, SlideSeconds)
+            .With(button.slide = new() { Slide = slide }).With(button).Hidden();
     }
 }

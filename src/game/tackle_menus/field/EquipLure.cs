@@ -1,5 +1,6 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu;
+using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Outing;
 
@@ -26,6 +27,9 @@ public sealed class EquipLure : MenuContents
         current = FishingStateManger.Instance.currentMode;
         FishingStateManger.Instance.ChangeStateTo(GameMode.Menu);
         base.Show();
+
+        // Seen while it slides in, but not to be touched: the page's opening builds it again and lifts the cover.
+        WaitAndCover.Instance.CoverAll(isTween: true);
         lureMenu.Preview();
     }
 

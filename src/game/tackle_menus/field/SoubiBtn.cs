@@ -14,16 +14,13 @@ public sealed class SoubiBtn : Component
 
     public TouchArea col = null!;
     public Label yeslbl = null!;
-    public PositionTween slide = null!;
+    public Reveal slide = null!;
     public ScaleTween labelPop = null!;
-
-    /// <summary>It is sliding in or out.</summary>
-    bool isInvoing;
 
     public bool isEnabled { get; private set; }
 
-    /// <summary>It is in place.</summary>
-    public bool isOn { get; private set; }
+    /// <summary>It is in place, and so takes taps.</summary>
+    public bool isOn => slide.IsShown;
 
     public void SetEnabled(bool isEnable)
     {
@@ -31,30 +28,29 @@ public sealed class SoubiBtn : Component
         (col.Widget.Color, yeslbl.Color) = isEnable ? (color, Color.White) : (disabledColor, DisabledText);
     }
 
+    /// <summary>Slides it in, also when it is on its way out.</summary>
     public void Show(string text)
     {
-        if (isInvoing || isOn)
+        if (slide.IsWanted)
             return;
 
-        (Node.Active, yeslbl.Text) = (true, text);
-        Slide(isIn: true);
+        yeslbl.Text = text;
+        slide.Show();
     }
 
+    /// <summary>Slides it out, also when it is still on its way in: from then on it takes nothing.</summary>
     public void Hide()
     {
-        if (isInvoing || !isOn)
+        if (!slide.IsWanted)
             return;
 
         labelPop.PlayReverse();
-        Slide(isIn: false);
+        slide.Hide();
     }
 
     public void OnShowed()
     {
-        isInvoing = false;
-        Node.Active = isOn = slide.IsForward;
-        col.Enabled = isOn && isEnabled;
-        if (isOn)
+        if (slide.IsWanted)
             labelPop.PlayForward();
     }
 
@@ -64,11 +60,5 @@ public sealed class SoubiBtn : Component
             rod.OnEquip();
     }
 
-    protected override void OnCreate() => slide.Finished += OnShowed;
-
-    void Slide(bool isIn)
-    {
-        (isInvoing, isOn, col.Enabled) = (true, false, false);
-        slide.Play(isIn);
-    }
+    protected override void OnCreate() => slide.Arrived += OnShowed;
 }
