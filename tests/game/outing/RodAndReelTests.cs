@@ -38,6 +38,18 @@ public class RodAndReelTests
         Assert.True(Vector3.Distance(Line.myLine.Points[^1], LureController.Instance.lureOBJ!.Position) < 0.001f);
     }
 
+    [Fact]
+    public void The_slack_line_is_drawn_as_it_hangs_below_its_ends()
+    {
+        using var game = WithLureOut();
+        game.Run(0.9.Seconds());
+
+        var hanging = new Vector3[Line.myLine!.Points.Length];
+        Assert.True(new CatenarySolver().Hang(hanging, Line.P1, Line.P2, Line.Length));
+        Assert.True(hanging.Min(point => point.Y) < MathF.Min(Line.P1.Y, Line.P2.Y) - 0.1f);
+        Assert.All(hanging.Zip(Line.myLine.Points), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 0.001f));
+    }
+
     [Theory]
     [InlineData(Key.Control, 0.175f)]
     [InlineData(Key.Space, 0.5f)]

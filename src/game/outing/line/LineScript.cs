@@ -18,9 +18,6 @@ public sealed class LineScript : KV_SingletonBehaviour<LineScript>
     /// <summary>Seconds for which slack (fuke) builds after the lure has come down.</summary>
     const float fukeTime = 1f;
 
-    /// <summary>Slack line floats, this high so that it stays in sight.</summary>
-    const float FloatingHeight = 0.02f;
-
     /// <summary>Metres paid out.</summary>
     public float Length = 20f;
 
@@ -157,10 +154,8 @@ public sealed class LineScript : KV_SingletonBehaviour<LineScript>
         drawn = (P1, P2, Length);
         Span<Vector3> points = stackalloc Vector3[N];
         previousSolved = solver.Hang(points, P1, P2, Length);
-
-        var lowest = MathF.Min(FloatingHeight, MathF.Min(P1.Y, P2.Y));
         for (var k = 0; k < N; k++)
-            SetPosition(k, points[k] with { Y = MathF.Max(points[k].Y, lowest) });
+            SetPosition(k, points[k]);
     }
 
     void PayOutSlack()
