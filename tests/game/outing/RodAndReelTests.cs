@@ -1,6 +1,7 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lure;
+using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Cameras;
 using BassFishing.Game.Outing.Controls;
@@ -48,6 +49,22 @@ public class RodAndReelTests
         Assert.True(new CatenarySolver().Hang(hanging, Line.P1, Line.P2, Line.Length));
         Assert.True(hanging.Min(point => point.Y) < MathF.Min(Line.P1.Y, Line.P2.Y) - 0.1f);
         Assert.All(hanging.Zip(Line.myLine.Points), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 0.001f));
+    }
+
+    [Fact]
+    public void The_rod_keeps_its_aim_at_a_landed_fish_and_into_the_next_cast()
+    {
+        using var game = TestGame.AtTheLake(seed: 3).WithHookedFish();
+        var aim = 0f;
+        game.Stepped += () => aim = game.Angler.Mode == GameMode.Fight ? Rod.Node.LocalEulerAngles.Y : aim;
+        Assert.True(game.FightItOut());
+        Assert.True(MathF.Abs(Num.DeltaAngle(0f, aim)) > 10f, $"The fish came in {aim} degrees off ahead.");
+        Assert.Equal(0f, Num.DeltaAngle(aim, Rod.Node.LocalEulerAngles.Y), 1.5f);
+
+        game.CloseCatchCard();
+        game.RunUntil(() => game.Angler.Mode == GameMode.Cast, 3.Seconds());
+        Assert.Equal(0f, Num.DeltaAngle(aim, Rod.Node.LocalEulerAngles.Y), 1.5f);
+        Assert.Equal(0f, Rod.bend.Angle);
     }
 
     [Theory]

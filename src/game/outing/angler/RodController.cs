@@ -70,12 +70,8 @@ public sealed class RodController : KV_SingletonBehaviour<RodController>
             routin = StartRoutine(MoveRotToCenter());
     }
 
-    /// <summary>Straightens the rod and points it ahead.</summary>
-    public void InitRod()
-    {
-        bendingPower = bend.Angle = prevAngle = 0f;
-        Node.LocalRotation = Quaternion.Identity;
-    }
+    /// <summary>Straightens the rod. It keeps its aim, which the lure takes up again when it is next out.</summary>
+    public void InitRod() => bendingPower = bend.Angle = 0f;
 
     public void ShowRod(bool isShow) => Node.Active = isShow;
 
