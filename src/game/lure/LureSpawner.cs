@@ -74,12 +74,12 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
 
     public void OnInWater(Vector3 position, float scale) => Spawn(LureInWater, position, 0f, scale);
 
-    public void OnTraleBass(Node fish, float scale) =>
-        Pool.Spawn(TraleBass, fish).Require<FollowingTargetHamon>().Follow(fish, scale * DivePerFishScale);
+    /// <returns>The ripples, which follow the fish until it dives.</returns>
+    public Node OnTraleBass(Node fish, float scale) => Follow<FollowingTargetHamon>(Pool.Spawn(TraleBass, fish), fish, scale);
 
-    public void OnSplashTraleBass(Node fish, float scale) =>
-        Spawn(SplashTraleBass, fish.Position, 0f, scale * SprayPerFishScale).Require<FollwingTargetFX>()
-            .Follow(fish, scale * DivePerFishScale);
+    /// <returns>The spray, which follows the fish until it dives.</returns>
+    public Node OnSplashTraleBass(Node fish, float scale) =>
+        Follow<FollwingTargetFX>(Spawn(SplashTraleBass, fish.Position, 0f, scale * SprayPerFishScale), fish, scale);
 
     public Bass? SpawnBassOnPoint(BassParameters parameters) => SpawnBass(bassObj, parameters);
 
@@ -124,6 +124,12 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
         lure.mover?.lureController = lure;
         lure.Node.AddChild(model);
         lure.OnLureChamged();
+    }
+
+    static Node Follow<T>(Node effect, Node fish, float scale) where T : SurfaceFollower
+    {
+        effect.Require<T>().Follow(fish, scale * DivePerFishScale);
+        return effect;
     }
 
     Node Spawn(Template template, Vector3 position, float height, float scale)

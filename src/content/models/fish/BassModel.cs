@@ -57,6 +57,7 @@ public static class BassModel
         var mouth = pose.AddChild(new Node("Mouth") { LocalPosition = Mouth, LocalEulerAngles = new(-55f, 0f, 0f) });
         var puppet = pose.Add(new BassPuppet { model = model, Enabled = false });
         puppet.bass = fish.Add(new Bass { _model = model, anime = puppet, mousePos = mouth });
+        puppet.trails = pose.Add(new SurfaceTrails { bass = puppet.bass, Enabled = false });
         return fish;
     }
 }

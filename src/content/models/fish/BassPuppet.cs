@@ -50,6 +50,7 @@ sealed class BassPuppet : BassAnimeEvenet
     static readonly Curve TailSwing = Curve.Linear((0f, 0.035f), (0.03f, 0.1f), (0.2f, 0.15f));
 
     public required MeshRenderer model;
+    public SurfaceTrails trails = null!;
 
     readonly WaveDeformer wave = BassModel.Spine();
     Deformer[]? bending;
@@ -83,6 +84,8 @@ sealed class BassPuppet : BassAnimeEvenet
 
     public override void ShowInterest(bool isInterested)
     {
+        trails.Enabled = isInterested;
+
         // The hundredths of its length are as good as a draw, and leave the game's chance alone.
         var isBold = (int)(bass.parameters.size * 100f) % FishPerBoldOne == 1;
         model.DrawDistance = isInterested || FishingStateManger.Instance.isPoolMode ? float.PositiveInfinity

@@ -5,6 +5,7 @@ using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish.Fight;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Outing;
+using BassFishing.Game.Lure.Effects;
 using BassFishing.Game.Outing.Controls;
 using BassFishing.Playtest;
 
@@ -50,6 +51,21 @@ public class FightTests
 
         Assert.True(game.FightItOut());
         Assert.Equal(centimetres, game.Angler.Outing.fishResult.Catch.Centimetres, 0.01f);
+    }
+
+    [Fact]
+    public void A_fish_on_the_line_stirs_ripples_in_its_surface_band_and_spray_as_it_runs_there_and_they_go_with_it()
+    {
+        using var game = TestGame.AtTheLake(2, new() { Tackle = new(Rod: 3, Line: 24) }).WithHookedFish(35f);
+        var fish = game.Fish;
+        HashSet<Type> seen = [];
+        game.Stepped += () => seen.UnionWith(fish.Node.Children
+            .Where(child => child.Active).Select(child => child.Get<SurfaceFollower>()?.GetType()).OfType<Type>());
+
+        Assert.True(game.FightItOut());
+        Assert.Equal([typeof(FollowingTargetHamon), typeof(FollwingTargetFX)], seen);
+        game.Run(2.Seconds());
+        Assert.Empty(game.World.FindAll<SurfaceFollower>());
     }
 
     [Fact]
