@@ -4,6 +4,7 @@ using BassFishing.Game.Core;
 using BassFishing.Game.TackleMenus.Lists;
 using BassFishing.Game.TackleMenus.Panels;
 using BassFishing.Game.TackleMenus.Rules;
+using BassFishing.Game.TackleMenus.SetUp;
 using BassFishing.Game.TackleMenus.Shop;
 using BassFishing.Playtest;
 
@@ -183,6 +184,26 @@ public sealed class TackleShopTests
         game.Shopper.Tap("MainRodToggle");
         Assert.Equal([false, true], Data.tackleSlots.Take(2).Select(slot => slot.isMainTackle));
         Assert.Equal(("DEF", true), (game.Shopper.Cell(1).lbls.Text, game.Shopper.Cell(1).isSelected));
+    }
+
+    [Theory]
+    [InlineData(ItemType.Line, 83)]
+    [InlineData(ItemType.Hard, 47)]
+    public void The_radar_draws_the_rod_as_it_is_at_one_size_against_every_candidate(ItemType kind, int lastRow)
+    {
+        using var game = TestGame.AtTheMenu(new() { OwnsEverything = true, Tackle = new(Rod: 4, Line: 0, Lure: 5) });
+        game.Shopper.Open(ItemType.Rod);
+        game.Shopper.Select(4);
+        game.Shopper.OpenPickList(kind);
+        var radar = game.World.FindFirst<EquipBtn>()!.rader;
+
+        HashSet<float> sizes = [];
+        for (var row = 0; row <= lastRow; row += 4)
+        {
+            game.Shopper.Select(row);
+            sizes.Add(MathF.Round(radar.graph[0].Points.Sum(point => point.Length()), 2));
+        }
+        Assert.Single(sizes);
     }
 
     [Fact]

@@ -99,18 +99,31 @@ public abstract class RodPage : TackeMenuParent
     /// <summary>Compares the selected rod as it is with the same rod holding an item of a pick list.</summary>
     void ShowCandidate(TackeMenuParentEquip list, int i)
     {
-        var (rod, shelf, trial) = (currentSelect, list.Shelf, Slot with { });
-        shelf.Fit(trial, currentChangeSelect = i);
+        var (rod, shelf, trial) = (currentSelect, list.Shelf, Trial(list.Shelf, i));
+        currentChangeSelect = i;
         var (lure, line) = AffinitiesOf(trial);
         equipBtn.SetKouho(list.RiggedPictureOf(i), Box.CanFit(rod, shelf, i));
-        equipBtn.rader.SetRaderData(
-            Box.GetTotal(rod, CurrentTackle.None, shelf.Kind, Slot.isSoft), Box.GetTotal(rod, i, shelf.Kind, trial.isSoft));
+        equipBtn.rader.SetRaderData(CurrentTotal(shelf), Box.GetTotal(rod, i, shelf.Kind, trial.isSoft));
         equipBtn.SetAishouTotal(lure, line);
         equipBtn.SetAishouChanged(shelf.IsLure ? lure : line);
 
         // With every candidate, since changing a candidate's rig also changes it on a rod that holds the same lure.
         ShowCurrent(shelf);
     }
+
+    /// <summary>The selected rod's slot with an item of a shelf in place of its own.</summary>
+    CurrentTackle Trial(Shelf shelf, int i)
+    {
+        var trial = Slot with { };
+        shelf.Fit(trial, i);
+        return trial;
+    }
+
+    float[] CurrentTotal(Shelf shelf) => Box.GetTotal(currentSelect, CurrentTackle.None, shelf.Kind, Slot.isSoft);
+
+    /// <summary>The values of the rod as it is and with each item of a shelf, which a comparison can bring up.</summary>
+    IEnumerable<float> TotalsWithEvery(Shelf shelf) => CurrentTotal(shelf).Concat(Enumerable.Range(0, shelf.GetItemSpriteLength())
+        .SelectMany(i => Box.GetTotal(currentSelect, i, shelf.Kind, Trial(shelf, i).isSoft)));
 
     /// <summary>Shows what a candidate from this shelf would replace.</summary>
     void ShowCurrent(Shelf shelf)
@@ -153,6 +166,7 @@ public abstract class RodPage : TackeMenuParent
             equipBtn.SetDelegate(fit);
             MakeRoomFor(list);
             equipBtn.rader.InitRader(NamesIn("TotalLureParams_Tittles"));
+            equipBtn.rader.HoldScaleFor(TotalsWithEvery(list.Shelf));
             list.Preview();
             list.Propose(0);
             yield return Wait.Seconds(SettleSeconds);

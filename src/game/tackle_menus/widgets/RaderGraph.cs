@@ -21,7 +21,18 @@ public sealed class RaderGraph : Component
     public IReadOnlyList<float> dataNums { get; private set; } = [];
     public IReadOnlyList<float> dataNums2 { get; private set; } = [];
 
-    public void InitRader(string[] tittleData) => SetLabels(this.tittleData = [.. tittleData]);
+    /// <summary>The value on the outer ring. It is kept from one drawing to the next, so that a comparison keeps its sizes.</summary>
+    public float Scale { get; private set; }
+
+    /// <summary>Sets the titles, and lets the next drawing choose its scale afresh.</summary>
+    public void InitRader(string[] tittleData)
+    {
+        Scale = 0f;
+        SetLabels(this.tittleData = [.. tittleData]);
+    }
+
+    /// <summary>Takes one scale for all these values, which are all that the comparison to come can show.</summary>
+    public void HoldScaleFor(IEnumerable<float> values) => Scale = conf.ScaleFor(values);
 
     public void SetLabels(IReadOnlyList<string> tittleData)
     {
@@ -43,7 +54,8 @@ public sealed class RaderGraph : Component
 
     public void SetNums(IReadOnlyList<float> data, IReadOnlyList<float>? data2)
     {
-        var scale = conf.ScaleFor(data.Concat(data2 ?? []));
+        // Only values beyond it, which the comparison did not foresee, make it grow.
+        var scale = Scale = MathF.Max(Scale, conf.ScaleFor(data.Concat(data2 ?? [])));
         graph[0].Points = conf.Points(data, scale);
         graph[1].Node.Active = data2 is not null;
         if (data2 is not null)
