@@ -72,7 +72,7 @@ public static class FishingGame
         LocalSave.Provide(world);
         if (world.Options.Settings.Text(FineGraphics) is not null)
             world.View.IsFine = world.Options.Settings.Switch(FineGraphics);
-        world.Provide(new OnlineServices(world, network, ServiceObjects.Products));
+        world.Provide(new OnlineServices(world, network, ServiceObjects.Products(world.Ui.Texts.Language)));
     }
 
     static void AddAssets(World world)

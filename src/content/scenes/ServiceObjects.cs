@@ -1,5 +1,6 @@
 using BassFishing.Content.Screens;
 using BassFishing.Content.Screens.Sheets;
+using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Progression.Cloud;
@@ -13,10 +14,19 @@ namespace BassFishing.Content.Scenes;
 /// <summary>The wrappers of the outside services, with the windows that the services show.</summary>
 public static class ServiceObjects
 {
-    /// <summary>What the sandbox store pretends the gold packs cost, in their order.</summary>
-    static readonly string[] Prices = ["$0.99", "$9.99", "$49.99", "$99.99"];
+    /// <summary>What the sandbox store pretends the gold packs cost, in their order, in the money of each language.</summary>
+    static readonly (string Language, string[] Prices)[] PriceLists =
+    [
+        (Localisation.English,  ["$0.99", "$9.99", "$49.99", "$99.99"]),
+        (Localisation.Japanese, ["¥150", "¥1,500", "¥7,500", "¥15,000"]),
+    ];
 
-    public static StoreProduct[] Products => [.. Params.skus.Zip(Prices, (id, price) => new StoreProduct(id, price))];
+    /// <summary>The gold packs as a store of the player's own country would show them.</summary>
+    public static StoreProduct[] Products(string language)
+    {
+        var prices = Array.Find(PriceLists, list => list.Language == language).Prices ?? PriceLists[0].Prices;
+        return [.. Params.skus.Zip(prices, (id, price) => new StoreProduct(id, price))];
+    }
 
     public static Node Plugin(OfferwallListener offerwall)
     {

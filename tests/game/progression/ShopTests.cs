@@ -109,6 +109,18 @@ public sealed class ShopTests
         Assert.Equal(gold, game.Record.Gold);
     }
 
+    [Theory]
+    [InlineData("en", "$0.99|$9.99|$49.99|$99.99")]
+    [InlineData("ja", "¥150|¥1,500|¥7,500|¥15,000")]
+    public void The_gold_packs_are_priced_in_the_money_of_the_language(string language, string prices)
+    {
+        using var game = TestGame.AtTheMenu(new(), new() { Language = language });
+        game.Player.Tap("SHOPTab");
+        game.Run(1.Seconds());
+        var packs = game.World.FindAll<ShopContentHolder>().Where(card => card.id >= Menu_Shop.FirstPackRow).OrderBy(card => card.id);
+        Assert.Equal(prices, string.Join('|', packs.Select(card => card.btnLb.Text)));
+    }
+
     [Fact]
     public void Cards_whose_service_cannot_be_reached_take_no_taps()
     {
