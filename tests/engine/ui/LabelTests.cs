@@ -54,6 +54,15 @@ public sealed class LabelTests : IDisposable
         Assert.Equal("abcd[x]", Markup.Strip(Text));
     }
 
+    [Theory]
+    [InlineData(false, "MPLUS1-Medium.ttf")]
+    [InlineData(true, "MPLUS1-Bold.ttf")]
+    public void Letters_come_from_the_typeface_that_ships_with_the_game_whatever_is_installed(bool isBold, string file)
+    {
+        using var letters = Glyph.Of('釣', isBold).Typeface.OpenStream();
+        Assert.Equal(new FileInfo(Path.Combine(Glyph.FontFolder, file)).Length, letters.Length);
+    }
+
     [Fact]
     public void Characters_that_the_font_lacks_come_from_another() =>
         Assert.All("Aあ釣↓℃", character => Assert.NotEqual(0, Glyph.Of(character, isBold: false).Index));

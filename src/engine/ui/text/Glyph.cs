@@ -3,16 +3,19 @@ using SkiaSharp;
 
 namespace BassFishing.Engine.Ui;
 
-/// <summary>A character in the first installed typeface that has it.</summary>
+/// <summary>A character in the game's own typeface, or else in the first installed typeface that has it.</summary>
 public sealed class Glyph
 {
     const string Family = "M PLUS 1";
     const float MeasuringSize = 256f;
 
+    /// <summary>The typeface's files, copied beside the program when it is built.</summary>
+    public static readonly string FontFolder = Path.Combine(AppContext.BaseDirectory, "fonts");
+
     static readonly ConcurrentDictionary<(int CodePoint, bool IsBold), Glyph> Known = new();
     static readonly Lock Measuring = new();
-    static readonly Lazy<SKTypeface> Regular = new(() => Open(SKFontStyleWeight.Medium));
-    static readonly Lazy<SKTypeface> Bold = new(() => Open(SKFontStyleWeight.Bold));
+    static readonly Lazy<SKTypeface> Regular = new(() => Open("MPLUS1-Medium.ttf", SKFontStyleWeight.Medium));
+    static readonly Lazy<SKTypeface> Bold = new(() => Open("MPLUS1-Bold.ttf", SKFontStyleWeight.Bold));
 
     Glyph(int codePoint, bool isBold)
     {
@@ -40,9 +43,12 @@ public sealed class Glyph
     public static Glyph Of(int codePoint, bool isBold) =>
         Known.GetOrAdd((codePoint, isBold), static key => new(key.CodePoint, key.IsBold));
 
-    static SKTypeface Open(SKFontStyleWeight weight)
+    /// <summary>The shipped file; the installed family and then the system's sans only if that has gone missing.</summary>
+    static SKTypeface Open(string fileName, SKFontStyleWeight weight)
     {
         var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        return SKFontManager.Default.MatchFamily(Family, style) ?? SKTypeface.FromFamilyName("sans-serif", style);
+        return SKTypeface.FromFile(Path.Combine(FontFolder, fileName))
+            ?? SKFontManager.Default.MatchFamily(Family, style)
+            ?? SKTypeface.FromFamilyName("sans-serif", style);
     }
 }
