@@ -5,10 +5,11 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
-  libfontconfig1 fonts-mplus fonts-dejavu-core)
-virtual_display_packages=(xvfb xauth xdotool imagemagick)
+  libfontconfig1 fonts-dejavu-core)
+virtual_display_packages=(xvfb xauth xdotool x11-utils imagemagick)
 
 command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed: https://dot.net" >&2; exit 1; }
+command -v npm >/dev/null || { echo "Node.js with npm is needed to fetch the game's typefaces: https://nodejs.org" >&2; exit 1; }
 
 # Installs the missing ones of these Debian packages if it may, else prints the line to run.
 need() {

@@ -55,11 +55,15 @@ public sealed class LabelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "MPLUS1-Medium.ttf")]
-    [InlineData(true, "MPLUS1-Bold.ttf")]
-    public void Letters_come_from_the_typeface_that_ships_with_the_game_whatever_is_installed(bool isBold, string file)
+    [InlineData('釣', false, "MPLUS1-Medium.ttf")]
+    [InlineData('釣', true, "MPLUS1-Bold.ttf")]
+    [InlineData('↓', false, "DejaVuSans.ttf")]
+    [InlineData('℃', false, "DejaVuSans.ttf")]
+    [InlineData('→', true, "DejaVuSans-Bold.ttf")]
+    [InlineData('◎', true, "DejaVuSans-Bold.ttf")]
+    public void Letters_come_from_the_typefaces_that_ship_with_the_game_whatever_is_installed(char letter, bool isBold, string file)
     {
-        using var letters = Glyph.Of('釣', isBold).Typeface.OpenStream();
+        using var letters = Glyph.Of(letter, isBold).Typeface.OpenStream();
         Assert.Equal(new FileInfo(Path.Combine(Glyph.FontFolder, file)).Length, letters.Length);
     }
 

@@ -3,19 +3,24 @@ using SkiaSharp;
 
 namespace BassFishing.Engine.Ui;
 
-/// <summary>A character in the game's own typeface, or else in the first installed typeface that has it.</summary>
+/// <summary>
+/// A character in the game's own typeface, else in the one that ships for what that lacks, else in the first installed
+/// typeface that has it.
+/// </summary>
 public sealed class Glyph
 {
     const string Family = "M PLUS 1";
     const float MeasuringSize = 256f;
 
-    /// <summary>The typeface's files, copied beside the program when it is built.</summary>
+    /// <summary>The typefaces' files, copied beside the program when it is built.</summary>
     public static readonly string FontFolder = Path.Combine(AppContext.BaseDirectory, "fonts");
 
     static readonly ConcurrentDictionary<(int CodePoint, bool IsBold), Glyph> Known = new();
     static readonly Lock Measuring = new();
     static readonly Lazy<SKTypeface> Regular = new(() => Open("MPLUS1-Medium.ttf", SKFontStyleWeight.Medium));
     static readonly Lazy<SKTypeface> Bold = new(() => Open("MPLUS1-Bold.ttf", SKFontStyleWeight.Bold));
+    static readonly Lazy<SKTypeface?> RegularFallback = new(() => SKTypeface.FromFile(Path.Combine(FontFolder, "DejaVuSans.ttf")));
+    static readonly Lazy<SKTypeface?> BoldFallback = new(() => SKTypeface.FromFile(Path.Combine(FontFolder, "DejaVuSans-Bold.ttf")));
 
     Glyph(int codePoint, bool isBold)
     {
@@ -23,6 +28,8 @@ public sealed class Glyph
         {
             var preferred = (isBold ? Bold : Regular).Value;
             using var font = new SKFont(preferred, MeasuringSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
+            if (!font.ContainsGlyph(codePoint) && (isBold ? BoldFallback : RegularFallback).Value is { } shipped)
+                font.Typeface = shipped;
             if (!font.ContainsGlyph(codePoint))
                 font.Typeface = SKFontManager.Default.MatchCharacter(null, preferred.FontStyle, ["ja"], codePoint) ?? preferred;
 
