@@ -13,11 +13,12 @@ public static class CommandLine
     public static int Run(Command command, string[] arguments)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        WindowsConsole.Attach();
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var first, ..])
         {
-            Console.Error.WriteLine($"{first.Message.ReplaceLineEndings("").Replace('\t', ' ')} (try --help)");
+            Say($"{first.Message.ReplaceLineEndings("").Replace('\t', ' ')} (try --help)");
             return BadUsage;
         }
 
@@ -34,7 +35,15 @@ public static class CommandLine
     /// <summary>Says why the game cannot start or go on, and returns the exit code for that.</summary>
     internal static int Refuse(string reason)
     {
-        Console.Error.WriteLine(reason);
+        Say(reason);
         return CannotStart;
+    }
+
+    /// <summary>The terminal's, or where the game was started from none, a message box on Windows.</summary>
+    static void Say(string line)
+    {
+        Console.Error.WriteLine(line);
+        if (!WindowsConsole.HasErrorOutput)
+            WindowsConsole.Show(line);
     }
 }

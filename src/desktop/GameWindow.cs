@@ -33,6 +33,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         DisplayCheck.Open(() => Raylib.InitWindow(size.Width, size.Height, FishingGame.Title));
+        WindowIcon.Show();
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         scene = new();

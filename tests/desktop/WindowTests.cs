@@ -56,6 +56,16 @@ public sealed class WindowTests : IDisposable
         AwaitPicture("the dialog after a click without a move", at => IsOrange(at(yes)));
     }
 
+    [Fact]
+    public void The_window_shows_the_games_icon_at_the_sizes_that_task_bars_and_title_bars_use()
+    {
+        // The window is shown before the icon is put on it.
+        var icons = "";
+        SpinWait.SpinUntil(() => (icons = Run("xprop", $"-len 1000000 -id {window} _NET_WM_ICON")).Contains("Icon"), Patience);
+
+        Assert.All(new[] { 16, 32, 48, 256 }, size => Assert.Contains($"Icon ({size} x {size})", icons));
+    }
+
     /// <summary>Plays the same scene without a window to learn where three buttons are, beside their captions.</summary>
     static (Vector2 Drop, Vector2 Opener, Vector2 Yes) FindPlaces()
     {
