@@ -39,11 +39,20 @@ public static class CommandLine
         return CannotStart;
     }
 
-    /// <summary>The terminal's, or where the game was started from none, a message box on Windows.</summary>
+    /// <summary>On the standard error, or on Windows where that reaches no one, in a message box.</summary>
     static void Say(string line)
     {
-        Console.Error.WriteLine(line);
-        if (!WindowsConsole.HasErrorOutput)
+        try
+        {
+            Console.Error.WriteLine(line);
+            if (WindowsConsole.HasErrorOutput)
+                return;
+        }
+        catch (IOException)
+        {
+            // The standard error has been closed.
+        }
+        if (OperatingSystem.IsWindows())
             WindowsConsole.Show(line);
     }
 }
