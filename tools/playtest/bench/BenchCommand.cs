@@ -4,6 +4,7 @@ using System.Globalization;
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Desktop;
 using BassFishing.Game.AppShell.Menu;
+using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Outing;
@@ -22,6 +23,9 @@ sealed class BenchCommand : Command
 
     const int RulesFrames = 7200;
 
+    /// <summary>How often the fish of a spot are brought in.</summary>
+    const int Stockings = 5;
+
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(18);
 
     public BenchCommand() : base("bench", "Measure speed and memory in the real window") => SetAction(_ => Measure());
@@ -30,15 +34,18 @@ sealed class BenchCommand : Command
     {
         var firstPicture = FirstPicture.Measure();
         using var window = new GameWindow(GameWindow.DefaultSize, new MemoryLog(), waitsForDisplay: false);
-        var lakeLoad = LoadTheLake(window);
+        var (lakeLoad, loading) = LoadTheLake(window);
         var shop = BrowseTheShop(window);
         var (rulesTime, rulesBytes) = RunTheRules();
         var (empty, lake) = DrawAFight(window);
+        var spawns = StockThePier(window);
 
         Print("empty_frame_ms", empty.Median);
         Print("lake_frame_ms", lake.Median);
         Print("lake_frame_p99_ms", lake.Percentile(0.99));
         Print("shop_frame_worst_ms", shop.Percentile(1));
+        Print("spawn_frame_ms", spawns.Percentile(1));
+        Print("load_frame_worst_ms", loading.Percentile(1));
         Print("rules_frame_ms", rulesTime);
         Print("rules_bytes_per_frame", rulesBytes);
         Print("first_picture_s", firstPicture.TotalSeconds);
@@ -53,16 +60,22 @@ sealed class BenchCommand : Command
     static void Print(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));
 
-    /// <summary>From the tap on the map until the boat can be driven, in real time as a player would go there.</summary>
-    static TimeSpan LoadTheLake(GameWindow window)
+    /// <summary>
+    /// From the tap on the map until the boat can be driven, in real time as a player would go there; and meanwhile, from
+    /// each picture that shows the lake's spinner to the next, the time of the frames and the picture, without waits for the
+    /// display.
+    /// </summary>
+    static (TimeSpan Load, FrameTimes Spinning) LoadTheLake(GameWindow window)
     {
         using var game = new Playthrough(new() { Scene = SceneNames.Main, Prepare = new PreparedSave().WriteTo });
-        var (pacer, framesDue) = (new FramePacer(), 0);
+        var (pacer, framesDue, spinning) = (new FramePacer(), 0, new FrameTimes(skipped: 0));
+        var (steps, hasSpun) = (TimeSpan.Zero, false);
         game.Stepped += () =>
         {
+            steps += game.LastStep.Time;
             if (--framesDue > 0)
                 return;
-            window.Show(game.World);
+            Show();
             framesDue = pacer.AwaitFrames();
         };
         game.Run(4.Seconds());
@@ -73,8 +86,19 @@ sealed class BenchCommand : Command
         game.Player.TapAt(button);
         game.RunUntil(() => game.World.SceneName == SceneNames.Fishing, 10.Seconds());
         game.Angler.AwaitStart();
-        window.Show(game.World);
-        return Stopwatch.GetElapsedTime(tapped);
+        Show();
+        return (Stopwatch.GetElapsedTime(tapped), spinning);
+
+        void Show()
+        {
+            if (hasSpun)
+                spinning.Time(() => window.Show(game.World), besides: steps);
+            else
+                window.Show(game.World);
+            steps = TimeSpan.Zero;
+            hasSpun = game.World.SceneName == SceneNames.Fishing
+                && game.World.Singleton<WaitAndCover>() is { isWaitInvoking: true };
+        }
     }
 
     /// <summary>The pictures of opening each list for the first time and scrolling to its end.</summary>
@@ -132,6 +156,36 @@ sealed class BenchCommand : Command
             while (empty.Count < count)
                 empty.Time(() => window.Show(nothing));
         }
+    }
+
+    /// <summary>
+    /// The frames in which the pier's fish appear, at the cut from the wheel to the casting deck, each with its picture.
+    /// </summary>
+    static FrameTimes StockThePier(GameWindow window)
+    {
+        var stockings = new FrameTimes(skipped: 0);
+        using var game = AmongTheMostFish();
+        var spot = game.Angler.Outing.currentPointArea!;
+        var stocked = spot.Fish.Count;
+        game.Stepped += () =>
+        {
+            if (stocked == 0 && spot.Fish.Count > 0)
+                stockings.Time(() => window.Show(game.World), besides: game.LastStep.Time);
+            else
+                window.Show(game.World);
+            stocked = spot.Fish.Count;
+        };
+
+        while (stockings.Count < Stockings)
+        {
+            game.Angler.ChangeMode();
+            game.RunUntil(() => game.Angler.Mode == GameMode.Boat && spot.Fish.Count == 0, 5.Seconds());
+            game.Run(2.Seconds());
+            game.Angler.ChangeMode();
+            game.RunUntil(() => spot.Fish.Count > 0, 5.Seconds());
+            game.Run(1.Seconds());
+        }
+        return stockings;
     }
 
     /// <summary>At the pier, the busiest place to look at, in the rain and stocked as full as a spot can be.</summary>
