@@ -15,7 +15,7 @@ static class Endpoints
         app.Map(Protocol.ReportScore.Route, (string token, Protocol.ReportScore body) =>
             services.ReportScoreAsync(token, body.Board, body.Value));
         app.Map(Protocol.LoadScores.Route, (string token, Protocol.LoadScores body) =>
-            services.LoadScoresAsync(token, body.Board, body.Range, body.Count));
+            services.LoadScoresAsync(token, body.Board, body.Range, body.Count, body.Rivals));
         app.Map(Protocol.SignInAnonymously.Route, (string token, Protocol.SignInAnonymously _) => services.SignInAnonymouslyAsync(token));
         app.Map(Protocol.Write.Route, (string token, Protocol.Write body) => services.WriteAsync(token, body.Path, body.Json));
         app.Map(Protocol.Read.Route, (string token, Protocol.Read body) => services.ReadAsync(token, body.Path));

@@ -1,4 +1,6 @@
 using BassFishing.Content.Scenes.Lake;
+using BassFishing.Engine.Hosting;
+using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Outing.Gauges;
 using BassFishing.Playtest;
@@ -8,6 +10,9 @@ namespace BassFishing.Game.Tests;
 /// <summary>The places from which a test starts playing.</summary>
 static class TestGame
 {
+    /// <summary>Settings under which the boards hold the real players alone, without the field of rivals.</summary>
+    public static Settings Alone(this Settings settings) => settings.With(OnlineSettings.RivalsKey, "false");
+
     public static Playthrough InScene(string scene, int seed = 1) => new(new() { Scene = scene, Seed = seed });
 
     /// <summary>On the main menu, signed in, once the home page has slid in.</summary>

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using BassFishing.Online.Contracts;
 using BassFishing.Online.Http;
+using BassFishing.Online.Rivals;
 using BassFishing.Online.Sqlite;
 using BassFishing.Server;
 
@@ -56,6 +57,38 @@ public abstract class SharedServicesContract : IAsyncLifetime
         Assert.Equal([94, 93, 92], around.Scores.Select(score => score.Value));
         Assert.Empty(absent.Scores);
         Assert.Null(absent.Own);
+    }
+
+    [Fact]
+    public async Task A_field_of_rivals_ranks_beside_the_players_and_marks_itself()
+    {
+        var day = new RivalDay(2027, 3, 0, 10);
+        var field = RivalField.Standing(day);
+        var (ann, bob) = (await SignIn("Ann"), await SignIn("Bob"));
+        var middle = field[field.Count / 2].Value;
+        await Services.ReportScoreAsync(ann, Board, middle);
+        await Services.ReportScoreAsync(bob, Board, field[0].Value + 1);
+
+        var top = await Services.LoadScoresAsync(ann, Board, ScoreRange.Top, 10, day);
+        var around = await Services.LoadScoresAsync(ann, Board, ScoreRange.AroundPlayer, 5, day);
+        var alone = await Services.LoadScoresAsync(ann, Board, ScoreRange.Top, 10);
+
+        Assert.Equal(("Bob", 0), (top.Scores[0].Player.Name, top.Scores[0].Player.Rival));
+        Assert.Equal([.. field.Take(9).Select(score => (score.Rank + 1, score.Value, score.Player))],
+            top.Scores.Skip(1).Select(score => (score.Rank, score.Value, score.Player)));
+        Assert.True(top.Scores.Skip(1).All(score => score.Player.Rival > 0));
+        Assert.Equal(2 + field.Count(score => score.Value >= middle), around.Own?.Rank);
+        Assert.Equal([.. Enumerable.Range(around.Own!.Rank - 2, 5)], around.Scores.Select(score => score.Rank));
+        Assert.Contains(around.Own, around.Scores);
+        Assert.Equal(["Bob", "Ann"], alone.Scores.Select(score => score.Player.Name));
+    }
+
+    [Fact]
+    public async Task A_field_of_no_real_month_is_refused()
+    {
+        var ann = await SignIn("Ann");
+        foreach (var day in new RivalDay[] { new(2027, 13, 0, 1), new(2027, 3, 4, 1), new(2027, 3, 0, -1), new(0, 3, 0, 1) })
+            await Refused(ServiceError.Malformed, Services.LoadScoresAsync(ann, Board, ScoreRange.Top, 10, day));
     }
 
     [Fact]

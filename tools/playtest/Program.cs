@@ -11,6 +11,8 @@ return CommandLine.Run(new RootCommand("Plays the game by script, through touche
 {
     new TourCommand(),
     new BalanceCommand(),
+    new BagsCommand(),
+    new TournamentCommand(),
     new BenchCommand(),
     new MemoryCommand(),
     new MonkeyCommand(),

@@ -12,7 +12,9 @@ public interface ISharedServices
     /// <summary>Enters a score for the token's player and answers their best on that board.</summary>
     Task<Score> ReportScoreAsync(string token, string board, long value, CancellationToken cancel = default);
 
-    Task<ScorePage> LoadScoresAsync(string token, string board, ScoreRange range, int count, CancellationToken cancel = default);
+    /// <summary>A stretch of the board; with <paramref name="rivals"/>, of the board and that field of rivals ranked together.</summary>
+    Task<ScorePage> LoadScoresAsync(string token, string board, ScoreRange range, int count, RivalDay? rivals = null,
+        CancellationToken cancel = default);
 
     /// <summary>Signs in as the cloud user whom the token belongs to. Without a known token a user is made.</summary>
     Task<CloudSession> SignInAnonymouslyAsync(string? token, CancellationToken cancel = default);

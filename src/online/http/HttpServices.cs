@@ -29,10 +29,10 @@ public sealed class HttpServices(Uri address, TimeSpan timeLimit) : ISharedServi
         return IsShowable(score) ? score : throw Nonsense("score");
     }
 
-    public async Task<ScorePage> LoadScoresAsync(string token, string board, ScoreRange range, int count,
+    public async Task<ScorePage> LoadScoresAsync(string token, string board, ScoreRange range, int count, RivalDay? rivals = null,
         CancellationToken cancel = default)
     {
-        var request = new Protocol.LoadScores(board, range, count);
+        var request = new Protocol.LoadScores(board, range, count, rivals);
         var page = await Post<ScorePage>(Protocol.LoadScores.Route, token, request, cancel).ConfigureAwait(false);
         var isShowable = page.Scores.Count <= count && page.Scores.All(IsShowable) && (page.Own is null || IsShowable(page.Own));
         return isShowable ? page : throw Nonsense("score");
@@ -61,7 +61,8 @@ public sealed class HttpServices(Uri address, TimeSpan timeLimit) : ISharedServi
     // What reaches a board on the screen comes from a server that may not be ours, so it is held to what ours would send.
     static bool IsShowable(Score? score) => score is { Rank: > 0, Value: >= 0 } && IsShowable(score.Player);
 
-    static bool IsShowable(Player? player) => player is { Picture: >= 0 and < Player.Pictures } && Limits.IsName(player.Name);
+    static bool IsShowable(Player? player) =>
+        player is { Picture: >= 0 and < Player.Pictures, Rival: >= 0 } && Limits.IsName(player.Name);
 
     async Task<T> Post<T>(string route, string? token, object body, CancellationToken cancel)
     {

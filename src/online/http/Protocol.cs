@@ -44,7 +44,7 @@ public static class Protocol
         public const string Route = "v1/boards/report";
     }
 
-    public sealed record LoadScores(string Board, ScoreRange Range, int Count)
+    public sealed record LoadScores(string Board, ScoreRange Range, int Count, RivalDay? Rivals = null)
     {
         public const string Route = "v1/boards/load";
     }

@@ -1,4 +1,5 @@
 using BassFishing.Online.Contracts;
+using BassFishing.Online.Rivals;
 
 namespace BassFishing.Online.Sqlite;
 
@@ -30,12 +31,17 @@ public sealed class SqliteServices(Database database) : ISharedServices
             return OwnScore(sql, board, player)!;
         });
 
-    public Task<ScorePage> LoadScoresAsync(string token, string board, ScoreRange range, int count, CancellationToken cancel = default) =>
+    public Task<ScorePage> LoadScoresAsync(string token, string board, ScoreRange range, int count, RivalDay? rivals = null,
+        CancellationToken cancel = default) =>
         database.Transact(sql =>
         {
             var player = RequirePlayer(sql, token);
             Limits.Require(Limits.IsKey(board), "board id");
             Limits.Require(Enum.IsDefined(range) && count is > 0 and <= Limits.ScoresInPage, "range");
+            Limits.Require(rivals is null || RivalField.IsWellFormed(rivals), "rival field");
+
+            if (rivals is not null)
+                return WithRivals(sql, board, player, RivalField.Standing(rivals), range, count);
 
             var own = OwnScore(sql, board, player);
             var skipped = range == ScoreRange.AroundPlayer && own is not null ? Math.Max(own.Rank - 1 - count / 2, 0) : 0;
@@ -69,6 +75,40 @@ public sealed class SqliteServices(Database database) : ISharedServices
         var found = sql.Rows($"SELECT json FROM cloud_values WHERE path_hash = {place}", row => row.GetString(0));
         return new CloudValue(found.FirstOrDefault());
     });
+
+    /// <summary>
+    /// The board and the rivals ranked as one. A rival's entry counts as the earlier of two equal ones, since the field stands in
+    /// for the players who fished before.
+    /// </summary>
+    static ScorePage WithRivals(Transaction sql, string board, long player, IReadOnlyList<Score> field, ScoreRange range, int count)
+    {
+        var real = sql.Rows($"""
+            SELECT value, player, name FROM scores JOIN players ON players.id = player
+            WHERE board = {board} ORDER BY value DESC, arrival
+            """, row => (Value: row.GetInt64(0), Id: row.GetInt64(1), Player: PlayerOf(row.GetInt64(1), row.GetString(2))));
+
+        var merged = new List<(long Value, Player Player, bool IsOwn)>(field.Count + real.Count);
+        var (nextRival, nextReal) = (0, 0);
+        while (nextRival < field.Count || nextReal < real.Count)
+        {
+            if (nextReal == real.Count || (nextRival < field.Count && field[nextRival].Value >= real[nextReal].Value))
+            {
+                merged.Add((field[nextRival].Value, field[nextRival].Player, false));
+                nextRival++;
+            }
+            else
+            {
+                merged.Add((real[nextReal].Value, real[nextReal].Player, real[nextReal].Id == player));
+                nextReal++;
+            }
+        }
+
+        var ownPlace = merged.FindIndex(entry => entry.IsOwn);
+        Score At(int place) => new(place + 1, merged[place].Value, merged[place].Player);
+        var own = ownPlace >= 0 ? At(ownPlace) : null;
+        var skipped = range == ScoreRange.AroundPlayer && own is not null ? Math.Max(own.Rank - 1 - count / 2, 0) : 0;
+        return new ScorePage([.. Enumerable.Range(skipped, Math.Clamp(merged.Count - skipped, 0, count)).Select(At)], own);
+    }
 
     static Player PlayerOf(long id, string name) => new(Limits.ShownName(name), (int)((id - 1) % Player.Pictures));
 

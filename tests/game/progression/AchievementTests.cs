@@ -1,3 +1,4 @@
+using BassFishing.Content;
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
@@ -127,7 +128,13 @@ public sealed class AchievementTests
     static Playthrough WinAMonth()
     {
         var board = new PreparedBoard(SpringMorning.AddMonths(-1), Division: 0, Own: 50);
-        var game = new Playthrough(new() { Scene = SceneNames.Main, Now = SpringMorning, Prepare = board.With(board.Unsettled) });
+        var game = new Playthrough(new()
+        {
+            Scene = SceneNames.Main,
+            Now = SpringMorning,
+            Prepare = board.With(board.Unsettled),
+            Settings = FishingGame.LoadSettings().Alone(),
+        });
         game.Await("OutcomeAward");
         return game;
     }

@@ -198,7 +198,7 @@ public sealed class BackupTests
     }
 
     static Playthrough On(TestServer server, string name, PreparedSave save) =>
-        TestGame.AtTheMenu(save, new() { Settings = server.SettingsFor(name) });
+        TestGame.AtTheMenu(save, new() { Settings = server.SettingsFor(name).Alone() });
 
     static Playthrough AtThePanel(Action<QLMData>? edit = null)
     {

@@ -5,6 +5,7 @@ using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Progression.Cloud;
 using BassFishing.Game.Progression.Leaderboards;
+using BassFishing.Online.Rivals;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Progression;
@@ -104,9 +105,9 @@ public class GameServicesTests
     public void Two_devices_on_one_server_see_each_other_and_stay_themselves_over_a_restart()
     {
         using var server = new TestServer();
-        using var ann = TestGame.AtTheMenu(start: new() { Settings = server.SettingsFor("Ann") });
+        using var ann = TestGame.AtTheMenu(start: new() { Settings = server.SettingsFor("Ann").Alone() });
         Boards.SubmitScore(35, _ => { });
-        using var bob = TestGame.AtTheMenu(start: new() { Settings = server.SettingsFor("[00000000]Bob") });
+        using var bob = TestGame.AtTheMenu(start: new() { Settings = server.SettingsFor("[00000000]Bob").Alone() });
         Boards.SubmitScore(15, _ => { });
 
         ann.Restart(SceneNames.Main);
@@ -123,6 +124,31 @@ public class GameServicesTests
         ann.Player.Reach("CloseSheet");
         Assert.True(ann.Player.Sees("LeaderboardFailed"));
         Assert.Empty(TextsOf(Boards.screen.list.content.Node));
+    }
+
+    [Fact]
+    public void Two_devices_on_one_server_see_the_same_field_of_rivals_and_each_other_among_it()
+    {
+        using var server = new TestServer();
+        var now = new GameStart().Now;
+        var field = RivalField.Standing(new(now.Year, now.Month, 0, now.Day));
+        using var ann = TestGame.AtTheMenu(start: new() { Settings = server.SettingsFor("Ann") });
+        Boards.SubmitScore(field[0].Value + 1, _ => { });
+        ann.Step(2);
+        using var bob = TestGame.AtTheMenu(start: new() { Settings = server.SettingsFor("Bob") });
+        Boards.SubmitScore(field[0].Value + 1, _ => { });
+        bob.Step(2);
+
+        var seen = new[] { ann, bob }.Select(game =>
+        {
+            game.Player.Tap("LeaderboardButton");
+            game.Player.Reach("CloseSheet");
+            return TextsOf(Boards.screen.list.content.Node).Take(3 * 4).ToList();
+        }).ToList();
+
+        Assert.Equal(seen[0], seen[1]);
+        Assert.Equal(["1", "Ann", "2", "Bob", "3"], [seen[0][0], seen[0][1], seen[0][3], seen[0][4], seen[0][6]]);
+        Assert.Equal(field.Take(2).Select(rival => $"Rival angler No. {rival.Player.Rival}"), [seen[0][7], seen[0][10]]);
     }
 
     [Fact]

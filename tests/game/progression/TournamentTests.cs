@@ -1,3 +1,4 @@
+using BassFishing.Content;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
@@ -5,6 +6,7 @@ using BassFishing.Game.Lake;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Results;
 using BassFishing.Game.Progression.Tournament;
+using BassFishing.Online.Rivals;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Progression;
@@ -42,7 +44,8 @@ public sealed class TournamentTests
     [Fact]
     public void A_December_of_free_and_paid_entries_is_won_and_paid_in_January()
     {
-        using var game = TestGame.AtTheMenu(new() { Gold = 120 }, new() { Now = new(2026, 12, 3, 9, 0, 0) });
+        using var game = TestGame.AtTheMenu(new() { Gold = 120 },
+            new() { Now = new(2026, 12, 3, 9, 0, 0), Settings = FishingGame.LoadSettings().Alone() });
         foreach (var (entry, ounces) in ((long[])[15, 35, 20, 16, 0]).Index())
         {
             TapTournament(game);
@@ -149,6 +152,26 @@ public sealed class TournamentTests
     }
 
     [Theory]
+    [InlineData(Champions, -1.0, "OutcomeAward", Champions)]
+    [InlineData(Open, 0.3, "OutcomeUp", Challengers)]
+    [InlineData(Masters, 0.4, "OutcomeEven", Masters)]
+    [InlineData(Challengers, 1.0, "OutcomeDown", Open)]
+    public void A_month_is_won_promoted_kept_or_relegated_against_the_field_of_rivals(int division, double place,
+        string outcome, int after)
+    {
+        var field = RivalField.Standing(new(March.Year, March.Month, division, RivalField.WholeMonth));
+        var own = place switch { < 0 => field[0].Value + 1, >= 1 => 0, _ => field[(int)(place * (field.Count - 1))].Value + 1 };
+        var rank = 1 + field.Count(rival => rival.Value >= own);
+        using var game = InApril(new(March, division, own), rivals: true);
+
+        game.Await(outcome);
+        Assert.True(place < 0 ? game.Player.Sees(Catch.OzStringFormat(own)) : game.Player.Sees("Rival angler No."));
+        Assert.True(place < 0 || game.Player.VisibleTexts.Contains($"{rank}"), $"No rank {rank}");
+        Assert.Equal((after, place < 0 ? 1 : 0), (game.Record.currentCategory, game.Record.trophyHistory.Count));
+        Assert.Equal(place < 0 ? Params.shoukin[Champions] : 0, game.Record.Doller);
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(12)]
     public void A_skipped_month_leads_back_to_Open_without_a_prize(int monthsBack)
@@ -163,7 +186,13 @@ public sealed class TournamentTests
     public void A_month_that_turns_while_the_game_is_open_is_settled_before_the_next_entry()
     {
         var board = new PreparedBoard(March, Open, 50);
-        using var game = new Playthrough(new() { Scene = SceneNames.Main, Now = March, Prepare = board.With(board.Unsettled) });
+        using var game = new Playthrough(new()
+        {
+            Scene = SceneNames.Main,
+            Now = March,
+            Prepare = board.With(board.Unsettled),
+            Settings = FishingGame.LoadSettings().Alone(),
+        });
         game.SetClock(April);
         TapTournament(game);
         game.Read("OnNextMonthInTournamentMode");
@@ -241,7 +270,13 @@ public sealed class TournamentTests
     public void The_home_board_shows_its_scores_and_No_Data_for_the_rest()
     {
         var board = new PreparedBoard(April, Open, 15, ("A", 16), ("B", 3), ("C", 2));
-        using var game = new Playthrough(new() { Scene = SceneNames.Main, Now = April, Prepare = board.With(new()) });
+        using var game = new Playthrough(new()
+        {
+            Scene = SceneNames.Main,
+            Now = April,
+            Prepare = board.With(new()),
+            Settings = FishingGame.LoadSettings().Alone(),
+        });
         game.Run(1.Seconds());
         Assert.Equal((6, 2, 1), (Count("No Data"), Count("15oz."), Count("1lb. 0oz.")));
 
@@ -254,6 +289,12 @@ public sealed class TournamentTests
         int Count(string words) => game.Player.VisibleTexts.Count(text => text == words);
     }
 
-    static Playthrough InApril(PreparedBoard board, Action<QLMData>? edit = null) =>
-        new(new() { Scene = SceneNames.Main, Now = April, Prepare = board.With(new() { Edit = board.Unsettled.Edit + edit }) });
+    /// <summary>The first menu start in April of a player who fished March's board; by default, a board without rivals.</summary>
+    static Playthrough InApril(PreparedBoard board, Action<QLMData>? edit = null, bool rivals = false) => new(new()
+    {
+        Scene = SceneNames.Main,
+        Now = April,
+        Prepare = board.With(new() { Edit = board.Unsettled.Edit + edit }),
+        Settings = rivals ? FishingGame.LoadSettings() : FishingGame.LoadSettings().Alone(),
+    });
 }

@@ -11,6 +11,7 @@ public sealed class OnlineSettings
     public const string DatabaseAddressKey = "online:database_address";
     public const string PlayerNameKey = "online:player_name";
     public const string BoardIdKey = "online:board_id";
+    public const string RivalsKey = "online:rivals";
 
     readonly string boardId;
 
@@ -22,6 +23,8 @@ public sealed class OnlineSettings
         if (!Limits.IsName(PlayerName))
             throw Settings.Malformed(PlayerNameKey, $"one line of at most {Limits.NameLength} characters that all show");
 
+        Rivals = settings.Text(RivalsKey) is null || settings.Switch(RivalsKey);
+
         boardId = settings.RequiredText(BoardIdKey);
         if (!Enumerable.Range(0, Divisions.Count).All(division => Limits.IsKey(BoardId(DateTime.MaxValue.Year, 1, division))))
             throw Settings.Malformed(BoardIdKey, "letters, digits, - and _ around {year}, {month} and {division}");
@@ -31,6 +34,9 @@ public sealed class OnlineSettings
     public Uri? DatabaseAddress { get; }
 
     public string PlayerName { get; }
+
+    /// <summary>Whether the tournament boards hold a field of rival anglers beside the real players.</summary>
+    public bool Rivals { get; }
 
     public string BoardId(int year, int month, int division) => boardId
         .Replace("{year}", year.ToString(CultureInfo.InvariantCulture))

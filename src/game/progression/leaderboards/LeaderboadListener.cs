@@ -2,6 +2,7 @@ using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Progression.Tournament;
 using BassFishing.Online.Contracts;
+using BassFishing.Online.Rivals;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Progression.Leaderboards;
@@ -173,6 +174,28 @@ public sealed class LeaderboadListener : Component
                 });
         });
 
+    /// <summary>
+    /// The field of rivals on a board of this year or of last December, as it stands today: a past month's whole field, none yet
+    /// for a month to come. A board of no month has no field. Where the ids of divisions coincide, the lowest division's is taken.
+    /// </summary>
+    RivalDay? RivalsOf(string id)
+    {
+        if (!Online.Settings.Rivals)
+            return null;
+
+        for (var division = 0; division < Divisions.Count; division++)
+        {
+            if (readerboadID_Previous12[division] == id)
+                return new(Now.Year - 1, December, division, RivalField.WholeMonth);
+            if (Array.IndexOf(BoardsOf(division), id) is var month and >= 0)
+            {
+                var day = month + 1 < Now.Month ? RivalField.WholeMonth : month + 1 == Now.Month ? Now.Day : 0;
+                return new(Now.Year, month + 1, division, day);
+            }
+        }
+        return null;
+    }
+
     void DownloadImageFinished(string? picture, string? error)
     {
         if (error is not null)
@@ -202,7 +225,7 @@ public sealed class LeaderboadListener : Component
     void Load(Request request, Leaderboard board, ScoreRange range, Action<LeaderboardScore[]?, LeaderboardScore?> onLoaded) =>
         AskSignedIn(
             request,
-            (token, cancel) => Online.Shared.LoadScoresAsync(token, board.Id, range, board.MaxResults, cancel),
+            (token, cancel) => Online.Shared.LoadScoresAsync(token, board.Id, range, board.MaxResults, RivalsOf(board.Id), cancel),
             answer => onLoaded(
                 answer.Value?.Scores.Select(LeaderboardScore.Of).ToArray(),
                 answer.Value?.Own is { } own ? LeaderboardScore.Of(own) : null));

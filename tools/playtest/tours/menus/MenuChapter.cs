@@ -20,7 +20,11 @@ public sealed class MenuChapter : Chapter
         game.Step();
         plugin.readerboadListener.SubmitScore(171, _ => { });
         Show("home");
-        Visit("LeaderboardButton", "leaderboard", leaveBy: "CloseSheet");
+        game.Player.Tap("LeaderboardButton");
+        Show("leaderboard");
+        game.World.Ui.Input.TurnWheel(Vector2.Zero, -80f);
+        Show("leaderboard-own");
+        game.Player.Tap("CloseSheet");
         Visit("InformationButton", "about", leaveBy: "CloseButton");
         Visit($"{MenuManager.Tackle}Tab", "tackle", leaveBy: "BackHomeButton");
         game.Player.Tap($"{MenuManager.Map}Tab");

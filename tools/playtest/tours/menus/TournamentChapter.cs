@@ -1,6 +1,8 @@
 using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
+using BassFishing.Online.Contracts;
+using BassFishing.Online.Rivals;
 
 namespace BassFishing.Playtest.Tours;
 
@@ -14,13 +16,13 @@ public sealed class TournamentChapter : Chapter
     {
         Rules(tour);
 
-        var game = Settle(tour, division: 2, own: 455);
+        var game = Settle(tour, division: 2, own: Field(2)[0].Value + 5);
         tour.Shot("champion", after: 4.5);
         tour.Shot("award", after: 4);
         game.Player.Tap("OutcomeAward");
         tour.Shot("promoted", after: 2.2);
 
-        game = Settle(tour, division: 3, own: 243);
+        game = Settle(tour, division: 3, own: Field(3)[400].Value + 1);
         tour.Shot("kept", after: 8.5);
         game.Player.Tap("OutcomeEven");
         tour.Shot("result", after: 0.5);
@@ -50,6 +52,10 @@ public sealed class TournamentChapter : Chapter
         game.Player.Tap("MapTournamentButton");
         tour.Shot("closed", after: 2.2);
     }
+
+    /// <summary>The whole field of rivals of last month's board of a division.</summary>
+    static IReadOnlyList<Score> Field(int division) =>
+        RivalField.Standing(new(LastMonth.Year, LastMonth.Month, division, RivalField.WholeMonth));
 
     static Playthrough Settle(Tour tour, int division, long? own)
     {

@@ -3,7 +3,10 @@ using BassFishing.Game.Progression.Leaderboards;
 
 namespace BassFishing.Content.Screens.Menu.Art;
 
-/// <summary>The players' pictures: round portraits of anglers, and a blank one for a player without.</summary>
+/// <summary>
+/// The players' pictures: round portraits of anglers, and a blank one for a player without. The rivals' badge is no portrait at
+/// all, so that no rival passes for a player: a bass on a ringed disc of steel blue.
+/// </summary>
 static class Avatars
 {
     const string Cap = "M27 40a21 21 0 0 1 42 0h13q2 6-6 6H27Z";
@@ -26,6 +29,11 @@ static class Avatars
     {
         sprites.Add(LeaderboardUser.DefaultPicture, () => Portrait("#3B5868", """
             <circle cx="48" cy="40" r="18" fill="#9DB8C6"/><ellipse cx="48" cy="92" rx="33" ry="29" fill="#9DB8C6"/>
+            """));
+        sprites.Add(LeaderboardUser.RivalPicture, () => Portrait("#17435A", """
+            <circle cx="48" cy="48" r="40" fill="none" stroke="#35C4E8" stroke-width="5" stroke-dasharray="9 6"/>
+            <path d="M20 50q14-20 40-10l14-10-4 18 4 18-14-10q-26 10-40-6Z" fill="#C9D6DF"/>
+            <circle cx="31" cy="46" r="3" fill="#17435A"/><path d="M22 54q5 2 10 0" stroke="#17435A" stroke-width="3" fill="none"/>
             """));
         foreach (var (number, look) in Table.Index())
             sprites.Add(LeaderboardUser.PictureSprite(number), () => Portrait(look.Sky, $"""
