@@ -55,7 +55,7 @@ public sealed class RivalFieldTests
     [Fact]
     public void Every_row_of_a_field_is_a_marked_rival_within_the_bounds_of_a_board()
     {
-        var field = RivalField.Standing(new(2027, 5, 0, RivalField.WholeMonth));
+        var field = RivalField.Standing(new(2027, 5, 3, RivalField.WholeMonth));
 
         Assert.Equal([.. Enumerable.Range(1, field.Count)], field.Select(score => score.Rank));
         Assert.Equal(field.OrderByDescending(score => score.Value).Select(score => score.Value), field.Select(score => score.Value));
@@ -66,6 +66,8 @@ public sealed class RivalFieldTests
             Assert.InRange(score.Player.Picture, 0, Player.Pictures - 1);
         });
         Assert.Equal(field.Count, field.Select(score => score.Player.Rival).Distinct().Count());
+        Assert.True(field.Where(score => score.Value > 0).CountBy(score => score.Value).Max(weight => weight.Value) < field.Count / 100,
+            "Many rivals share one weight.");
     }
 
     [Fact]

@@ -32,6 +32,9 @@ public static class RivalField
 
     const int MostFieldsKept = 32;
 
+    /// <summary>The places between two neighbouring recorded bags that a rival's bag can take.</summary>
+    const int Steps = 1000;
+
     static readonly Dictionary<(int Year, int Month, int Division), Rival[]> Kept = [];
     static readonly Lock Gate = new();
 
@@ -77,7 +80,7 @@ public static class RivalField
     {
         var tuning = Fields[division];
         var chance = new FieldChance((ulong)(((long)year << 16) + (month << 8) + division));
-        var bags = Enum.GetValues<RivalSkill>().Select(skill => table.Of(skill, month)).ToArray();
+        var bags = Enum.GetValues<RivalSkill>().Select(skill => table.Of(skill, month).Order().ToArray()).ToArray();
         var rivals = new Rival[tuning.Rivals];
         for (var number = 1; number <= rivals.Length; number++)
         {
@@ -85,12 +88,24 @@ public static class RivalField
             var entries = new Entry[1 + chance.Below(tuning.MostEntries[(int)skill])];
             for (var i = 0; i < entries.Length; i++)
             {
-                var outings = bags[(int)skill];
-                entries[i] = new(1 + chance.Below(LastEntryDay), outings[chance.Below(outings.Count)]);
+                entries[i] = new(1 + chance.Below(LastEntryDay), Bag(bags[(int)skill], chance));
             }
             rivals[number - 1] = new(number, entries);
         }
         return rivals;
+    }
+
+    /// <summary>
+    /// A bag drawn from the recorded ones, best understood as a place between two neighbours of them in order of weight: so the
+    /// field spreads over the whole range that was recorded, and a few hundred rivals do not share one weight.
+    /// </summary>
+    static long Bag(long[] recorded, FieldChance chance)
+    {
+        if (recorded.Length == 1)
+            return recorded[0];
+        var place = chance.Below((recorded.Length - 1) * Steps);
+        var (lower, share) = (place / Steps, place % Steps);
+        return recorded[lower] + (recorded[lower + 1] - recorded[lower]) * share / Steps;
     }
 
     sealed record Tuning(int Rivals, int Idle, int Careless, int Careful, int[] MostEntries)
