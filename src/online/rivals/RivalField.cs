@@ -24,10 +24,10 @@ public static class RivalField
     static readonly Tuning[] Fields =
     [
         //     rivals  idle  careless  careful   most entries: idle, careless, careful
-        new(20_000,   20,    20,        60,      [3, 3, 3]),
-        new(12_000,    5,    20,        75,      [3, 3, 3]),
-        new( 7_000,    0,    15,        85,      [3, 4, 4]),
-        new( 1_800,    0,     5,        95,      [3, 5, 5]),
+        new(20_000,   15,    15,        70,      [3, 3, 1]),
+        new(12_000,    5,    20,        75,      [3, 3, 1]),
+        new( 7_000,    0,     5,        95,      [3, 3, 1]),
+        new( 1_800,    0,     5,        95,      [3, 5, 3]),
     ];
 
     const int MostFieldsKept = 32;

@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using BassFishing.Content.Scenes.Lake;
+using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu;
+using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Results;
@@ -29,18 +31,26 @@ sealed class TournamentCommand : Command
     readonly Option<int> months = new("--months")
     {
         HelpName = "N",
-        Description = "Months played for each of the three shares, and most months of the climb to Champions",
+        Description = "Months played for each of the three shares",
         DefaultValueFactory = _ => 10,
+    };
+
+    readonly Option<int> climb = new("--climb")
+    {
+        HelpName = "N",
+        Description = "Most months of the climb from Open to Champions",
+        DefaultValueFactory = _ => 12,
     };
 
     public TournamentCommand() : base("tournament", Summary)
     {
         Add(seed);
         Add(months);
-        SetAction(given => Measure(new(given.GetValue(seed)), given.GetValue(months)));
+        Add(climb);
+        SetAction(given => Measure(new(given.GetValue(seed)), given.GetValue(months), given.GetValue(climb)));
     }
 
-    static void Measure(Chance chance, int months)
+    static void Measure(Chance chance, int months, int mostClimbing)
     {
         var firstMonth = chance.Range(1, 13);
         Month MonthOf(int index, int division, Angling angling, int seed) =>
@@ -54,11 +64,12 @@ sealed class TournamentCommand : Command
         var climbSeed = chance.Range(0, int.MaxValue);
 
         Month[] single = [.. open, .. idle, .. champions, .. empty];
-        var climb = Task.Run(() => Climb(MonthOf(0, 0, Angling.Skilled, climbSeed), months));
+        var climb = Task.Run(() => Climb(MonthOf(0, 0, Angling.Skilled, climbSeed), mostClimbing));
         // One month at a time to each thread, so that no thread is left with a queue of long ones.
         var outcomes = Partitioner.Create(single, EnumerablePartitionerOptions.NoBuffering).AsParallel()
             .WithDegreeOfParallelism(Math.Max(Environment.ProcessorCount - 1, 1))
-            .Select(month => (Month: month, Outcome: Play(month))).ToList();
+            .Select(month => (Month: month, Outcome: Play(month)))
+            .Where(pair => pair.Outcome is not null).Select(pair => (pair.Month, Outcome: pair.Outcome!)).ToList();
 
         Print("skilled_open_promoted_pct", Percent(outcomes, Angling.Skilled, 0, outcome => outcome.Division == 1));
         Print("skilled_months_to_champions", climb.Result);
@@ -85,7 +96,15 @@ sealed class TournamentCommand : Command
         for (var played = 1; played <= most; played++)
         {
             var month = first with { Start = first.Start.AddMonths(played - 1), Division = division };
-            division = PlayMonth(game, month).Division;
+            try
+            {
+                division = PlayMonth(game, month).Division;
+            }
+            catch (TimeoutException stuck)
+            {
+                Console.Error.WriteLine($"climb: month {played} is left out, and the climb with it: {stuck.Message}");
+                return most + 1;
+            }
             Console.Error.WriteLine(FormattableString.Invariant($"climb: month {played} ({month.Start:yyyy-MM}) ends in division {division}"));
             if (division == Champions)
                 return played;
@@ -93,10 +112,19 @@ sealed class TournamentCommand : Command
         return most + 1;
     }
 
-    static Outcome Play(Month month)
+    static Outcome? Play(Month month)
     {
         using var game = Open(month);
-        var outcome = PlayMonth(game, month);
+        Outcome outcome;
+        try
+        {
+            outcome = PlayMonth(game, month);
+        }
+        catch (TimeoutException stuck)
+        {
+            Console.Error.WriteLine($"{month.Angling} in division {month.Division}, {month.Start:yyyy-MM} is left out: {stuck.Message}");
+            return null;
+        }
         Console.Error.WriteLine(FormattableString.Invariant(
             $"{month.Angling} in division {month.Division}, {month.Start:yyyy-MM}: {outcome}"));
         return outcome;
@@ -132,7 +160,7 @@ sealed class TournamentCommand : Command
         foreach (var (entry, day) in EntryDays.Index())
         {
             game.SetClock(month.Start.AddDays(day - 1).AddHours(8.5));
-            game.Run(TimeSpan.FromSeconds(1));
+            AwaitMenu(game);
             Enter(game, entry);
             Fish(game, month.Angling, chance);
         }
@@ -170,10 +198,39 @@ sealed class TournamentCommand : Command
             var angler = new AutoAngler(game) { WorksTheLure = angling == Angling.Skilled, HeedsTheGauge = angling == Angling.Skilled };
             angler.FishUntil(() => TimeHUD.Instance.isTimeUp, TimeSpan.FromHours(10));
         }
-        game.RunUntil(() => TimeHUD.Instance.isTimeUp, TimeSpan.FromSeconds(FishingStateManger.OutingSeconds + 60));
+        SitOut(game);
         game.Player.Tap("ResultFinish");
         game.RunUntil(() => game.World.SceneName == SceneNames.Main, TimeSpan.FromSeconds(10));
+        AwaitMenu(game);
+    }
+
+    /// <summary>Waits until the menu is the player's again, after the experience bar has filled and any level-up.</summary>
+    static void AwaitMenu(Playthrough game)
+    {
         game.Run(TimeSpan.FromSeconds(2));
+        game.RunUntil(() => game.World.Singleton<WaitAndCover>() is not ({ isCovering: true } or { isWaitInvoking: true }),
+            TimeSpan.FromSeconds(90));
+    }
+
+    /// <summary>Lets the clock run out: closes what notice is up and winds in what line is out, since the clock stands meanwhile.</summary>
+    static void SitOut(Playthrough game)
+    {
+        var end = game.World.Time.RealNow + 3 * FishingStateManger.OutingSeconds;
+        var input = game.World.Ui.Input;
+        while (!TimeHUD.Instance.isTimeUp)
+        {
+            if (game.World.Time.RealNow > end)
+                throw new TimeoutException($"The clock does not run out in {game.Angler.Mode}: {string.Join(" | ", game.Player.VisibleTexts)}");
+            if (game.Player.Sees("ModalClickToContinue"))
+                game.Player.Strike(Key.Enter);
+            else if (game.Angler.Mode is GameMode.Reeling or GameMode.ReelingOnLand)
+            {
+                input.KeyDown(Key.Space);
+                game.Step(30);
+                input.KeyUp(Key.Space);
+            }
+            game.Step(30);
+        }
     }
 
     /// <summary>Taps each popup of the ceremony away once it may be, and closes it.</summary>
@@ -189,7 +246,7 @@ sealed class TournamentCommand : Command
             else if (game.Player.CanTap("CeremonyClose"))
                 game.Player.Tap("CeremonyClose");
         }
-        game.Run(TimeSpan.FromSeconds(2));
+        AwaitMenu(game);
     }
 
     static ResultTournament? Ceremony(Playthrough game) =>
