@@ -8,6 +8,7 @@ using BassFishing.Game.Core;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Results;
 using BassFishing.Game.Progression.Tournament;
+using BassFishing.Game.TackleMenus.Rules;
 using BassFishing.Online.Rivals;
 
 namespace BassFishing.Playtest.Balance;
@@ -132,8 +133,10 @@ sealed class TournamentCommand : Command
 
     static Playthrough Open(Month month)
     {
+        // A tackle box as full as it can be, so that a lure lost in one outing leaves the next one fished as the first.
         var save = new PreparedSave
         {
+            OwnsEverything = true,
             Gold = 100 * 12,
             Edit = data =>
             {
@@ -193,12 +196,22 @@ sealed class TournamentCommand : Command
         else
             game.Angler.ChangeMode();
 
+        // A lure lost in an earlier outing leaves the rod bare: the angler ties on another from the box.
+        if (TackleParams.Instance.TackleInUse.lureNum == CurrentTackle.None)
+        {
+            game.Shopper.ToggleFieldMenu();
+            game.Shopper.Fit(ItemType.Hard, 1);
+            game.Shopper.ToggleFieldMenu();
+        }
+
         if (angling != Angling.Empty)
         {
             var angler = new AutoAngler(game) { WorksTheLure = angling == Angling.Skilled, HeedsTheGauge = angling == Angling.Skilled };
             angler.FishUntil(() => TimeHUD.Instance.isTimeUp, TimeSpan.FromHours(10));
         }
         SitOut(game);
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"  {angling} entry on {game.World.Time.LocalNow:yyyy-MM-dd}: {game.Angler.Outing.totalFishingResult.totalWeight} oz"));
         game.Player.Tap("ResultFinish");
         game.RunUntil(() => game.World.SceneName == SceneNames.Main, TimeSpan.FromSeconds(10));
         AwaitMenu(game);
