@@ -32,7 +32,7 @@ public static class FishingGame
         "game:year", "game:debug", "graphics:fine", "development:models", "save:password",
         "links:web_host", "links:social_page", "links:store_page", "links:store_page_ios", "links:support_mail",
         "offerwall:key", "offerwall:key_ios",
-        OnlineSettings.DatabaseAddressKey, OnlineSettings.PlayerNameKey, OnlineSettings.BoardIdKey,
+        OnlineSettings.DatabaseAddressKey, OnlineSettings.PlayerNameKey, OnlineSettings.BoardIdKey, OnlineSettings.RivalsKey,
     ];
 
     public static Settings LoadSettings() => Settings.Load(Path.Combine(AppContext.BaseDirectory, "settings.ini"), "KMR_");

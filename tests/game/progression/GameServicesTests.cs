@@ -193,7 +193,7 @@ public class GameServicesTests
     public void A_server_that_has_forgotten_the_player_signs_them_in_again_and_takes_the_tournament_bag()
     {
         using var server = new TestServer();
-        using var game = TestGame.AtTheMenu(start: new() { Settings = server.SettingsFor("Ann") });
+        using var game = TestGame.AtTheMenu(start: new() { Settings = server.SettingsFor("Ann").Alone() });
         server.Wipe();
 
         TournamentTests.TapTournament(game);
