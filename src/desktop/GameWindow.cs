@@ -141,7 +141,7 @@ public sealed class GameWindow : IDisposable
         world.Ui.FitTo(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
         try
         {
-            scene.Draw(world, ShakeOffset);
+            scene.Draw(world, ShakeOffset, waitsForTextures: waitsForSprites);
         }
         catch (Exception fault) when (world.Faults.Absorb(fault, "Drawing the scene"))
         {

@@ -169,6 +169,7 @@ public sealed class World : IDisposable
         Audio.StopLoops();
         Stage.UnloadScene();
         pools.Clear();
+        View.IsCovered = false;
         Stage.LoadScene(scenes[SceneName](this));
     }
 }

@@ -17,6 +17,8 @@ sealed class GpuCache<TKey, TValue>(int picturesKept, Func<TKey, TValue> load, A
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public void Free(TKey key)
     {
         if (entries.Remove(key, out var entry))

@@ -15,13 +15,24 @@ sealed class GpuResources : IDisposable
 
     readonly Dictionary<(string Name, string? Variant, bool IsSubmerged), ShaderProgram> programs = [];
     readonly GpuCache<Mesh, GpuMesh> meshes = new(PicturesKept, mesh => new(mesh), mesh => mesh.Dispose());
-    readonly GpuCache<PaintedTexture, Texture2D> paintings = new(PicturesPaintingsKept, Upload, Raylib.UnloadTexture);
+    readonly GpuCache<PaintedTexture, Texture2D> paintings;
+    readonly Dictionary<PaintedTexture, Task<byte[]>> painting = [];
     readonly GpuCache<RenderTexture, RenderTexture2D> targets;
 
-    public GpuResources() => targets = new(PicturesKept, CreateTarget, Raylib.UnloadRenderTexture);
+    public GpuResources() =>
+        (paintings, targets) = (new(PicturesPaintingsKept, Upload, Raylib.UnloadTexture), new(PicturesKept, CreateTarget, Raylib.UnloadRenderTexture));
 
     /// <summary>Holds for the render targets that are made from now on.</summary>
     public Quality Quality { get; set; } = Quality.Plain;
+
+    /// <summary>
+    /// The picture is hidden, so a texture that is not in graphics memory yet is painted on other threads, and plain white
+    /// stands in for it until it is done. Otherwise a texture is painted when first drawn, as the picture must show it.
+    /// </summary>
+    public bool IsHidden { get; set; }
+
+    /// <summary>Some texture stood in for since the last picture ended.</summary>
+    public bool HasStandIns { get; private set; }
 
     public GpuMesh Of(Mesh mesh) => meshes[mesh];
 
@@ -32,7 +43,7 @@ sealed class GpuResources : IDisposable
     /// <summary>Plain white stands in for no texture.</summary>
     public Texture2D Of(Texture? texture) => texture switch
     {
-        PaintedTexture painted => paintings[painted],
+        PaintedTexture painted => PaintingOf(painted),
         RenderTexture rendered => targets[rendered].Texture,
         _ => new() { Id = Rlgl.GetTextureIdDefault() },
     };
@@ -58,6 +69,13 @@ sealed class GpuResources : IDisposable
         meshes.EndPicture();
         paintings.EndPicture();
         targets.EndPicture();
+        HasStandIns = false;
+
+        // What was painted for a hidden picture and is not drawn once the picture shows is not kept.
+        if (!IsHidden)
+            foreach (var (texture, work) in painting)
+                if (work.IsCompleted)
+                    painting.Remove(texture);
     }
 
     public void Dispose()
@@ -69,11 +87,26 @@ sealed class GpuResources : IDisposable
             program.Dispose();
     }
 
-    static unsafe Texture2D Upload(PaintedTexture painted)
+    Texture2D PaintingOf(PaintedTexture painted)
+    {
+        if (IsHidden && !paintings.Holds(painted))
+        {
+            if (!painting.TryGetValue(painted, out var work))
+                painting[painted] = work = Task.Run(painted.Paint);
+            if (!work.IsCompleted)
+            {
+                HasStandIns = true;
+                return Of((Texture?)null);
+            }
+        }
+        return paintings[painted];
+    }
+
+    unsafe Texture2D Upload(PaintedTexture painted)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
         var texture = new Texture2D { Width = painted.Width, Height = painted.Height, Mipmaps = 1, Format = Format };
-        fixed (byte* pixels = painted.Paint())
+        fixed (byte* pixels = painting.Remove(painted, out var work) ? work.Result : painted.Paint())
             texture.Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, texture.Mipmaps);
 
         if (painted.HasMipmaps)

@@ -24,15 +24,17 @@ sealed class SceneRenderer : IDisposable
     public SceneRenderer() => (painter, render, texelLocation) = (new(gpu), Render, Raylib.GetShaderLocation(present, "texel"));
 
     /// <summary>Fills the window with the 3D view, displaced by some pixels, or with black when no camera draws to it.</summary>
-    public void Draw(World world, Vector2 offset)
+    /// <remarks>Behind a cover, unless <paramref name="waitsForTextures"/>, a texture being painted is left out.</remarks>
+    public void Draw(World world, Vector2 offset, bool waitsForTextures = false)
     {
         var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         gpu.Quality = world.View.IsFine ?? hasGraphicsCard ? Quality.Fine : Quality.Plain;
+        gpu.IsHidden = world.View.IsCovered && !waitsForTextures;
         FitPicture(world.View, window);
         Survey(world.View);
         Rlgl.DrawRenderBatchActive();
 
-        if (!IsPictureFresh(world.Time.Frame))
+        if (world.View.IsPreparing || !IsPictureFresh(world.Time.Frame))
             RenderAll(world.Time.Frame);
 
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -40,6 +42,7 @@ sealed class SceneRenderer : IDisposable
             Present(window, offset);
         else
             Raylib.ClearBackground(Raylib_cs.Color.Black);
+        world.View.IsPreparing = gpu.HasStandIns;
         gpu.EndPicture();
     }
 

@@ -21,6 +21,12 @@ public sealed class View(int seed)
     /// <summary>The host is catching up, and will draw no picture of this frame.</summary>
     public bool SkipsFrame { get; set; }
 
+    /// <summary>An opaque cover hides the 3D view, so its pictures may leave out what is not ready yet.</summary>
+    public bool IsCovered { get; set; }
+
+    /// <summary>Set by whoever draws: the last picture left out something that is still being made behind the cover.</summary>
+    public bool IsPreparing { get; set; }
+
     /// <summary>Everything that is switched on and can be drawn, in no particular order.</summary>
     public IReadOnlyList<Drawable> Drawables => drawables;
 

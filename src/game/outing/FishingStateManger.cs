@@ -336,9 +336,15 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
         // The scene before left the screen covered, and this one is not fit to be seen yet.
         modal.faderTween.ResetToEnd();
+        World.View.IsCovered = true;
         yield return StartRoutine(LakeConditions.InitTimeAndEnvironment(isPoolMode ? null : currentPointArea));
         yield return StartRoutine(isPoolMode ? tackle.AffectCurrrentTacklePool(isInit: true) : tackle.AffectCurrrentTackle(isInit: true));
 
+        // What the pictures behind the cover have asked for so far is painted over as many frames as that takes.
+        // Setting the angler in place lifts the cover.
+        if (World.View.IsPreparing)
+            yield return Wait.Until(() => !World.View.IsPreparing);
+        World.View.IsCovered = false;
         ChangeStateTo(isPoolMode ? GameMode.Cast : GameMode.Boat);
         modal.StopWait();
         modal.UnCoverAll();

@@ -75,6 +75,26 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void Behind_a_cover_a_texture_is_painted_on_other_threads_and_the_view_is_preparing_until_it_is_drawn()
+    {
+        using var gate = new ManualResetEventSlim();
+        var square = Square(new(0f, 2f, 8f), Color.White);
+        square.Material.MainTexture = new PaintedTexture("Gated", 4, 4, _ => gate.Wait(TimeSpan.FromSeconds(10)) ? Red : Blue);
+        game.World.View.IsCovered = true;
+
+        window.Show(game.World);
+        Assert.True(game.World.View.IsPreparing);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            window.Show(game.World);
+            return !game.World.View.IsPreparing;
+        }, TimeSpan.FromSeconds(10)));
+        Assert.True(ColorAt(square.Node.Position) is { Red: > 240, Blue: < 10 });
+    }
+
+    [Fact]
     public void In_play_a_fault_while_the_scene_is_drawn_is_logged_and_the_interface_still_shows()
     {
         using var played = new Playthrough(new() { Scene = ShowcaseScene.Name, Strict = false });
