@@ -28,6 +28,12 @@ public sealed class FramePacer
         }
     }
 
+    /// <summary>
+    /// Owes no frames for the time until now. The frame that loads a scene runs long, behind a cover, and catching up on
+    /// it would pile the new scene's first frames into one long picture.
+    /// </summary>
+    public void Restart() => (owed, lastAsked) = (0, Stopwatch.GetTimestamp());
+
     public int FramesDue(TimeSpan elapsed)
     {
         owed = Math.Min(owed + elapsed.TotalSeconds * GameTime.FramesPerSecond, MaxFramesPerPicture + Lead);

@@ -64,12 +64,15 @@ public sealed class GameWindow : IDisposable
                 frames += pacer.AwaitFrames();
 
             input.Poll(world);
+            var scene = world.SceneName;
             for (; frames > 0 && !world.HasQuit; frames--)
             {
                 world.View.SkipsFrame = frames > 1;
                 world.Step();
             }
             Show(world);
+            if (world.SceneName != scene)
+                pacer.Restart();
             if (pictures == 0)
                 world.Log.LogInformation(FirstPictureNote);
             if (Raylib.IsWindowMinimized())

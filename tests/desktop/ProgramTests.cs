@@ -46,4 +46,14 @@ public sealed class ProgramTests : IDisposable
 
         Assert.InRange(frames, expected - 2, expected + 1);
     }
+
+    [Fact]
+    public void After_a_restart_the_time_before_it_is_not_caught_up_on()
+    {
+        var pacer = new FramePacer();
+        Thread.Sleep(300);
+        pacer.Restart();
+
+        Assert.InRange(pacer.AwaitFrames(), 1, 2);
+    }
 }

@@ -17,6 +17,7 @@ sealed class GpuResources : IDisposable
     readonly GpuCache<Mesh, GpuMesh> meshes = new(PicturesKept, mesh => new(mesh), mesh => mesh.Dispose());
     readonly GpuCache<PaintedTexture, Texture2D> paintings;
     readonly Dictionary<PaintedTexture, Task<byte[]>> painting = [];
+    readonly List<Task> leftOut = [];
     readonly GpuCache<RenderTexture, RenderTexture2D> targets;
 
     public GpuResources() =>
@@ -26,13 +27,14 @@ sealed class GpuResources : IDisposable
     public Quality Quality { get; set; } = Quality.Plain;
 
     /// <summary>
-    /// The picture is hidden, so a texture that is not in graphics memory yet is painted on other threads, and plain white
-    /// stands in for it until it is done. Otherwise a texture is painted when first drawn, as the picture must show it.
+    /// The picture is hidden, so a texture that is not in graphics memory yet is painted on another thread, leaving the
+    /// others to draw the pictures meanwhile, and plain white stands in for it until it is done. Otherwise a texture is
+    /// painted when first drawn, as the picture must show it.
     /// </summary>
     public bool IsHidden { get; set; }
 
-    /// <summary>Some texture stood in for since the last picture ended.</summary>
-    public bool HasStandIns { get; private set; }
+    /// <summary>Ends when the textures that the last picture stood in for are painted.</summary>
+    public Task LeftOut { get; private set; } = Task.CompletedTask;
 
     public GpuMesh Of(Mesh mesh) => meshes[mesh];
 
@@ -69,7 +71,8 @@ sealed class GpuResources : IDisposable
         meshes.EndPicture();
         paintings.EndPicture();
         targets.EndPicture();
-        HasStandIns = false;
+        LeftOut = leftOut.Count == 0 ? Task.CompletedTask : Task.WhenAll(leftOut);
+        leftOut.Clear();
 
         // What was painted for a hidden picture and is not drawn once the picture shows is not kept.
         if (!IsHidden)
@@ -92,10 +95,10 @@ sealed class GpuResources : IDisposable
         if (IsHidden && !paintings.Holds(painted))
         {
             if (!painting.TryGetValue(painted, out var work))
-                painting[painted] = work = Task.Run(painted.Paint);
+                painting[painted] = work = Task.Run(() => painted.Paint(mostThreads: 1));
             if (!work.IsCompleted)
             {
-                HasStandIns = true;
+                leftOut.Add(work);
                 return Of((Texture?)null);
             }
         }

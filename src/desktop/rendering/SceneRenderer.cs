@@ -34,7 +34,8 @@ sealed class SceneRenderer : IDisposable
         Survey(world.View);
         Rlgl.DrawRenderBatchActive();
 
-        if (world.View.IsPreparing || !IsPictureFresh(world.Time.Frame))
+        // A picture that left something out is not kept, even once that is ready.
+        if (gpu.LeftOut != Task.CompletedTask || !IsPictureFresh(world.Time.Frame))
             RenderAll(world.Time.Frame);
 
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -42,8 +43,8 @@ sealed class SceneRenderer : IDisposable
             Present(window, offset);
         else
             Raylib.ClearBackground(Raylib_cs.Color.Black);
-        world.View.IsPreparing = gpu.HasStandIns;
         gpu.EndPicture();
+        world.View.Preparing = gpu.LeftOut;
     }
 
     public void Dispose()

@@ -24,8 +24,8 @@ public sealed class View(int seed)
     /// <summary>An opaque cover hides the 3D view, so its pictures may leave out what is not ready yet.</summary>
     public bool IsCovered { get; set; }
 
-    /// <summary>Set by whoever draws: the last picture left out something that is still being made behind the cover.</summary>
-    public bool IsPreparing { get; set; }
+    /// <summary>Set by whoever draws: ends when what the last picture left out behind the cover can be drawn.</summary>
+    public Task Preparing { get; set; } = Task.CompletedTask;
 
     /// <summary>Everything that is switched on and can be drawn, in no particular order.</summary>
     public IReadOnlyList<Drawable> Drawables => drawables;

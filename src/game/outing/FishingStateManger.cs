@@ -342,8 +342,8 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
         // What the pictures behind the cover have asked for so far is painted over as many frames as that takes.
         // Setting the angler in place lifts the cover.
-        if (World.View.IsPreparing)
-            yield return Wait.Until(() => !World.View.IsPreparing);
+        if (!World.View.Preparing.IsCompleted)
+            yield return Wait.Until(() => World.View.Preparing.IsCompleted);
         World.View.IsCovered = false;
         ChangeStateTo(isPoolMode ? GameMode.Cast : GameMode.Boat);
         modal.StopWait();

@@ -75,7 +75,7 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
-    public void Behind_a_cover_a_texture_is_painted_on_other_threads_and_the_view_is_preparing_until_it_is_drawn()
+    public void Behind_a_cover_a_texture_is_painted_on_other_threads_and_the_view_says_when_it_is_done()
     {
         using var gate = new ManualResetEventSlim();
         var square = Square(new(0f, 2f, 8f), Color.White);
@@ -83,14 +83,10 @@ public sealed class SceneRendererTests : IDisposable
         game.World.View.IsCovered = true;
 
         window.Show(game.World);
-        Assert.True(game.World.View.IsPreparing);
+        Assert.False(game.World.View.Preparing.IsCompleted);
 
         gate.Set();
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            window.Show(game.World);
-            return !game.World.View.IsPreparing;
-        }, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => game.World.View.Preparing.IsCompleted, TimeSpan.FromSeconds(10)));
         Assert.True(ColorAt(square.Node.Position) is { Red: > 240, Blue: < 10 });
     }
 

@@ -69,13 +69,16 @@ sealed class BenchCommand : Command
     {
         using var game = new Playthrough(new() { Scene = SceneNames.Main, Prepare = new PreparedSave().WriteTo });
         var (pacer, framesDue, spinning) = (new FramePacer(), 0, new FrameTimes(skipped: 0));
-        var (steps, hasSpun) = (TimeSpan.Zero, false);
+        var (steps, hasSpun, shownScene) = (TimeSpan.Zero, false, game.World.SceneName);
         game.Stepped += () =>
         {
             steps += game.LastStep.Time;
             if (--framesDue > 0)
                 return;
             Show();
+            if (game.World.SceneName != shownScene)
+                pacer.Restart();
+            shownScene = game.World.SceneName;
             framesDue = pacer.AwaitFrames();
         };
         game.Run(4.Seconds());

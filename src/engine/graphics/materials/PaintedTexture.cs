@@ -14,11 +14,11 @@ public sealed class PaintedTexture(string name, int width, int height, Func<Vect
     /// <summary>Keeps smaller copies, against shimmer where it is seen from afar.</summary>
     public bool HasMipmaps { get; init; }
 
-    /// <summary>Red, green, blue and alpha bytes, the top row first.</summary>
-    public byte[] Paint()
+    /// <summary>Red, green, blue and alpha bytes, the top row first, painted on as many threads as it is given.</summary>
+    public byte[] Paint(int mostThreads = -1)
     {
         var pixels = new byte[Width * Height * 4];
-        Parallel.For(0, Height, row =>
+        Parallel.For(0, Height, new ParallelOptions { MaxDegreeOfParallelism = mostThreads }, row =>
         {
             for (int column = 0, at = row * Width * 4; column < Width; column++, at += 4)
             {
