@@ -82,8 +82,11 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the game as it stands and puts the picture on the screen.</summary>
-    public void Show(World world)
+    /// <summary>
+    /// Draws the game as it stands and puts the picture on the screen. One that <paramref name="waitsForTextures"/> paints
+    /// every texture it needs at once, as a game played faster than real time must: the time it would wait for is too short.
+    /// </summary>
+    public void Show(World world, bool waitsForTextures = false)
     {
         // A scene that has been left is old garbage, which would pile up for many outings and then be swept in mid-play.
         if (shownScene != "" && shownScene != world.SceneName)
@@ -91,7 +94,7 @@ public sealed class GameWindow : IDisposable
         shownScene = world.SceneName;
 
         Raylib.BeginDrawing();
-        Draw(world, waitsForSprites: false);
+        Draw(world, waitsForSprites: false, waitsForTextures);
         Raylib.EndDrawing();
     }
 
@@ -99,7 +102,7 @@ public sealed class GameWindow : IDisposable
     public unsafe byte[] Capture(World world)
     {
         Raylib.BeginDrawing();
-        Draw(world, waitsForSprites: true);
+        Draw(world, waitsForSprites: true, waitsForTextures: true);
         Rlgl.DrawRenderBatchActive();
         var pixels = Raylib.LoadImageFromScreen();
         try
@@ -138,13 +141,13 @@ public sealed class GameWindow : IDisposable
         SoundOutput.SetMuted(false);
     }
 
-    void Draw(World world, bool waitsForSprites)
+    void Draw(World world, bool waitsForSprites, bool waitsForTextures)
     {
         world.MakeCurrent();
         world.Ui.FitTo(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
         try
         {
-            scene.Draw(world, ShakeOffset, waitsForTextures: waitsForSprites);
+            scene.Draw(world, ShakeOffset, waitsForTextures);
         }
         catch (Exception fault) when (world.Faults.Absorb(fault, "Drawing the scene"))
         {

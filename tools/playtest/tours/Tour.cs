@@ -31,7 +31,7 @@ public sealed class Tour(GameWindow window, string folder, string chapter, strin
         {
             // A game learns the window's shape from its first picture, so that one comes at once.
             if (started.World.Time.Frame % FramesPerPicture == FirstPictureFrame)
-                window.Show(started.World);
+                window.Show(started.World, waitsForTextures: true);
         };
         return started;
     }
