@@ -48,6 +48,29 @@ public sealed class DeviceServicesTests : IDisposable
         Assert.True(await offerwall.HasPaidAsync("welcome"));
     }
 
+    /// <summary>
+    /// The device's file as an earlier version wrote it (fixtures/online.db): Ann with a score of 640 on March's Open board, a
+    /// cloud user holding a record, a bought pack and the welcome offer paid.
+    /// </summary>
+    [Fact]
+    public async Task A_file_written_by_an_earlier_version_keeps_everything_it_holds()
+    {
+        const string Ann = "99f838546f261f2081aa3ea221856f9bf9b9b591bb06d0e277fb3339d789c484";
+        const string Cloud = "3722e373d4a4a3cbda1e9efde5a68b46b660d8bdd5673cc513375c34d649dea1";
+        const string CloudUser = "1d3cf1dccc4f8df945e708c1";
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "fixtures", "online.db"), folder.File("online.db"));
+        var services = new SqliteServices(database);
+
+        Assert.Equal("Ann", (await services.SignInAsync(Ann, "Ann")).Player.Name);
+        Assert.Equal(640, (await services.LoadScoresAsync(Ann, Board, ScoreRange.Top, 10)).Own?.Value);
+        Assert.Equal(CloudUser, (await services.SignInAnonymouslyAsync(Cloud)).UserId);
+        Assert.Equal("{\"playerLevel\":12}", (await services.ReadAsync(Cloud, $"users/{CloudUser}")).Json);
+        await services.WriteAsync(Cloud, $"users/{CloudUser}", "{\"playerLevel\":13}");
+        Assert.Equal([1], (await new SandboxStore(database, [new("gold100", "$0.99")]).RestoreAsync()).Select(bought => bought.Number));
+        Assert.True(await new Offerwall(database).HasPaidAsync("welcome"));
+        Assert.False(File.Exists(folder.File("online.db.damaged")));
+    }
+
     [Fact]
     public async Task A_damaged_database_stops_a_server_but_not_a_game()
     {

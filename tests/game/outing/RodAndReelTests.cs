@@ -178,6 +178,19 @@ public class RodAndReelTests
     }
 
     [Fact]
+    public void A_lure_in_the_air_reads_no_depth_below_zero()
+    {
+        using var game = TestGame.InThePool();
+        var depths = new List<string>();
+        var depth = HUD_LureParams.Instance.lable_Range;
+        game.World.FrameEnded += () => depths.Add(depth.Text);
+        game.Angler.Cast();
+
+        Assert.DoesNotContain(depths, text => text.StartsWith("Depth -", StringComparison.Ordinal));
+        Assert.Contains("Depth 0.00 ft.", depths);
+    }
+
+    [Fact]
     public void The_read_outs_run_without_making_garbage()
     {
         using var game = WithLureOut();

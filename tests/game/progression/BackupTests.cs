@@ -141,11 +141,7 @@ public sealed class BackupTests
     public void A_transfer_stands_when_its_write_back_fails()
     {
         using var game = AtThePanel(data => data.currentCategory = 2);
-        BackUp(game);
-        var id = game.Record.userID;
-        (game.Record.userID, game.Record.currentCategory) = ("", 0);
-        game.Player.Tap("CloseButton");
-        game.Player.Tap("BackupButton");
+        var id = BackUpAndStartAfresh(game, data => data.currentCategory = 0);
         game.Network.Hang(Request.CloudWrite);
         Transfer(game, id);
         game.DismissNotice("CloudLoadSucceed");
@@ -177,11 +173,7 @@ public sealed class BackupTests
     public void A_transfer_is_on_the_disk_before_the_record_is_marked_as_taken()
     {
         using var game = AtThePanel(data => data.playerLevel = 31);
-        BackUp(game);
-        var id = game.Record.userID;
-        (game.Record.userID, game.Record.playerLevel) = ("", 1);
-        game.Player.Tap("CloseButton");
-        game.Player.Tap("BackupButton");
+        var id = BackUpAndStartAfresh(game, data => data.playerLevel = 1);
         (string, int)? onDisk = null;
         game.Network.Sending += request => onDisk ??= request == Request.CloudWrite ? OnDisk() : null;
 
@@ -212,6 +204,18 @@ public sealed class BackupTests
     {
         game.Player.Tap("BackupSave");
         game.DismissNotice(notice);
+    }
+
+    /// <summary>Backs up, then stands for another device that has never backed up and holds less, back on the panel.</summary>
+    static string BackUpAndStartAfresh(Playthrough game, Action<QLMData> lessen)
+    {
+        BackUp(game);
+        var id = game.Record.userID;
+        game.Record.userID = "";
+        lessen(game.Record);
+        game.Player.Tap("CloseButton");
+        game.Player.Tap("BackupButton");
+        return id;
     }
 
     static void Restore(Playthrough game, string notice)

@@ -52,7 +52,8 @@ public sealed class HUD_LureParams : KV_SingletonBehaviour<HUD_LureParams>
 
     public void SetDistanceFromPlayer(float val) => Write(label_Kyori, kyoriPrefix, val * kyoriMulti, tani_kyori);
 
-    public void SetRangeInWater(float val) => Write(lable_Range, rangePrefix, val * rangeMulti, tani_Range);
+    /// <summary>A lure in the air, on its way out or swinging in, is at no depth rather than at a depth below zero.</summary>
+    public void SetRangeInWater(float val) => Write(lable_Range, rangePrefix, MathF.Max(val, 0f) * rangeMulti, tani_Range);
 
     public void SetRangeAndDistToZero() => UpdateLineGUI(0f, 0f);
 
