@@ -97,6 +97,7 @@ public sealed class SaveRecordTests
 
         Assert.Equal((1, 0), (game.Record.lureHas_Hard["viba p"], game.Record.lureHas_Hard["sonar w"]));
         Assert.Equal((false, true), (game.Record.RigHas["Rubber"], game.Record.RigHasForPool["Rubber"]));
+        Assert.Empty(game.Log.Errors);
     }
 
     [Fact]

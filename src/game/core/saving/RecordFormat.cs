@@ -145,7 +145,7 @@ public static class RecordFormat
         var missing = titles.Except(owned.Keys).ToList();
         foreach (var title in missing)
         {
-            Log.LogError("The save file has no entry for {Title}", title);
+            Log.LogInformation("The save file has no entry for {Title}, which joined the catalogue after it was written", title);
             owned.Add(title, default);
         }
         return missing;
