@@ -52,13 +52,17 @@ public sealed class BagTable
     public static BagTable Shipped => ShippedTable.Value;
 
     /// <summary>The notes at the head of a table.</summary>
-    public static string Heading(int outingsPerCell, int seed) => FormattableString.Invariant($"""
-        # Bags of 20-minute outings, in ounces, landed by the scripted angler over the game's rules. An outing ends when its
-        # time is up or when the angler has lost its lure. Each outing starts at a spot drawn by chance, in the morning.
-        # Written by: scripts/playtest bags --seed {seed} --outings {outingsPerCell} --out src/online/rivals/bags.csv
-        # skill,season,weather,ounces
+    public static string Heading(int seed, int outingsPerCell, int carefulPerCell)
+    {
+        var careful = carefulPerCell == outingsPerCell ? "" : FormattableString.Invariant($" --careful {carefulPerCell}");
+        return FormattableString.Invariant($"""
+            # Bags of 20-minute outings, in ounces, landed by the scripted angler over the game's rules. An outing ends when its
+            # time is up or when the angler has lost its lure. Each outing starts at a spot drawn by chance, in the morning.
+            # Written by: scripts/playtest bags --seed {seed} --outings {outingsPerCell}{careful} --out src/online/rivals/bags.csv
+            # skill,season,weather,ounces
 
-        """);
+            """);
+    }
 
     /// <summary>The recorded bags of one skill in the season of a month; each weather was recorded as often.</summary>
     public IReadOnlyList<long> Of(RivalSkill skill, int month) => bags[(skill, SeasonOfMonth[month - 1])];

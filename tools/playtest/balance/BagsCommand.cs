@@ -35,24 +35,35 @@ sealed class BagsCommand : Command
         DefaultValueFactory = _ => 4,
     };
 
+    readonly Option<int?> careful = new("--careful")
+    {
+        HelpName = "N",
+        Description = "Outings for each season and weather at the careful skill, whose best bags decide the top of a board; as many as --outings if not given",
+    };
+
     readonly Option<FileInfo> output = new("--out") { HelpName = "FILE", Description = "Where to write the table", Required = true };
 
     public BagsCommand() : base("bags", Summary)
     {
         Add(seed);
         Add(outings);
+        Add(careful);
         Add(output);
-        SetAction(given => Record(given.GetValue(seed), given.GetValue(outings), given.GetRequiredValue(output)));
+        SetAction(given =>
+        {
+            var outingsPerCell = given.GetValue(outings);
+            Record(given.GetValue(seed), outingsPerCell, given.GetValue(careful) ?? outingsPerCell, given.GetRequiredValue(output));
+        });
     }
 
-    static void Record(int seed, int outingsPerCell, FileInfo file)
+    static void Record(int seed, int outingsPerCell, int carefulPerCell, FileInfo file)
     {
         var chance = new Chance(seed);
         var cells = (
             from skill in Enum.GetValues<RivalSkill>()
             from season in Enum.GetValues<Seasons>()
             from weather in Weathers
-            from outing in Enumerable.Range(0, outingsPerCell)
+            from outing in Enumerable.Range(0, skill == RivalSkill.Careful ? carefulPerCell : outingsPerCell)
             select (skill, season, weather, Seed: chance.Range(0, int.MaxValue))).ToList();
 
         // One outing at a time to each thread, the longest first, so that no thread is left with a queue of long ones.
@@ -64,7 +75,7 @@ sealed class BagsCommand : Command
             .ToList();
 
         using var writer = file.CreateText();
-        writer.Write(BagTable.Heading(outingsPerCell, seed));
+        writer.Write(BagTable.Heading(seed, outingsPerCell, carefulPerCell));
         foreach (var bag in bags)
             writer.WriteLine(bag.ToString());
         Console.WriteLine(FormattableString.Invariant($"outings: {bags.Count}"));
