@@ -23,10 +23,15 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
     DrawStage? stage;
     Vector4 screenFrame;
 
-    public void Paint(DrawQueue queue, in Outlook outlook, RenderTexture target)
+    /// <param name="paintedOver">Parts of the target that cameras drawn later fill anew, which this one then leaves out.</param>
+    public void Paint(DrawQueue queue, in Outlook outlook, RenderTexture target, ReadOnlySpan<Viewport> paintedOver)
     {
-        Begin(outlook.Camera.Viewport, gpu.TargetOf(target));
+        var framebuffer = gpu.TargetOf(target);
+        Begin(outlook.Camera.Viewport, framebuffer);
         Clear(outlook, hasSky: queue.Sky is not null);
+        if (outlook.Camera.Viewport == Viewport.Whole)
+            foreach (var part in paintedOver)
+                LeaveOut(part, framebuffer.Texture);
         foreach (var entry in queue.Entries)
             Draw(entry, outlook);
         End();
@@ -60,11 +65,30 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
         Rlgl.DisableFramebuffer();
     }
 
+    /// <summary>
+    /// Makes the part nearer than anything, so that without a graphics card its pixels are not shaded: the test of depth
+    /// comes before the shader there.
+    /// </summary>
+    static void LeaveOut(Viewport part, Texture2D target)
+    {
+        var (x, y, width, height) = PixelsOf(part, target);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, width, height);
+        Rlgl.ColorMask(false, false, false, false);
+        Driver.ClearDepth(0.0);
+        Rlgl.ClearScreenBuffers();
+        Driver.ClearDepth(1.0);
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableScissorTest();
+    }
+
+    static (int X, int Y, int Width, int Height) PixelsOf(Viewport viewport, Texture2D target) =>
+        ((int)(viewport.X * target.Width), (int)(viewport.Y * target.Height),
+            (int)(viewport.Width * target.Width), (int)(viewport.Height * target.Height));
+
     void Begin(Viewport viewport, RenderTexture2D framebuffer)
     {
-        var target = framebuffer.Texture;
-        var (x, y) = ((int)(viewport.X * target.Width), (int)(viewport.Y * target.Height));
-        var (width, height) = ((int)(viewport.Width * target.Width), (int)(viewport.Height * target.Height));
+        var (x, y, width, height) = PixelsOf(viewport, framebuffer.Texture);
         screenFrame = new(1f / width, 1f / height, -x / (float)width, -y / (float)height);
         Rlgl.EnableFramebuffer(framebuffer.Id);
         Rlgl.Viewport(x, y, width, height);

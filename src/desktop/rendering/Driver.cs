@@ -3,13 +3,14 @@ using Raylib_cs;
 
 namespace BassFishing.Desktop.Rendering;
 
-/// <summary>The two OpenGL calls that the window library loads but does not wrap. The game can do without either.</summary>
+/// <summary>The OpenGL calls that the window library loads but does not wrap. The game can do without each.</summary>
 static unsafe class Driver
 {
     const uint RendererName = 0x1F01;
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
     static readonly nint* FlushSlot = SlotOf("glFlush");
+    static readonly nint* ClearDepthSlot = SlotOf("glClearDepth");
 
     /// <summary>Whether a graphics card is known to do the drawing. Ask once the window is open.</summary>
     public static bool HasGraphicsCard()
@@ -25,6 +26,13 @@ static unsafe class Driver
     {
         if (FlushSlot is not null)
             ((delegate* unmanaged<void>)*FlushSlot)();
+    }
+
+    /// <summary>Sets the depth that clearing leaves: 1 is the farthest, 0 the nearest.</summary>
+    public static void ClearDepth(double depth)
+    {
+        if (ClearDepthSlot is not null)
+            ((delegate* unmanaged<double, void>)*ClearDepthSlot)(depth);
     }
 
     /// <summary>Where the library keeps a function's address.</summary>

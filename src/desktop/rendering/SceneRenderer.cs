@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using BassFishing.Content.Shaders;
 using BassFishing.Engine.Graphics;
 using Raylib_cs;
@@ -13,6 +14,7 @@ sealed class SceneRenderer : IDisposable
     readonly Shader present = Raylib.LoadShaderFromMemory(null, ShaderSources.Read("present.frag"));
     readonly int texelLocation;
     readonly List<Camera> cameras = [];
+    readonly List<Viewport> paintedOver = [];
     readonly Stack<DrawQueue> spareQueues = [];
     readonly Action<Camera> render;
     HashSet<MeshRenderer> seen = [];
@@ -107,8 +109,20 @@ sealed class SceneRenderer : IDisposable
                 mesh.AnnounceDraw(camera, render);
         }
 
-        painter.Paint(queue, outlook, camera.Target ?? picture);
+        NotePaintedOver(camera);
+        painter.Paint(queue, outlook, camera.Target ?? picture, CollectionsMarshal.AsSpan(paintedOver));
         spareQueues.Push(queue);
+    }
+
+    /// <summary>The parts of the picture that cameras after this one clear to their own background.</summary>
+    void NotePaintedOver(Camera camera)
+    {
+        paintedOver.Clear();
+        if (camera.Target is not null)
+            return;
+        for (var i = cameras.IndexOf(camera) + 1; i is > 0 && i < cameras.Count; i++)
+            if (cameras[i] is { Target: null, Clear: CameraClear.Background } later)
+                paintedOver.Add(later.Viewport);
     }
 
     void Present(Vector2 window, Vector2 offset)

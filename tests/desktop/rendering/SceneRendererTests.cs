@@ -75,6 +75,28 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_later_camera_shows_in_its_part_of_the_picture_and_one_that_keeps_the_picture_lets_the_first_show_through()
+    {
+        Square(new(0f, 2f, 8f), Red).Node.LocalScale = new(40f);
+        AddCamera(new() { Depth = 1, Viewport = new(0f, 0f, 0.5f, 0.5f), Background = Green });
+        AddCamera(new() { Depth = 2, Viewport = new(0.5f, 0.5f, 0.5f, 0.5f), Clear = CameraClear.DepthOnly });
+
+        // Twice: what one picture leaves out must not reach the next.
+        for (var picture = 0; picture < 2; picture++)
+        {
+            using var shown = SKBitmap.Decode(window.Capture(game.World));
+            Assert.True(shown.GetPixel(Width / 4, Height * 3 / 4) is { Red: < 10, Green: > 240 });
+            Assert.All([(3, 1), (3, 3), (1, 1)], quarter =>
+                Assert.True(shown.GetPixel(Width * quarter.Item1 / 4, Height * quarter.Item2 / 4) is { Red: > 240, Green: < 10 }));
+        }
+
+        // Turned away from the square, which only the first camera sees.
+        void AddCamera(Camera added) =>
+            game.World.Scene.AddChild(new Node("Camera") { LocalPosition = Vector3.Up * 2f, LocalEulerAngles = new(0f, 180f, 0f) })
+                .Add(added);
+    }
+
+    [Fact]
     public void Behind_a_cover_a_texture_is_painted_on_other_threads_and_the_view_says_when_it_is_done()
     {
         using var gate = new ManualResetEventSlim();
