@@ -217,12 +217,15 @@ sealed class TournamentCommand : Command
         AwaitMenu(game);
     }
 
-    /// <summary>Waits until the menu is the player's again, after the experience bar has filled and any level-up.</summary>
+    /// <summary>
+    /// Waits until the menu is the player's again, after the experience bar has filled and any level-up. The bar celebrates
+    /// each level for a few seconds, and a new player's first great bag can be worth dozens of them.
+    /// </summary>
     static void AwaitMenu(Playthrough game)
     {
         game.Run(TimeSpan.FromSeconds(2));
         game.RunUntil(() => game.World.Singleton<WaitAndCover>() is not ({ isCovering: true } or { isWaitInvoking: true }),
-            TimeSpan.FromSeconds(90));
+            TimeSpan.FromMinutes(5));
     }
 
     /// <summary>Lets the clock run out: closes what notice is up and winds in what line is out, since the clock stands meanwhile.</summary>
