@@ -25,6 +25,9 @@ sealed unsafe class Atlas : IDisposable
 
     readonly List<uint> textures = [];
     readonly List<Shelf> shelves = [];
+
+    /// <summary>Transparent pixels for clearing rows of a page.</summary>
+    byte[] clear = [];
     uint page;
     int pageFilled = PageSide;
     long texels;
@@ -88,24 +91,35 @@ sealed unsafe class Atlas : IDisposable
             return roomy;
 
         if (pageFilled + height > PageSide)
-        {
-            using var blank = Blank(PageSide, PageSide);
-            (page, pageFilled) = (NewTexture(blank), 0);
-        }
+            (page, pageFilled) = (NewTexture(null, PageSide, PageSide), 0);
 
+        // A page starts undefined, which is cheaper than clearing it all: each shelf clears its rows, and the row below that
+        // the smoothing of its lowest pictures reaches.
+        ClearRows(page, pageFilled, Math.Min(height + 1, PageSide - pageFilled));
         shelves.Add(new(page, pageFilled, height));
         pageFilled += height;
         return shelves[^1];
     }
 
-    uint NewTexture(SKBitmap bitmap)
+    void ClearRows(uint texture, int top, int count)
     {
-        var id = Rlgl.LoadTexture((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var bytes = PageSide * count * 4;
+        if (clear.Length < bytes)
+            clear = new byte[bytes];
+        fixed (byte* pixels = clear)
+            Rlgl.UpdateTexture(texture, 0, top, PageSide, count, PixelFormat.UncompressedR8G8B8A8, pixels);
+    }
+
+    uint NewTexture(SKBitmap bitmap) => NewTexture((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height);
+
+    uint NewTexture(void* pixels, int width, int height)
+    {
+        var id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         var texture = new Texture2D { Id = id, Mipmaps = 1 };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         textures.Add(id);
-        texels += (long)bitmap.Width * bitmap.Height;
+        texels += (long)width * height;
         return id;
     }
 
