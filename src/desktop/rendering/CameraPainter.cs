@@ -24,15 +24,23 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
     Vector4 screenFrame;
 
     /// <param name="paintedOver">Parts of the target that cameras drawn later fill anew, which this one then leaves out.</param>
-    public void Paint(DrawQueue queue, in Outlook outlook, RenderTexture target, ReadOnlySpan<Viewport> paintedOver)
+    public void Paint(DrawQueue queue, in Outlook outlook, RenderTexture target, ReadOnlySpan<Viewport> paintedOver) =>
+        Paint(queue, outlook, target, paintedOver, 0, queue.Entries.Length);
+
+    /// <summary>Draws a part of the queue over what the earlier parts drew, as a picture drawn over several frames is.</summary>
+    public void Paint(
+        DrawQueue queue, in Outlook outlook, RenderTexture target, ReadOnlySpan<Viewport> paintedOver, int start, int end)
     {
         var framebuffer = gpu.TargetOf(target);
         Begin(outlook.Camera.Viewport, framebuffer);
-        Clear(outlook, hasSky: queue.Sky is not null);
-        if (outlook.Camera.Viewport == Viewport.Whole)
-            foreach (var part in paintedOver)
-                LeaveOut(part, framebuffer.Texture);
-        foreach (var entry in queue.Entries)
+        if (start == 0)
+        {
+            Clear(outlook, hasSky: queue.Sky is not null);
+            if (outlook.Camera.Viewport == Viewport.Whole)
+                foreach (var part in paintedOver)
+                    LeaveOut(part, framebuffer.Texture);
+        }
+        foreach (var entry in queue.Entries[start..end])
             Draw(entry, outlook);
         End();
     }

@@ -20,8 +20,10 @@ sealed class SceneRenderer : IDisposable
     HashSet<MeshRenderer> seen = [];
     HashSet<MeshRenderer> seenBefore = [];
     RenderTexture picture = new("Picture", 1, 1);
+    RenderTexture nextPicture = new("Next picture", 1, 1);
     (Camera? Camera, RenderTexture? Picture, long Frame) drawn;
     MeshRenderer? water;
+    Spread? spread;
 
     public SceneRenderer() => (painter, render, texelLocation) = (new(gpu), Render, Raylib.GetShaderLocation(present, "texel"));
 
@@ -37,8 +39,12 @@ sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
 
         // A picture that left something out is not kept, even once that is ready.
-        if (gpu.LeftOut != Task.CompletedTask || !IsPictureFresh(world.Time.Frame))
-            RenderAll(world.Time.Frame);
+        var (frame, isWhole) = (world.Time.Frame, gpu.LeftOut == Task.CompletedTask);
+        var isFresh = IsPictureFresh(frame);
+        if (isWhole && !waitsForTextures && (isFresh || spread is not null) && CanSpread())
+            DrawAhead(frame, finishes: !isFresh);
+        else if (!isWhole || !isFresh)
+            RenderAll(frame);
 
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (cameras is [.., { Target: null }])
@@ -65,7 +71,9 @@ sealed class SceneRenderer : IDisposable
             return;
 
         gpu.Free(picture);
-        picture = new(picture.Name, width, height);
+        gpu.Free(nextPicture);
+        (picture, nextPicture) = (new(picture.Name, width, height), new(nextPicture.Name, width, height));
+        spread = null;
     }
 
     void Survey(View view)
@@ -83,14 +91,61 @@ sealed class SceneRenderer : IDisposable
     bool IsPictureFresh(long frame) =>
         cameras is [var only] && (only, picture) == (drawn.Camera, drawn.Picture) && frame - drawn.Frame < only.FramesPerRedraw;
 
+    bool CanSpread() =>
+        cameras is [{ Target: null, FramesPerRedraw: > 1 } only] && (only, picture) == (drawn.Camera, drawn.Picture);
+
     void RenderAll(long frame)
     {
+        if (spread is not null)
+            spareQueues.Push(spread.Queue);
+        spread = null;
+
+        // Only a camera whose pictures are spread over frames needs a second one.
+        if (cameras is not [{ Target: null, FramesPerRedraw: > 1 }])
+            gpu.Free(nextPicture);
         cameras.ForEach(render);
         drawn = (cameras.FirstOrDefault(), picture, frame);
         NoteWhatLeftTheView();
     }
 
+    /// <summary>
+    /// A lone camera that is redrawn every few frames has its next picture drawn a part in each picture meanwhile, into a
+    /// picture of its own, which takes the place of the one shown once it is whole: no frame waits for all of it. Once the
+    /// shown picture is due, what is left of the next one is drawn at once.
+    /// </summary>
+    void DrawAhead(long frame, bool finishes)
+    {
+        var camera = cameras[0];
+        if (spread is null)
+        {
+            var (queue, outlook) = See(camera);
+            spread = new(queue, outlook, (queue.Entries.Length + camera.FramesPerRedraw - 1) / camera.FramesPerRedraw);
+        }
+
+        var entries = spread.Queue.Entries.Length;
+        var end = finishes ? entries : Math.Min(spread.Drawn + spread.PerPart, entries);
+        painter.Paint(spread.Queue, spread.Outlook, nextPicture, [], spread.Drawn, end);
+        spread.Drawn = end;
+        if (end < entries)
+            return;
+
+        spareQueues.Push(spread.Queue);
+        spread = null;
+        (picture, nextPicture) = (nextPicture, picture);
+        drawn = (camera, picture, frame);
+        NoteWhatLeftTheView();
+    }
+
     void Render(Camera camera)
+    {
+        var (queue, outlook) = See(camera);
+        NotePaintedOver(camera);
+        painter.Paint(queue, outlook, camera.Target ?? picture, CollectionsMarshal.AsSpan(paintedOver));
+        spareQueues.Push(queue);
+    }
+
+    /// <summary>What the camera sees, whose own pictures, such as those of the water, are drawn meanwhile.</summary>
+    (DrawQueue Queue, Outlook Outlook) See(Camera camera)
     {
         var hasWater = water is not null && (camera.WaterPass != WaterPasses.None || camera.Layers.Contains(water.Node.Layer));
         var outlook = new Outlook(camera, hasWater ? water : null);
@@ -108,10 +163,7 @@ sealed class SceneRenderer : IDisposable
             if (!outlook.IsSubmerged)
                 mesh.AnnounceDraw(camera, render);
         }
-
-        NotePaintedOver(camera);
-        painter.Paint(queue, outlook, camera.Target ?? picture, CollectionsMarshal.AsSpan(paintedOver));
-        spareQueues.Push(queue);
+        return (queue, outlook);
     }
 
     /// <summary>The parts of the picture that cameras after this one clear to their own background.</summary>
@@ -136,6 +188,14 @@ sealed class SceneRenderer : IDisposable
         Raylib.DrawTexturePro(texture, upsideDown, covered, default, 0f, Raylib_cs.Color.White);
         Raylib.EndShaderMode();
         Rlgl.EnableColorBlend();
+    }
+
+    sealed class Spread(DrawQueue queue, Outlook outlook, int perPart)
+    {
+        public DrawQueue Queue { get; } = queue;
+        public Outlook Outlook { get; } = outlook;
+        public int PerPart { get; } = perPart;
+        public int Drawn { get; set; }
     }
 
     void NoteWhatLeftTheView()

@@ -113,6 +113,39 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_drawn_in_parts_between_redraws_shows_all_that_its_camera_saw_once_it_is_shown()
+    {
+        var slow = new Camera { Background = Color.Black, FramesPerRedraw = 3 };
+        game.World.AddScene("Slow", _ => new Node("Slow").Holding(new Node("Camera") { LocalPosition = Vector3.Up * 2f }.With(slow)));
+        game.World.LoadScene("Slow");
+        game.Step();
+        Square(new(3f, 4f, 8f), Red);
+        Square(new(-3f, 4f, 8f), Green);
+        Square(new(0f, 2f, 6f), Blue, Shading.Transparent);
+        window.Show(game.World);
+
+        // Seen from the next frame on, and shown once the frames between redraws have passed.
+        var late = Square(new(0f, 0f, 8f), Color.White);
+        for (var frame = 0; frame < slow.FramesPerRedraw; frame++)
+        {
+            game.Step();
+            window.Show(game.World);
+        }
+
+        using var picture = SKBitmap.Decode(window.Capture(game.World));
+        Assert.True(At(new(3f, 4f, 8f)) is { Red: > 240, Green: < 10, Blue: < 10 });
+        Assert.True(At(new(-3f, 4f, 8f)) is { Red: < 10, Green: > 240, Blue: < 10 });
+        Assert.True(At(new(0f, 2f, 6f)) is { Red: < 10, Green: < 10, Blue: > 240 });
+        Assert.True(At(late.Node.Position) is { Red: > 240, Green: > 240, Blue: > 240 });
+
+        SKColor At(Vector3 point)
+        {
+            var place = slow.WorldToCanvas(point) * (Height / game.World.Ui.Size.Y);
+            return picture.GetPixel(Width / 2 + (int)place.X, Height / 2 - (int)place.Y);
+        }
+    }
+
+    [Fact]
     public void In_play_a_fault_while_the_scene_is_drawn_is_logged_and_the_interface_still_shows()
     {
         using var played = new Playthrough(new() { Scene = ShowcaseScene.Name, Strict = false });
