@@ -91,8 +91,10 @@ sealed class SceneRenderer : IDisposable
     bool IsPictureFresh(long frame) =>
         cameras is [var only] && (only, picture) == (drawn.Camera, drawn.Picture) && frame - drawn.Frame < only.FramesPerRedraw;
 
-    bool CanSpread() =>
-        cameras is [{ Target: null, FramesPerRedraw: > 1 } only] && (only, picture) == (drawn.Camera, drawn.Picture);
+    /// <summary>Whether the view is one window camera redrawn every few frames, whose pictures can be drawn in parts.</summary>
+    bool IsSpreadable => cameras is [{ Target: null, FramesPerRedraw: > 1 }];
+
+    bool CanSpread() => IsSpreadable && (cameras[0], picture) == (drawn.Camera, drawn.Picture);
 
     void RenderAll(long frame)
     {
@@ -101,7 +103,7 @@ sealed class SceneRenderer : IDisposable
         spread = null;
 
         // Only a camera whose pictures are spread over frames needs a second one.
-        if (cameras is not [{ Target: null, FramesPerRedraw: > 1 }])
+        if (!IsSpreadable)
             gpu.Free(nextPicture);
         cameras.ForEach(render);
         drawn = (cameras.FirstOrDefault(), picture, frame);
