@@ -1,7 +1,7 @@
+using BassFishing.Content.Screens;
 using BassFishing.Content.Screens.Launch;
 using BassFishing.Content.Screens.Modal;
-using BassFishing.Content.Screens;
-using BassFishing.Game.AppShell.Launch;
+using BassFishing.Game.MainMenu.Launch;
 
 namespace BassFishing.Content.Scenes;
 

@@ -1,5 +1,5 @@
 using BassFishing.Game.AppShell;
-using BassFishing.Game.AppShell.Menu;
+using BassFishing.Game.MainMenu;
 using BassFishing.Game.TackleMenus.SetUp;
 using BassFishing.Game.TackleMenus.Shop;
 

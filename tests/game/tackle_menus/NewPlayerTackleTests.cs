@@ -1,5 +1,5 @@
-using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.Core;
+using BassFishing.Game.MainMenu;
 using BassFishing.Game.TackleMenus;
 using BassFishing.Game.TackleMenus.Rules;
 using BassFishing.Playtest;

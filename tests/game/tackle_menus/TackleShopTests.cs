@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.Core;
+using BassFishing.Game.MainMenu;
 using BassFishing.Game.TackleMenus.Lists;
 using BassFishing.Game.TackleMenus.Panels;
 using BassFishing.Game.TackleMenus.Rules;

@@ -3,10 +3,10 @@ using System.Diagnostics;
 using System.Globalization;
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Desktop;
-using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
+using BassFishing.Game.MainMenu;
 using BassFishing.Game.Outing;
 using BassFishing.Game.TackleMenus.Rules;
 

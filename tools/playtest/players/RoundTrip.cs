@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.Core;
+using BassFishing.Game.MainMenu;
 using BassFishing.Game.Outing;
 
 namespace BassFishing.Playtest;

@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
+using BassFishing.Game.MainMenu;
 using BassFishing.Game.TackleMenus.Lists;
 using BassFishing.Game.TackleMenus.Rules;
 

@@ -1,7 +1,7 @@
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.Core;
+using BassFishing.Game.MainMenu;
 using BassFishing.Game.Outing;
 using BassFishing.Game.TackleMenus.Rules;
 

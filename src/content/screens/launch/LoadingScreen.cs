@@ -1,6 +1,6 @@
 using BassFishing.Content.Screens.Menu;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Launch;
+using BassFishing.Game.MainMenu.Launch;
 
 namespace BassFishing.Content.Screens.Launch;
 

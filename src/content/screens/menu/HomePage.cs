@@ -1,7 +1,7 @@
 using BassFishing.Content.Screens.Progression;
 using BassFishing.Content.Screens.Progression.Tournament;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu.Pages;
+using BassFishing.Game.MainMenu.Pages;
 
 namespace BassFishing.Content.Screens.Menu;
 

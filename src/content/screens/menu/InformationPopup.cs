@@ -1,6 +1,6 @@
 using BassFishing.Content.Screens.Modal;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu;
+using BassFishing.Game.MainMenu;
 
 namespace BassFishing.Content.Screens.Menu;
 

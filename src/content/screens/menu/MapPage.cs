@@ -1,8 +1,8 @@
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Content.Screens.Menu.Art;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu.Pages;
 using BassFishing.Game.Lake;
+using BassFishing.Game.MainMenu.Pages;
 
 namespace BassFishing.Content.Screens.Menu;
 

@@ -2,7 +2,8 @@ using BassFishing.Content.Screens.Progression;
 using BassFishing.Content.Screens.Progression.Shop;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu;
-using BassFishing.Game.AppShell.Menu.Pages;
+using BassFishing.Game.MainMenu;
+using BassFishing.Game.MainMenu.Pages;
 
 namespace BassFishing.Content.Screens.Menu;
 

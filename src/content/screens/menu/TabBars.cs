@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.MainMenu;
 
 namespace BassFishing.Content.Screens.Menu;
 

@@ -1,6 +1,6 @@
 using BassFishing.Content.Screens.Tackle;
-using BassFishing.Game.AppShell.Menu;
-using BassFishing.Game.AppShell.Menu.Pages;
+using BassFishing.Game.MainMenu;
+using BassFishing.Game.MainMenu.Pages;
 
 namespace BassFishing.Content.Screens.Menu;
 

@@ -1,7 +1,7 @@
 using BassFishing.Content.Screens.Progression.Tournament;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu;
-using BassFishing.Game.AppShell.Menu.Pages;
+using BassFishing.Game.MainMenu;
+using BassFishing.Game.MainMenu.Pages;
 using BassFishing.Game.Progression.Leaderboards;
 
 namespace BassFishing.Content.Screens.Progression;

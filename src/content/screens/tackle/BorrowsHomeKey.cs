@@ -1,5 +1,5 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu;
+using BassFishing.Game.MainMenu;
 
 namespace BassFishing.Content.Screens.Tackle;
 

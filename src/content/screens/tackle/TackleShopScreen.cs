@@ -1,7 +1,7 @@
 using BassFishing.Content.Models.Tackle.Pictures;
 using BassFishing.Content.Screens.Menu;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu.Pages;
+using BassFishing.Game.MainMenu.Pages;
 using BassFishing.Game.TackleMenus.Panels;
 using BassFishing.Game.TackleMenus.SetUp;
 using BassFishing.Game.TackleMenus.Shop;

@@ -1,7 +1,7 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu;
-using BassFishing.Game.AppShell.Menu.Pages;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.MainMenu;
+using BassFishing.Game.MainMenu.Pages;
 using BassFishing.Game.TackleMenus;
 using BassFishing.Game.TackleMenus.Shop;
 

@@ -1,4 +1,5 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.MainMenu;
 
 namespace BassFishing.Game.AppShell.Menu;
 

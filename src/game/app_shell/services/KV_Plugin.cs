@@ -1,5 +1,5 @@
-using BassFishing.Game.AppShell.Launch;
 using BassFishing.Game.Core;
+using BassFishing.Game.MainMenu.Launch;
 using BassFishing.Game.Progression.Leaderboards;
 using BassFishing.Game.Progression.Offers;
 using BassFishing.Game.Progression.Shop;

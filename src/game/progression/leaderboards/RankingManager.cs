@@ -1,6 +1,6 @@
-using BassFishing.Game.AppShell.Menu.Pages;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
+using BassFishing.Game.MainMenu.Pages;
 
 namespace BassFishing.Game.Progression.Leaderboards;
 

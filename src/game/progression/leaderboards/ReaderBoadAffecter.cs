@@ -1,5 +1,5 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu.Pages;
+using BassFishing.Game.MainMenu.Pages;
 
 namespace BassFishing.Game.Progression.Leaderboards;
 

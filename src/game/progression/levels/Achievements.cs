@@ -1,6 +1,6 @@
-using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
+using BassFishing.Game.MainMenu;
 
 namespace BassFishing.Game.Progression.Levels;
 

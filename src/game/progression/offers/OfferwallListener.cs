@@ -1,9 +1,9 @@
 using BassFishing.Engine.Storage;
-using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.Saving;
+using BassFishing.Game.MainMenu;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Progression.Offers;

@@ -2,6 +2,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
+using BassFishing.Game.MainMenu;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Progression.Shop;

@@ -5,6 +5,7 @@ using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.MainMenu;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Progression.Shop;

@@ -1,4 +1,4 @@
-using BassFishing.Game.AppShell.Menu;
+using BassFishing.Game.MainMenu;
 
 namespace BassFishing.Game.Progression.Tournament;
 

@@ -2,6 +2,7 @@ using BassFishing.Game.AppShell;
 using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
+using BassFishing.Game.MainMenu;
 using BassFishing.Game.Progression.Levels;
 using BassFishing.Game.TackleMenus.Lists;
 using BassFishing.Game.TackleMenus.Panels;

@@ -1,9 +1,9 @@
 using BassFishing.Content.Scenes.Lake;
-using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lake;
+using BassFishing.Game.MainMenu;
 
 namespace BassFishing.Playtest.Tours;
 

@@ -1,6 +1,6 @@
-using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
+using BassFishing.Game.MainMenu;
 using BassFishing.Online.Contracts;
 using BassFishing.Online.Rivals;
 

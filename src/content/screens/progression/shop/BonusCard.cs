@@ -2,7 +2,7 @@ using BassFishing.Content.Screens.Menu;
 using BassFishing.Content.Screens.Modal;
 using BassFishing.Engine.Animation;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu;
+using BassFishing.Game.MainMenu;
 using BassFishing.Game.Progression.Shop;
 
 namespace BassFishing.Content.Screens.Progression.Shop;

@@ -1,6 +1,6 @@
 using BassFishing.Content.Screens.Sheets;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Menu.Pages;
+using BassFishing.Game.MainMenu.Pages;
 using BassFishing.Game.Progression.Leaderboards;
 
 namespace BassFishing.Content.Screens.Progression.Tournament;

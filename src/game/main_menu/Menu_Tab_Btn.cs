@@ -1,7 +1,7 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Widgets;
 
-namespace BassFishing.Game.AppShell.Menu;
+namespace BassFishing.Game.MainMenu;
 
 /// <summary>One tab of a <see cref="Menu_Tab"/>. Its name picks its caption and its picture.</summary>
 public sealed class Menu_Tab_Btn : Component

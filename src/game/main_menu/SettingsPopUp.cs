@@ -1,7 +1,7 @@
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Services;
 
-namespace BassFishing.Game.AppShell.Menu;
+namespace BassFishing.Game.MainMenu;
 
 /// <summary>The information popup, which leads to the privacy policy and the terms.</summary>
 public sealed class SettingsPopUp : Component

@@ -1,6 +1,6 @@
 using BassFishing.Game.AppShell.Modal;
 
-namespace BassFishing.Game.AppShell.Menu;
+namespace BassFishing.Game.MainMenu;
 
 /// <summary>The button that leads from a page back to the home page.</summary>
 public sealed class BackHomeBtn : BackHomeBtnPU

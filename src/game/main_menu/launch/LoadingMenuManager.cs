@@ -6,7 +6,7 @@ using BassFishing.Game.Core.Saving;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Progression.Cloud;
 
-namespace BassFishing.Game.AppShell.Launch;
+namespace BassFishing.Game.MainMenu.Launch;
 
 /// <summary>The launch: consent on a first run, the services, the year gate, the save record and the weather, then the menu.</summary>
 public sealed class LoadingMenuManager : KV_SingletonBehaviour<LoadingMenuManager>

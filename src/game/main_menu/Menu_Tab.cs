@@ -1,4 +1,4 @@
-namespace BassFishing.Game.AppShell.Menu;
+namespace BassFishing.Game.MainMenu;
 
 /// <summary>An upright bar of named tabs, at most one of them selected.</summary>
 public sealed class Menu_Tab : Component

@@ -1,7 +1,7 @@
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 
-namespace BassFishing.Game.AppShell.Menu;
+namespace BassFishing.Game.MainMenu;
 
 /// <summary>The turn of the calendar day, made once by whichever screen notices it first.</summary>
 public static class NewDay

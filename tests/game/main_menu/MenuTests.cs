@@ -1,15 +1,15 @@
 using BassFishing.Content;
 using BassFishing.Game.AppShell;
-using BassFishing.Game.AppShell.Menu;
-using BassFishing.Game.AppShell.Menu.Pages;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
+using BassFishing.Game.MainMenu;
+using BassFishing.Game.MainMenu.Pages;
 using BassFishing.Game.Progression.Tournament;
 using BassFishing.Playtest;
 using static BassFishing.Game.Lake.WeatherType;
 
-namespace BassFishing.Game.Tests.AppShell;
+namespace BassFishing.Game.Tests.MainMenu;
 
 public class MenuTests
 {

@@ -1,4 +1,4 @@
-namespace BassFishing.Game.AppShell.Launch;
+namespace BassFishing.Game.MainMenu.Launch;
 
 /// <summary>Caps the resolution of the 3D view. The window and the interface keep their own.</summary>
 public sealed class ResolutionResizer : Component

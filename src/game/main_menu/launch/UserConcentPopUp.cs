@@ -1,4 +1,4 @@
-namespace BassFishing.Game.AppShell.Launch;
+namespace BassFishing.Game.MainMenu.Launch;
 
 /// <summary>The panel that asks a new player to accept the terms.</summary>
 public sealed class UserConcentPopUp : Component

@@ -1,10 +1,11 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Launch;
-using BassFishing.Game.AppShell.Menu.Pages;
+using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.MainMenu.Launch;
+using BassFishing.Game.MainMenu.Pages;
 using BassFishing.Game.Progression.Cloud;
 using BassFishing.Game.Progression.Leaderboards;
 using BassFishing.Game.Progression.Levels;
@@ -12,7 +13,7 @@ using BassFishing.Game.Progression.Shop;
 using BassFishing.Game.Progression.Tournament;
 using BassFishing.Game.TackleMenus;
 
-namespace BassFishing.Game.AppShell.Menu;
+namespace BassFishing.Game.MainMenu;
 
 /// <summary>The main menu's frame: its start, its header, its four pages and the first-run prompts.</summary>
 public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>

@@ -2,7 +2,7 @@ using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core.Constants;
 
-namespace BassFishing.Game.AppShell.Launch;
+namespace BassFishing.Game.MainMenu.Launch;
 
 /// <summary>A game that is set to one calendar year ends in any other, after offering its store page.</summary>
 public static class YearGate

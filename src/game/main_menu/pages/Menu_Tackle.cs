@@ -1,8 +1,9 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.TackleMenus;
 
-namespace BassFishing.Game.AppShell.Menu.Pages;
+namespace BassFishing.Game.MainMenu.Pages;
 
 /// <summary>The tackle page: a tab bar of its own over the shop's four lists. It always opens on the hard lures.</summary>
 public sealed class Menu_Tackle : MenuContents

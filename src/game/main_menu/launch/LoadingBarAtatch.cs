@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
 
-namespace BassFishing.Game.AppShell.Launch;
+namespace BassFishing.Game.MainMenu.Launch;
 
 /// <summary>The knob that rides the end of the loading bar.</summary>
 public sealed class LoadingBarAtatch : Component

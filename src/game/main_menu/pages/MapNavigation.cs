@@ -1,7 +1,7 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Lake;
 
-namespace BassFishing.Game.AppShell.Menu.Pages;
+namespace BassFishing.Game.MainMenu.Pages;
 
 /// <summary>The forecast: seven days of weather with today in the middle, the temperature and the season.</summary>
 public sealed class MapNavigation : Component

@@ -1,4 +1,5 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
@@ -7,7 +8,7 @@ using BassFishing.Game.Progression.Leaderboards;
 using BassFishing.Game.Progression.Levels;
 using BassFishing.Game.Progression.Tournament;
 
-namespace BassFishing.Game.AppShell.Menu.Pages;
+namespace BassFishing.Game.MainMenu.Pages;
 
 /// <summary>The home page: level, division and prize on one panel, the month's ranking on the other.</summary>
 public sealed class Menu_Home : MenuContents

@@ -1,13 +1,13 @@
 using BassFishing.Content;
 using BassFishing.Engine.Hosting;
-using BassFishing.Game.AppShell.Launch;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
+using BassFishing.Game.MainMenu.Launch;
 using BassFishing.Online.Sqlite;
 using BassFishing.Playtest;
 
-namespace BassFishing.Game.Tests.AppShell;
+namespace BassFishing.Game.Tests.MainMenu;
 
 public class LaunchTests
 {

@@ -1,11 +1,12 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Launch;
+using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
+using BassFishing.Game.MainMenu.Launch;
 using BassFishing.Game.Progression.Tournament;
 
-namespace BassFishing.Game.AppShell.Menu.Pages;
+namespace BassFishing.Game.MainMenu.Pages;
 
 /// <summary>The map page: the lake's forecast, and the ways to go fishing.</summary>
 public sealed class Menu_Map : MenuContents
