@@ -5,7 +5,7 @@ using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Widgets;
-using BassFishing.Game.AppShell.Widgets.Extras;
+using BassFishing.Game.Spare.Ui;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.AppShell;

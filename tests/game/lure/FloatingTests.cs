@@ -3,6 +3,7 @@ using BassFishing.Engine.Physics;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Lure.Floating;
 using BassFishing.Game.Outing.Boat;
+using BassFishing.Game.Spare.Lakeside;
 using BassFishing.Game.Tests.Lake;
 using BassFishing.Playtest;
 

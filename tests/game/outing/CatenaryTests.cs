@@ -1,5 +1,6 @@
 using BassFishing.Engine.Graphics;
 using BassFishing.Game.Outing.Line;
+using BassFishing.Game.Spare.Angler;
 
 namespace BassFishing.Game.Tests.Outing;
 

@@ -5,11 +5,12 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lure;
-using BassFishing.Game.Lure.Floating;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Cameras;
 using BassFishing.Game.Outing.Controls;
+using BassFishing.Game.Spare.Angler;
+using BassFishing.Game.Spare.Lakeside;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Outing;

@@ -1,6 +1,5 @@
 using BassFishing.Engine.Physics;
-using BassFishing.Game.Lake.Fish;
-using BassFishing.Game.Lake.Spots.Areas;
+using BassFishing.Game.Spare.Lakeside;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Lake.Fish;

@@ -1,6 +1,7 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Outing.Line;
 
-namespace BassFishing.Game.Outing.Line;
+namespace BassFishing.Game.Spare.Angler;
 
 /// <summary>Keeps its node looking at the middle of a <see cref="Catenary"/>, and shows that rope's figures in a corner.</summary>
 public sealed class CatenaryFollower : Component

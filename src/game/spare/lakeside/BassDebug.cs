@@ -1,4 +1,6 @@
-namespace BassFishing.Game.Lake.Fish;
+using BassFishing.Game.Lake.Fish;
+
+namespace BassFishing.Game.Spare.Lakeside;
 
 /// <summary>Marks a fish for a scene inspector to draw. It does nothing in the game.</summary>
 public sealed class BassDebug : Component

@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
 
-namespace BassFishing.Game.AppShell.Widgets.Extras;
+namespace BassFishing.Game.Spare.Ui;
 
 /// <summary>A marquee: each message rushes in, rests, and creeps out. Queued messages go before the standing one.</summary>
 public sealed class ScrollLabel : Component

@@ -1,6 +1,6 @@
 using BassFishing.Engine.Animation;
 
-namespace BassFishing.Game.Lure.Floating;
+namespace BassFishing.Game.Spare.Lakeside;
 
 /// <summary>Plays its node's default clip from the start each time the node is switched on.</summary>
 public sealed class OnEnableAnimation : Component

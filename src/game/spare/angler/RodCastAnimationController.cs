@@ -1,7 +1,8 @@
 using BassFishing.Engine.Animation;
+using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Controls;
 
-namespace BassFishing.Game.Outing.Angler;
+namespace BassFishing.Game.Spare.Angler;
 
 /// <summary>Receives the events of a cast animation that a rod model plays by itself.</summary>
 public sealed class RodCastAnimationController : Component

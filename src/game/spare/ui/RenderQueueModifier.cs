@@ -1,7 +1,7 @@
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Ui;
 
-namespace BassFishing.Game.AppShell.Widgets;
+namespace BassFishing.Game.Spare.Ui;
 
 /// <summary>Keeps the render queue of everything drawn at or below its node next to a widget's.</summary>
 public sealed class RenderQueueModifier : Component

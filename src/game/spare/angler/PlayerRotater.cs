@@ -1,4 +1,4 @@
-namespace BassFishing.Game.Outing.Angler;
+namespace BassFishing.Game.Spare.Angler;
 
 /// <summary>Marks the joint about which an angler's rig turns.</summary>
 public sealed class PlayerRotater : Component;

@@ -1,6 +1,6 @@
 using BassFishing.Engine.Rigs;
 
-namespace BassFishing.Game.Outing.Angler;
+namespace BassFishing.Game.Spare.Angler;
 
 /// <summary>Switches all of a rig's targets between a set for the boat's seat and one for the casting place.</summary>
 public sealed class IKController : Component

@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
 
-namespace BassFishing.Game.AppShell.Widgets.Extras;
+namespace BassFishing.Game.Spare.Ui;
 
 /// <summary>A "LOADING" overlay with running dots, which fades in when its node is switched on and closes by itself.</summary>
 public sealed class PGUI_Wait : Component

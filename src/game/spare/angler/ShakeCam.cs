@@ -1,4 +1,6 @@
-namespace BassFishing.Game.Outing.Cameras;
+using BassFishing.Game.Outing.Cameras;
+
+namespace BassFishing.Game.Spare.Angler;
 
 /// <summary>Shakes a camera for a moment of real time.</summary>
 public sealed class ShakeCam : Component

@@ -1,7 +1,7 @@
 using BassFishing.Engine.Physics;
 using Microsoft.Extensions.Logging;
 
-namespace BassFishing.Game.Lure.Floating;
+namespace BassFishing.Game.Spare.Lakeside;
 
 /// <summary>A trigger that patrols a short beat along x and logs whatever it meets.</summary>
 public sealed class ItemTrigger : Component, ITriggerListener

@@ -1,8 +1,7 @@
 using BassFishing.Engine.Physics;
-using BassFishing.Game.Lake.Spots.Areas;
 using Microsoft.Extensions.Logging;
 
-namespace BassFishing.Game.Lake.Fish;
+namespace BassFishing.Game.Spare.Lakeside;
 
 /// <summary>A probe for laying out spots: counts the marked objects inside its volume.</summary>
 public sealed class BassPlaceTrigger : Component, ITriggerListener

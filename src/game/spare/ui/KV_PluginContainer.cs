@@ -1,4 +1,4 @@
-namespace BassFishing.Game.AppShell.Services;
+namespace BassFishing.Game.Spare.Ui;
 
 /// <summary>Base for a holder of further service wrappers.</summary>
 public abstract class KV_PluginContainer : Component

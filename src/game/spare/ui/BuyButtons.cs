@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
 
-namespace BassFishing.Game.TackleMenus.Panels;
+namespace BassFishing.Game.Spare.Ui;
 
 /// <summary>A plain block of one or two prices, each a text with a button or without.</summary>
 public sealed class BuyButtons : Component

@@ -1,4 +1,6 @@
-namespace BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Outing.Angler;
+
+namespace BassFishing.Game.Spare.Angler;
 
 /// <summary>Aims and bends a rod that is a chain of bones, the first at its base.</summary>
 public sealed class RodControllerBone : Component

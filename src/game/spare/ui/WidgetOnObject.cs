@@ -1,6 +1,6 @@
 using BassFishing.Engine.Graphics;
 
-namespace BassFishing.Game.AppShell.Widgets;
+namespace BassFishing.Game.Spare.Ui;
 
 /// <summary>Keeps a widget over an object of the 3D scene.</summary>
 public sealed class WidgetOnObject : Component

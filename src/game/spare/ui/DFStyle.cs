@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
 
-namespace BassFishing.Game.AppShell.Widgets;
+namespace BassFishing.Game.Spare.Ui;
 
 /// <summary>Scales the font of its node's label with the height of the screen.</summary>
 public sealed class DFStyle : Component
