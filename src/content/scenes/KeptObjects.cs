@@ -1,8 +1,8 @@
 using BassFishing.Content.Screens.Progression.Shop;
 using BassFishing.Engine.Hosting;
 using BassFishing.Engine.Storage;
+using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
-using BassFishing.Game.Core.Saving;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Progression.Offers;
 

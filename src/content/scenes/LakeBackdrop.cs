@@ -3,6 +3,7 @@ using BassFishing.Content.Scenes.Lake;
 using BassFishing.Content.Screens;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Ambience;
 using BassFishing.Game.Lake.Water;

@@ -1,3 +1,4 @@
+
 namespace BassFishing.Game.Core;
 
 /// <summary>The save record: the player's whole progress. Maps are keyed by item title; times are ISO 8601 texts.</summary>

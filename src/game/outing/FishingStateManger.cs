@@ -6,7 +6,6 @@ using BassFishing.Game.Core.States;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Spots;
-using BassFishing.Game.Lake.Water;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Boat;

@@ -1,8 +1,6 @@
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Spots;
-using BassFishing.Game.Lake.Water;
-
 namespace BassFishing.Game.Outing;
 
 /// <summary>What the week's weather and the fishing spot make of the water, and the routines that show it.</summary>

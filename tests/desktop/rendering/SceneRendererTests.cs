@@ -3,6 +3,7 @@ using BassFishing.Content.Scenes.Development;
 using BassFishing.Content.Screens;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
+using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Water;
 using BassFishing.Playtest;

@@ -1,7 +1,5 @@
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Tackle;
-using BassFishing.Game.Lake.Water;
-
 namespace BassFishing.Game.Tests.Core;
 
 public sealed class TackleNumbersTests

@@ -1,7 +1,7 @@
 using BassFishing.Content;
-using BassFishing.Game.AppShell;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
+using BassFishing.Game.Core.Saving;
 using BassFishing.Game.Lake;
 using BassFishing.Game.MainMenu;
 using BassFishing.Game.MainMenu.Pages;

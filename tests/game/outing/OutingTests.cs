@@ -4,7 +4,6 @@ using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Spots;
-using BassFishing.Game.Lake.Water;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Angler;
 using BassFishing.Playtest;

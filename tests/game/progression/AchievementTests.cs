@@ -2,11 +2,11 @@ using BassFishing.Content;
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
-using BassFishing.Game.Outing.Results;
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.TackleMenus.Rules;
 using BassFishing.Playtest;
 using static BassFishing.Content.Scenes.Lake.LakeLayout;
-using static BassFishing.Game.Outing.Results.SizeRank;
+using static BassFishing.Game.Core.Results.SizeRank;
 
 namespace BassFishing.Game.Tests.Progression;
 

@@ -2,6 +2,7 @@ using BassFishing.Content;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Results;

@@ -1,6 +1,7 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.Tackle;
 using BassFishing.Game.TackleMenus.Rules;
 
 namespace BassFishing.Game.Tests.TackleMenus;
@@ -20,7 +21,7 @@ public sealed class TackleRulesTests
         var label = game.World.FindFirst<Label>()!;
 
         var withLine = line is { } known ? Affinity.Between(Heavy.ul, known) : Affinity.NotApplicable;
-        Affinity.SetAishouLbl(label, Affinity.Sum(Affinity.Between(Heavy.ul, lure), withLine));
+        AffinityLabel.SetAishouLbl(label, Affinity.Sum(Affinity.Between(Heavy.ul, lure), withLine));
 
         Assert.Equal(expected, label.Text);
     }

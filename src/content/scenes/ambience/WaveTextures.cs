@@ -1,4 +1,5 @@
 using BassFishing.Engine.Graphics;
+using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Water;
 
 namespace BassFishing.Content.Scenes.Ambience;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using BassFishing.Content.Screens.Progression;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.Outing.Results;
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.Progression.Leaderboards;
 
 namespace BassFishing.Content.Screens.Sheets;

@@ -1,5 +1,6 @@
 using static BassFishing.Game.Core.Constants.SoftLureType;
 
+
 namespace BassFishing.Game.Core.Constants;
 
 /// <summary>The body of a soft lure: curly tail, shad tail, straight worm or crayfish.</summary>

@@ -1,5 +1,4 @@
 using BassFishing.Engine.Hosting;
-using BassFishing.Game.AppShell;
 using BassFishing.Game.Core.Constants;
 
 namespace BassFishing.Game.Core.Saving;

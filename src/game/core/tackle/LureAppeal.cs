@@ -1,5 +1,3 @@
-using BassFishing.Game.Lake.Water;
-
 namespace BassFishing.Game.Core.Tackle;
 
 /// <summary>How well a lure stands out in the water, on scales of 0 to 100 on which 50 is neutral.</summary>

@@ -42,22 +42,22 @@ public abstract class ItemTableEditor : Component
     public int currentData { get; private set; }
 
     /// <summary>The columns that only this kind of table has. They follow the pictures.</summary>
-    protected virtual Column[] OwnColumns => [];
+    protected virtual EditorColumn[] OwnColumns => [];
 
     /// <summary>The tags of columns that are edited and stored, but not printed.</summary>
     protected virtual string[] Unprinted => [];
 
-    Column[] Columns => field ??=
+    EditorColumn[] Columns => field ??=
     [
-        Column.Of(nameof(itemTittles), itemTittles),
-        Column.Of(nameof(itemSprites), itemSprites),
+        EditorColumn.Of(nameof(itemTittles), itemTittles),
+        EditorColumn.Of(nameof(itemSprites), itemSprites),
         .. OwnColumns,
-        Column.Of(nameof(itemNumsMax), itemNumsMax),
-        Column.Of(nameof(itemUnlockAt), itemUnlockAt),
-        Column.Of(nameof(itemPrices), itemPrices),
-        .. Graphs.Select((graph, i) => Column.Of($"graph_{i + 1}", graph)),
-        Column.Of(nameof(avility), avility),
-        Column.Of(nameof(colorRange), colorRange),
+        EditorColumn.Of(nameof(itemNumsMax), itemNumsMax),
+        EditorColumn.Of(nameof(itemUnlockAt), itemUnlockAt),
+        EditorColumn.Of(nameof(itemPrices), itemPrices),
+        .. Graphs.Select((graph, i) => EditorColumn.Of($"graph_{i + 1}", graph)),
+        EditorColumn.Of(nameof(avility), avility),
+        EditorColumn.Of(nameof(colorRange), colorRange),
     ];
 
     List<float>[] Graphs => [graph_1, graph_2, graph_3, graph_4, graph_5];

@@ -22,11 +22,11 @@ public sealed class KV_DataEditor : ItemTableEditor
     public Heavy currentHeavy { get; private set; }
     public LureRangePivot currentRange { get; private set; }
 
-    protected override Column[] OwnColumns =>
+    protected override EditorColumn[] OwnColumns =>
     [
-        Column.Of(nameof(heavyCategory), heavyCategory),
-        Column.Of(nameof(rangePivot), rangePivot),
-        Column.Of(nameof(rangeSize), rangeSize),
+        EditorColumn.Of(nameof(heavyCategory), heavyCategory),
+        EditorColumn.Of(nameof(rangePivot), rangePivot),
+        EditorColumn.Of(nameof(rangeSize), rangeSize),
     ];
 
     public void OnchnagedPU()

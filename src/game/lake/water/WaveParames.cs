@@ -1,9 +1,6 @@
+using BassFishing.Game.Core;
+
 namespace BassFishing.Game.Lake.Water;
-
-/// <summary>The height of the waves; <see cref="NONE"/> leaves them as they are.</summary>
-public enum WAVETYPE { STILL, NORMAL, TALL, NONE }
-
-public enum WAVETYPE_COLOR { CLEAR, BLUE, SAND, GREEN }
 
 /// <summary>The water of the current spot.</summary>
 public sealed class WaveParames

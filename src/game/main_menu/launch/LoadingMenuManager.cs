@@ -2,7 +2,6 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
-using BassFishing.Game.Core.Saving;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Progression.Cloud;
 

@@ -2,6 +2,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Progression.Levels;
 

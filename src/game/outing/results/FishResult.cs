@@ -2,6 +2,7 @@ using System.Globalization;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing.Cameras;

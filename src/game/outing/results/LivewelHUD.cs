@@ -1,5 +1,6 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
+using BassFishing.Game.Core.Results;
 
 namespace BassFishing.Game.Outing.Results;
 

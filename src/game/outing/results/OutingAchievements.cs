@@ -1,3 +1,4 @@
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Spots;
 

@@ -1,3 +1,5 @@
+using BassFishing.Game.Core.Results;
+
 namespace BassFishing.Game.Outing.Results;
 
 /// <summary>What one outing has yielded so far. It is never saved.</summary>

@@ -1,6 +1,5 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.Outing.Results;
-
+using BassFishing.Game.Core.Results;
 namespace BassFishing.Game.Progression.Leaderboards;
 
 /// <summary>One place on the home page's ranking board.</summary>

@@ -2,8 +2,8 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.MainMenu;
-using BassFishing.Game.Outing.Results;
 using BassFishing.Game.Progression.Leaderboards;
 using Microsoft.Extensions.Logging;
 

@@ -1,6 +1,6 @@
 using BassFishing.Game.AppShell;
+using BassFishing.Game.Core.Tackle;
 using BassFishing.Game.TackleMenus.Panels;
-using BassFishing.Game.TackleMenus.Rules;
 using BassFishing.Game.TackleMenus.SetUp;
 
 namespace BassFishing.Game.TackleMenus.Field;

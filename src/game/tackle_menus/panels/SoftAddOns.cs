@@ -1,4 +1,5 @@
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.Tackle;
 using BassFishing.Game.TackleMenus.Rules;
 
 namespace BassFishing.Game.TackleMenus.Panels;

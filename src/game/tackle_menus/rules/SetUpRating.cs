@@ -1,5 +1,6 @@
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.Tackle;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.TackleMenus.Rules;

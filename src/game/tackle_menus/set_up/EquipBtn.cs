@@ -1,4 +1,5 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Core.Tackle;
 using BassFishing.Game.TackleMenus.Rules;
 using BassFishing.Game.TackleMenus.Widgets;
 
@@ -40,11 +41,11 @@ public class EquipBtn : Component
     public void SetEquipBtn(bool isAvaillable) =>
         (this.isAvaillable, eqpBtn.Alpha) = (isAvaillable, isAvaillable ? 1f : UnusableAlpha);
 
-    public void SetAishouTotal(float num1, float num2) => Affinity.SetAishouLbl(aishouTotal, Affinity.Sum(num1, num2));
+    public void SetAishouTotal(float num1, float num2) => AffinityLabel.SetAishouLbl(aishouTotal, Affinity.Sum(num1, num2));
 
-    public void SetAishouCurrent(float num) => Affinity.SetAishouLbl(aishouCurrent, num);
+    public void SetAishouCurrent(float num) => AffinityLabel.SetAishouLbl(aishouCurrent, num);
 
-    public void SetAishouChanged(float num) => Affinity.SetAishouLbl(aishouChange, num);
+    public void SetAishouChanged(float num) => AffinityLabel.SetAishouLbl(aishouChange, num);
 
     public void OnEquip()
     {

@@ -21,11 +21,11 @@ public class EquippMenu : Component
         Fill(this.line, line);
     }
 
-    public void SetAishouHard(float aishou) => Affinity.SetAishouLbl(lureHard.aishou, aishou);
+    public void SetAishouHard(float aishou) => AffinityLabel.SetAishouLbl(lureHard.aishou, aishou);
 
-    public void SetAishouSoft(float aishou) => Affinity.SetAishouLbl(lureSoft.aishou, aishou);
+    public void SetAishouSoft(float aishou) => AffinityLabel.SetAishouLbl(lureSoft.aishou, aishou);
 
-    public void SetAishouLine(float aishou) => Affinity.SetAishouLbl(line.aishou, aishou);
+    public void SetAishouLine(float aishou) => AffinityLabel.SetAishouLbl(line.aishou, aishou);
 
     public void OnTapHard() => rods.OnEquipHard();
 

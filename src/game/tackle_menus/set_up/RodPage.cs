@@ -3,6 +3,7 @@ using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Widgets;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.Tackle;
 using BassFishing.Game.TackleMenus.Lists;
 using BassFishing.Game.TackleMenus.Rules;
 using BassFishing.Game.TackleMenus.Widgets;

@@ -1,6 +1,7 @@
 using BassFishing.Game.AppShell;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.Tackle;
 using BassFishing.Game.TackleMenus.Panels;
 using BassFishing.Game.TackleMenus.Rules;
 using BassFishing.Game.TackleMenus.Widgets;

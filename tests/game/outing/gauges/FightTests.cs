@@ -4,8 +4,8 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish.Fight;
 using BassFishing.Game.Lake.Fish.States;
-using BassFishing.Game.Outing;
 using BassFishing.Game.Lure.Effects;
+using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Controls;
 using BassFishing.Playtest;
 

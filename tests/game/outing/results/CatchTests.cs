@@ -1,5 +1,6 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Spots;
 using BassFishing.Game.Outing;

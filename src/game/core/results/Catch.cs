@@ -1,7 +1,7 @@
 using System.Globalization;
 using Microsoft.Extensions.Logging;
 
-namespace BassFishing.Game.Outing.Results;
+namespace BassFishing.Game.Core.Results;
 
 /// <summary>A landed fish, measured, weighed and priced.</summary>
 /// <param name="Size">Metres.</param>

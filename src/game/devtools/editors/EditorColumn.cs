@@ -4,18 +4,18 @@ using BassFishing.Game.Core.Constants;
 namespace BassFishing.Game.Devtools.Editors;
 
 /// <summary>One of an editor's lists, under the tag by which it is stored and printed.</summary>
-public abstract class Column(string tag)
+public abstract class EditorColumn(string tag)
 {
     public string Tag => tag;
 
-    public static Column Of(string tag, List<string> cells) => new Typed<string>(tag, cells, "", to => to.Generator(tag, cells));
+    public static EditorColumn Of(string tag, List<string> cells) => new Typed<string>(tag, cells, "", to => to.Generator(tag, cells));
 
-    public static Column Of(string tag, List<Heavy> cells) =>
+    public static EditorColumn Of(string tag, List<Heavy> cells) =>
         new Typed<Heavy>(tag, cells, Heavy.ul, to => to.Generator(tag, cells));
 
-    public static Column Of(string tag, List<int> cells) => new Typed<int>(tag, cells, 0, to => to.GeneratorInt(tag, cells));
+    public static EditorColumn Of(string tag, List<int> cells) => new Typed<int>(tag, cells, 0, to => to.GeneratorInt(tag, cells));
 
-    public static Column Of(string tag, List<float> cells) =>
+    public static EditorColumn Of(string tag, List<float> cells) =>
         new Typed<float>(tag, cells, 0f, to => to.GeneratorFloat(tag, cells));
 
     /// <summary>Cuts it to so many rows, or fills it up with empty ones.</summary>
@@ -31,7 +31,7 @@ public abstract class Column(string tag)
 
     public abstract string Print(SourcePrinter printer);
 
-    sealed class Typed<T>(string tag, List<T> cells, T empty, Func<SourcePrinter, string> print) : Column(tag)
+    sealed class Typed<T>(string tag, List<T> cells, T empty, Func<SourcePrinter, string> print) : EditorColumn(tag)
     {
         public override void Resize(int rows) => Replace([.. cells.Concat(Enumerable.Repeat(empty, rows)).Take(rows)]);
 

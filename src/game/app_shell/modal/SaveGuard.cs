@@ -1,8 +1,8 @@
 using BassFishing.Engine.Storage;
-using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Services;
+using BassFishing.Game.Core;
 
-namespace BassFishing.Game.Core.Saving;
+namespace BassFishing.Game.AppShell.Modal;
 
 /// <summary>Tells the player when something is wrong with the save file, or with the file of the game's own services.</summary>
 public sealed class SaveGuard : KV_SingletonBehaviour<SaveGuard>

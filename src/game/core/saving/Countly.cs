@@ -1,4 +1,4 @@
-namespace BassFishing.Game.AppShell;
+namespace BassFishing.Game.Core.Saving;
 
 /// <summary>The flag that goes with a device's language. The codes name sprites and are saved, so they stay as they are.</summary>
 public static class Countly

@@ -1,6 +1,6 @@
 using BassFishing.Game.Core.Constants;
 
-namespace BassFishing.Game.TackleMenus.Rules;
+namespace BassFishing.Game.Core.Tackle;
 
 /// <summary>The rigs of soft lures, as the menus describe them.</summary>
 public static class Rigs
