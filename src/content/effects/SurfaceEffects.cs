@@ -67,7 +67,7 @@ public static class SurfaceEffects
         foreach (var style in styles)
             node.AddChild("Particles", Vector3.Down * spawnHeight).Add(new ParticleEmitter(style) { Scale = Exaggeration });
         node.Add(new ParticleScaler());
-        node.Add(new KV_AutoDestructParticles());
+        node.Add(new KV_AutoDestructParticles { poolName = LureSpawner.PoolName });
         return node;
     });
 

@@ -3,6 +3,7 @@ using BassFishing.Content.Screens.Sheets;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Progression;
 using BassFishing.Game.Progression.Cloud;
 using BassFishing.Game.Progression.Leaderboards;
 using BassFishing.Game.Progression.Offers;

@@ -1,5 +1,4 @@
 using BassFishing.Engine.Graphics;
-using BassFishing.Game.Lure;
 
 namespace BassFishing.Game.AppShell;
 
@@ -10,6 +9,9 @@ public sealed class KV_AutoDestructParticles : Component
 
     /// <summary>Seconds after which it goes even though it is still alive.</summary>
     public float deadIn = 3f;
+
+    /// <summary>The pool that it came from.</summary>
+    public required string poolName;
 
     ParticleEmitter[] emitters = [];
 
@@ -24,6 +26,6 @@ public sealed class KV_AutoDestructParticles : Component
             yield return Wait.Seconds(SecondsBetweenChecks);
         while (Array.Exists(emitters, emitter => emitter.IsAlive) && Time.Now - start <= deadIn);
 
-        World.Pool(LureSpawner.PoolName).Despawn(Node);
+        World.Pool(poolName).Despawn(Node);
     }
 }

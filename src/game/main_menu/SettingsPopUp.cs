@@ -1,5 +1,5 @@
 using BassFishing.Game.AppShell.Modal;
-using BassFishing.Game.AppShell.Services;
+using BassFishing.Game.Progression;
 
 namespace BassFishing.Game.MainMenu;
 

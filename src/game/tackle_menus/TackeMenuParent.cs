@@ -1,3 +1,4 @@
+using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.TackleMenus.Panels;
 using BassFishing.Game.TackleMenus.Rules;
@@ -12,6 +13,9 @@ public abstract class TackeMenuParent : ListPage
     public Node rodlistObj = null!;
     public RaderGraph rader = null!;
     public SetSPAvility avils = null!;
+
+    /// <summary>The main menu's button back to the home page, hidden while a purchase is asked about; none in the field.</summary>
+    public BackHomeBtnPU? backToHome;
 
     /// <summary>The rows that are neither owned nor unlocked by level.</summary>
     public IReadOnlyList<int> earlyAccessAvaillable { get; private set; } = [];

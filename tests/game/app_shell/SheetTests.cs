@@ -5,6 +5,7 @@ using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.AppShell.Sheets;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Progression;
 using BassFishing.Playtest;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;

@@ -4,6 +4,7 @@ using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.MainMenu.Launch;
+using BassFishing.Game.Progression;
 using BassFishing.Online.Sqlite;
 using BassFishing.Playtest;
 

@@ -3,6 +3,7 @@ using BassFishing.Engine.Storage;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
+using BassFishing.Game.Progression;
 using BassFishing.Game.Progression.Cloud;
 using BassFishing.Game.Progression.Leaderboards;
 using BassFishing.Online.Rivals;

@@ -4,6 +4,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.MainMenu;
 using BassFishing.Game.MainMenu.Pages;
+using BassFishing.Game.TackleMenus;
 
 namespace BassFishing.Content.Screens.Menu;
 
@@ -26,11 +27,20 @@ static class MenuFrame
             Header(frame));
         frame.menus = [home, tackle, frame.menu_Map, frame.menu_Shop];
 
-        return new Node("MenuManager").With(frame).Holding(
+        var root = new Node("MenuManager").With(frame).Holding(
             Kit.Canvas("Menu", CanvasOrder.Menu, pages),
             Kit.Canvas("Popups", CanvasOrder.Popup, InformationPopup.Build().Out(out frame.settingsPopUp)),
             ProgressionScreens.Popups(frame, home, bonusCard),
             Tackle.WalkthroughScreen.Build(frame, tackle, pages.Find("Wallet")!));
+        foreach (var page in root.GetInChildren<MenuContents>())
+        {
+            page.HideFinished += frame.OnHideCurrent;
+            page.ShowFinished += frame.OnShowedContents;
+        }
+        foreach (var page in root.GetInChildren<TackeMenuParent>())
+            page.backToHome = frame.backToHome;
+        (frame.menu_Shop.backToHome, frame.menu_Shop.tabBar) = (frame.backToHome, frame.tab.Node);
+        return root;
     }
 
     static Node Header(MenuManager frame) => Kit.Group((1872f, MenuLayout.HeaderHeight),

@@ -1,6 +1,7 @@
 using BassFishing.Content.Screens.Modal;
 using BassFishing.Content.Screens.Sheets;
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.Progression.Levels;
 using BassFishing.Game.Progression.Tournament;
 

@@ -27,7 +27,10 @@ static class ProgressionScreens
             Ceremony.Build(out frame.resultTournament, announcer),
             outcomes);
         home.tournamentInfo = frame.tournamentInfo;
+        frame.achievementMenu.Listed += frame.ClearAchievementNums;
         home.Node.Out(out ReaderBoadAffecter board);
-        return canvas.With(new RankingManager { menu_Home = home, boadAffecter = board });
+        var ranking = new RankingManager { boadAffecter = board };
+        ranking.HeaderDue += home.UpdateMenuTopContents;
+        return canvas.With(ranking);
     }
 }

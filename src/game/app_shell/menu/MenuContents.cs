@@ -1,5 +1,4 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.MainMenu;
 
 namespace BassFishing.Game.AppShell.Menu;
 
@@ -19,6 +18,12 @@ public class MenuContents : Component
     public event Action? onHideComplete;
     public event Action? onShow;
     public event Action? onShowComplete;
+
+    /// <summary>For the frame that switches pages: the page is hidden, and its node is still on.</summary>
+    public event Action<MenuContents>? HideFinished;
+
+    /// <summary>For the frame that switches pages: the page is shown.</summary>
+    public event Action<MenuContents>? ShowFinished;
 
     public bool isShow { get; protected set; }
 
@@ -51,7 +56,7 @@ public class MenuContents : Component
             return;
 
         onHideComplete?.Invoke();
-        MenuManager.Optional?.currentShowingMenu?.Show();
+        HideFinished?.Invoke(this);
         Node.Active = isShow;
     }
 
@@ -61,7 +66,7 @@ public class MenuContents : Component
             return;
 
         onShowComplete?.Invoke();
-        MenuManager.Optional?.OnShowedContents(this);
+        ShowFinished?.Invoke(this);
     }
 
     protected virtual void OnShowStart() { }

@@ -1,6 +1,6 @@
 using System.Globalization;
 using BassFishing.Engine.Hosting;
-using BassFishing.Game.Progression.Tournament;
+using BassFishing.Game.Core.Results;
 using BassFishing.Online.Contracts;
 
 namespace BassFishing.Game.AppShell.Services;

@@ -3,6 +3,7 @@ using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
+using BassFishing.Game.Progression;
 using BassFishing.Game.Progression.Cloud;
 
 namespace BassFishing.Game.MainMenu.Launch;
@@ -82,6 +83,13 @@ public sealed class LoadingMenuManager : KV_SingletonBehaviour<LoadingMenuManage
 
     protected override void OnStart()
     {
+        if (KV_Plugin.Optional is { } plugin)
+        {
+            plugin.StepStarted += SetProgress;
+            plugin.LeaderboadUnavailable += OnPluginNotReadyForLeaderBoad;
+            plugin.Ready += OnPluginReady;
+        }
+
         testBanner.Active = KV_Plugin.Optional is { isDebugMode: true };
         World.Ui.Texts.Language = Localisation.LanguageOf(World.Device.Language);
         SetProgressToDefault();
@@ -89,6 +97,16 @@ public sealed class LoadingMenuManager : KV_SingletonBehaviour<LoadingMenuManage
             StartRoutine(StartServices());
         else
             userConcentPopUp.Show();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (KV_Plugin.Optional is not { } plugin)
+            return;
+
+        plugin.StepStarted -= SetProgress;
+        plugin.LeaderboadUnavailable -= OnPluginNotReadyForLeaderBoad;
+        plugin.Ready -= OnPluginReady;
     }
 
     /// <summary>The services sign in and keep accounts, so they start only once the player has chosen to play on.</summary>

@@ -1,9 +1,9 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
-using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Progression;
 using BassFishing.Game.Progression.Leaderboards;
 using BassFishing.Game.Progression.Levels;
 using BassFishing.Game.Progression.Tournament;

@@ -2,6 +2,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.Lake;
 using BassFishing.Game.MainMenu.Launch;
 using BassFishing.Game.Progression.Tournament;

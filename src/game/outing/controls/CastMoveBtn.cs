@@ -1,6 +1,6 @@
 using BassFishing.Game.AppShell.Modal;
-using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
+using BassFishing.Game.Progression;
 
 namespace BassFishing.Game.Outing.Controls;
 

@@ -1,9 +1,9 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Modal;
-using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Results;
 using BassFishing.Game.Lake;
+using BassFishing.Game.Progression;
 using BassFishing.Game.Progression.Levels;
 
 namespace BassFishing.Game.Outing.Results;

@@ -1,12 +1,12 @@
 using System.Globalization;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Results;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing.Cameras;
 using BassFishing.Game.Outing.Line;
+using BassFishing.Game.Progression;
 using BassFishing.Game.Progression.Levels;
 
 namespace BassFishing.Game.Outing.Results;

@@ -1,4 +1,3 @@
-using BassFishing.Game.AppShell.Services;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Progression.Leaderboards;

@@ -1,6 +1,6 @@
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
-using BassFishing.Game.Progression.Tournament;
+using BassFishing.Game.Core.Results;
 using BassFishing.Online.Contracts;
 using BassFishing.Online.Rivals;
 using Microsoft.Extensions.Logging;

@@ -2,8 +2,7 @@ using System.Globalization;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Sheets;
 using BassFishing.Game.Core.Constants;
-using BassFishing.Game.Progression.Tournament;
-
+using BassFishing.Game.Core.Results;
 namespace BassFishing.Game.Progression.Leaderboards;
 
 /// <summary>The game services' own leaderboard screen: the top of one board, and the player's place wherever it is.</summary>

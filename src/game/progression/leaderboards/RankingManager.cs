@@ -1,6 +1,4 @@
-using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
-using BassFishing.Game.MainMenu.Pages;
 
 namespace BassFishing.Game.Progression.Leaderboards;
 
@@ -9,7 +7,9 @@ public sealed class RankingManager : KV_SingletonBehaviour<RankingManager>
 {
     public string defaultPlayerTexture = LeaderboardUser.DefaultPicture;
     public required ReaderBoadAffecter boadAffecter;
-    public required Menu_Home menu_Home;
+
+    /// <summary>For the home page, whose header shows the division and the player's stats from the save record.</summary>
+    public event Action? HeaderDue;
 
     public void UpdateRankingDatas()
     {
@@ -19,7 +19,7 @@ public sealed class RankingManager : KV_SingletonBehaviour<RankingManager>
 
     public void UpdateRankingHUD()
     {
-        menu_Home.UpdateMenuTopContents();
+        HeaderDue?.Invoke();
         UpdateRankingDatas();
     }
 

@@ -1,12 +1,13 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.MainMenu.Pages;
+using BassFishing.Game.Progression.Levels;
 
 namespace BassFishing.Game.Progression.Leaderboards;
 
 /// <summary>Fills the rows of the home page's ranking board.</summary>
 public sealed class ReaderBoadAffecter : Component
 {
-    public required Menu_Home home;
+    /// <summary>The home page's card of the player, which shows the same picture.</summary>
+    public required SetPlayerStats stats;
 
     /// <summary>First place first.</summary>
     public LeaderboardFiledsHolder[] lines = null!;
@@ -48,7 +49,7 @@ public sealed class ReaderBoadAffecter : Component
     public void SetPlayerIcon(string? picture)
     {
         picture ??= RankingManager.Instance.defaultPlayerTexture;
-        home.stats.SetPlayerTex(picture);
+        stats.SetPlayerTex(picture);
         playerLine.avatar.SpriteName = picture;
     }
 

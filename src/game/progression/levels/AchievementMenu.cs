@@ -1,6 +1,5 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
-using BassFishing.Game.MainMenu;
 
 namespace BassFishing.Game.Progression.Levels;
 
@@ -13,6 +12,9 @@ public sealed class AchievementMenu : ListPopUp<AchievementHolder>
     public Label percentLabel = null!;
     public Graphic percentGauge = null!;
 
+    /// <summary>For the menu, which marks the unlocked ones as read once the list shows them.</summary>
+    public event Action? Listed;
+
     protected override void SetContents()
     {
         var unlocked = DataManger.Instance.GAMEDATA.achievementData;
@@ -20,7 +22,7 @@ public sealed class AchievementMenu : ListPopUp<AchievementHolder>
         foreach (var (index, isCleared) in unlocked.Index())
             Rows[index].SetContents(index, isCleared);
         SetPercent(unlocked.Count(isCleared => isCleared) * 100 / unlocked.Length);
-        MenuManager.Instance.ClearAchievementNums();
+        Listed?.Invoke();
     }
 
     protected override void OnPhysicsStep() =>

@@ -1,5 +1,4 @@
 using BassFishing.Engine.Storage;
-using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.Saving;

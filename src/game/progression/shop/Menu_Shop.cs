@@ -5,7 +5,6 @@ using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
-using BassFishing.Game.MainMenu;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Progression.Shop;
@@ -24,6 +23,10 @@ public sealed class Menu_Shop : MenuContents
     public Node shoutorihiki = null!;
 
     public required LoginBonus loginBonus;
+
+    /// <summary>The menu's button back to the home page, and its tab bar.</summary>
+    public BackHomeBtnPU backToHome = null!;
+    public Node tabBar = null!;
     public ShopContentHolder[] freeItems = null!, paidItems = null!;
 
     static QLMData Data => DataManger.Instance.GAMEDATA;
@@ -41,7 +44,7 @@ public sealed class Menu_Shop : MenuContents
 
     public override void OnShowComplete()
     {
-        MenuManager.Instance.backToHome.Show();
+        backToHome.Show();
         base.OnShowComplete();
     }
 
@@ -98,7 +101,7 @@ public sealed class Menu_Shop : MenuContents
     protected override void OnShowStart()
     {
         SetContents();
-        MenuManager.Instance.tab.Node.Active = true;
+        tabBar.Active = true;
         shoutorihiki.Active = World.Ui.Texts.IsJapanese;
         UserName.Instance.SetPosition(isLeft: true);
     }

@@ -1,5 +1,6 @@
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.Core.Saving;
 using BassFishing.Game.Progression.Leaderboards;
 

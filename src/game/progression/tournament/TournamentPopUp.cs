@@ -1,5 +1,6 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.Progression.Levels;
 
 namespace BassFishing.Game.Progression.Tournament;

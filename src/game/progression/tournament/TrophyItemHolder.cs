@@ -1,4 +1,5 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Core.Results;
 
 namespace BassFishing.Game.Progression.Tournament;
 

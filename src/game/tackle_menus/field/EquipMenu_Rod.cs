@@ -1,6 +1,7 @@
 using BassFishing.Game.AppShell;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
+using BassFishing.Game.Outing;
 using BassFishing.Game.TackleMenus.Lists;
 using BassFishing.Game.TackleMenus.Panels;
 using BassFishing.Game.TackleMenus.Rules;
@@ -15,7 +16,7 @@ public sealed class EquipMenu_Rod : RodPage
     public SoubiBtn soubiBtn = null!;
     public LureParamsAffecterEquip affecter2 = null!;
 
-    public override TackleBox Box => TackleBox.Field;
+    public override TackleBox Box => TackleBox.OfOuting(FishingStateManger.Instance.isPoolMode);
 
     protected override DetailPanel Panel => affecter2;
 

@@ -1,7 +1,6 @@
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.Tackle;
-using BassFishing.Game.Outing;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.TackleMenus.Rules;
@@ -16,8 +15,8 @@ public sealed class TackleBox
     TackleBox(int[] distanceWeights, int[] sensitivityWeights) =>
         (DistanceWeights, SensitivityWeights) = (distanceWeights, sensitivityWeights);
 
-    /// <summary>The box of the outing that is under way.</summary>
-    public static TackleBox Field => FishingStateManger.Instance.isPoolMode ? Pool : Lake;
+    /// <summary>The box of an outing: the practice pool's or the lake's.</summary>
+    public static TackleBox OfOuting(bool isPoolMode) => isPoolMode ? Pool : Lake;
 
     /// <summary>Percentages of the lure, the line and the rod.</summary>
     public int[] DistanceWeights { get; }

@@ -2,7 +2,6 @@ using BassFishing.Game.AppShell;
 using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
-using BassFishing.Game.MainMenu;
 using BassFishing.Game.Progression.Levels;
 using BassFishing.Game.TackleMenus.Lists;
 using BassFishing.Game.TackleMenus.Panels;
@@ -29,15 +28,15 @@ sealed class Checkout(TackeMenuParent page, LureParamsAffecter panel)
     bool CanPayGold => Terms.TakesGold && DataManger.Instance.canBuyGold(Terms.priceGold);
 
     /// <summary>Asks whether to buy something. The way home is closed until the answer.</summary>
-    public static void Ask(string title, string price, Callback_OnUserYeaNo onAnswer)
+    public static void Ask(string title, string price, BackHomeBtnPU? backToHome, Callback_OnUserYeaNo onAnswer)
     {
         var ui = World.Current.Ui;
-        MenuManager.Optional?.backToHome.Hide();
+        backToHome?.Hide();
         WaitAndCover.Instance.ShowYesNoPopup(
             ui.Text("TittleBuy"), $"{ui.Text("DescBuy")}\n{title} : {price}", ui.Text("Purchase"), ui.Text("Cancel"), isYes =>
             {
                 onAnswer(isYes);
-                MenuManager.Optional?.backToHome.Show();
+                backToHome?.Show();
             });
     }
 
@@ -78,7 +77,7 @@ sealed class Checkout(TackeMenuParent page, LureParamsAffecter panel)
             return;
 
         asked = page.currentSelect;
-        Ask(Title, $"{Terms.priceGold} G", OnBuySPComplete);
+        Ask(Title, $"{Terms.priceGold} G", page.backToHome, OnBuySPComplete);
     }
 
     void OnBuySPComplete(bool isYesed)

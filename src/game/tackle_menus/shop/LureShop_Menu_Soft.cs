@@ -68,7 +68,7 @@ public sealed class LureShop_Menu_Soft : ItemShopPage
         else if (DataManger.Instance.canBuyDolller(Rigs.GetRigPrice(rig)))
         {
             asked = (currentSelect, rigNum);
-            Checkout.Ask(Rigs.GetRigTittle(rig), $"{Rigs.GetRigPrice(rig)} $", OnBuyRigComplete);
+            Checkout.Ask(Rigs.GetRigTittle(rig), $"{Rigs.GetRigPrice(rig)} $", backToHome, OnBuyRigComplete);
         }
     }
 

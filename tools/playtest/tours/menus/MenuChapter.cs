@@ -1,9 +1,9 @@
 using BassFishing.Content.Scenes.Lake;
-using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lake;
 using BassFishing.Game.MainMenu;
+using BassFishing.Game.Progression;
 
 namespace BassFishing.Playtest.Tours;
 

@@ -1,6 +1,5 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.Progression.Tournament;
-
+using BassFishing.Game.Core.Results;
 namespace BassFishing.Content.Screens.Menu.Art;
 
 /// <summary>The divisions' crests: a bass on a shield, with one star more and grander trimmings for each step up.</summary>

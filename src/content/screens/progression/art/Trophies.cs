@@ -1,7 +1,6 @@
 using BassFishing.Content.Screens.Menu.Art;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.Progression.Tournament;
-
+using BassFishing.Game.Core.Results;
 namespace BassFishing.Content.Screens.Progression.Art;
 
 /// <summary>The divisions' cups: bronze, silver, platinum and gold, each grander than the last.</summary>

@@ -1,7 +1,6 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.MainMenu.Pages;
-using BassFishing.Game.Progression.Tournament;
-
 namespace BassFishing.Content.Screens.Progression.Tournament;
 
 /// <summary>The home page's four divisions, each a banner in its colour. The page lights the player's and darkens the rest.</summary>

@@ -19,7 +19,7 @@ static class RankingBoard
     public static Node Build(Menu_Home home)
     {
         var lines = Enumerable.Range(0, BoardLoader.MostScores).Select(_ => new LeaderboardFiledsHolder()).ToArray();
-        var board = new ReaderBoadAffecter { home = home, lines = lines, playerLine = new() { isPlayerRow = true } };
+        var board = new ReaderBoadAffecter { stats = home.stats, lines = lines, playerLine = new() { isPlayerRow = true } };
         var podium = Kit.Image("podium_lake", (Width, PodiumHeight)).Holding(lines[..Steps.Length].Select(Step));
         var rows = lines.Index().Skip(Steps.Length).Select(line =>
             Row(line.Item, $"{line.Index + 1}", RowHeight, Palette.Card.WithAlpha(line.Index % 2 == 1 ? 0.9f : 0.3f)));

@@ -1,6 +1,7 @@
 using BassFishing.Content.Screens.Modal;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.Results;
 using BassFishing.Game.Progression.Tournament;
 
 namespace BassFishing.Content.Screens.Progression.Tournament;

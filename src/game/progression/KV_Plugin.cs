@@ -1,10 +1,10 @@
+using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
-using BassFishing.Game.MainMenu.Launch;
 using BassFishing.Game.Progression.Leaderboards;
 using BassFishing.Game.Progression.Offers;
 using BassFishing.Game.Progression.Shop;
 
-namespace BassFishing.Game.AppShell.Services;
+namespace BassFishing.Game.Progression;
 
 /// <summary>Holds the wrappers of the outside services for the whole run, and brings them up at launch.</summary>
 public sealed class KV_Plugin : KeptSingleton<KV_Plugin>
@@ -26,7 +26,16 @@ public sealed class KV_Plugin : KeptSingleton<KV_Plugin>
     public bool isInitted_OW { get; private set; }
     public bool isConnected_OW { get; private set; }
 
-    public void InitAll() => StartRoutine(StartServices(LoadingMenuManager.Instance));
+    /// <summary>For the loading screen: a step of the start-up begins, with how far it moves the bar and its status line.</summary>
+    public event Action<int, string>? StepStarted;
+
+    /// <summary>For the loading screen: the game services did not come up, and the start-up stops.</summary>
+    public event Action? LeaderboadUnavailable;
+
+    /// <summary>For the loading screen: every service is up.</summary>
+    public event Action? Ready;
+
+    public void InitAll() => StartRoutine(StartServices());
 
     public void OnStoreInitComplete(bool isSuccess) => (isInitted_Store, isConnected_Store) = (true, isSuccess);
 
@@ -47,32 +56,32 @@ public sealed class KV_Plugin : KeptSingleton<KV_Plugin>
         World.LoadScene(sceneName);
     }
 
-    IEnumerable<Wait> StartServices(LoadingMenuManager loading)
+    IEnumerable<Wait> StartServices()
     {
-        loading.SetProgress(1, "connecting to store");
+        StepStarted?.Invoke(1, "connecting to store");
         isInitted_Store = false;
         storeListener.Init(OnStoreInitComplete);
         yield return Wait.Until(() => isInitted_Store);
         yield return Wait.Seconds(PauseAfterStep);
 
-        loading.SetProgress(1, "connecting to social");
+        StepStarted?.Invoke(1, "connecting to social");
         isInitted_OW = false;
         owListener.Init();
         yield return Wait.Until(() => isInitted_OW);
         yield return Wait.Seconds(PauseAfterStep);
 
-        loading.SetProgress(1, "connecting to readerboad");
+        StepStarted?.Invoke(1, "connecting to readerboad");
         isInitted_Leaderboad = false;
         readerboadListener.Init(OnLeaderboadInitComplete);
         yield return Wait.Until(() => isInitted_Leaderboad);
         if (!isConnected_Leaderboad)
         {
-            loading.OnPluginNotReadyForLeaderBoad();
+            LeaderboadUnavailable?.Invoke();
             yield break;
         }
         yield return Wait.Seconds(PauseAfterStep);
 
-        loading.SetProgress(1, "check if app is uptodate");
-        loading.OnPluginReady();
+        StepStarted?.Invoke(1, "check if app is uptodate");
+        Ready?.Invoke();
     }
 }

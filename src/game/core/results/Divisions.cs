@@ -1,4 +1,4 @@
-namespace BassFishing.Game.Progression.Tournament;
+namespace BassFishing.Game.Core.Results;
 
 public enum TournamentDivision { Open, Challengers, Masters, Champions }
 
