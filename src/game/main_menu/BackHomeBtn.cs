@@ -5,12 +5,14 @@ namespace BassFishing.Game.MainMenu;
 /// <summary>The button that leads from a page back to the home page.</summary>
 public sealed class BackHomeBtn : BackHomeBtnPU
 {
+    public MenuManager frame = null!;
+
     public void OnTapped()
     {
-        if (MenuManager.Instance.GetCurrentMenu() == MenuManager.Home)
+        if (frame.GetCurrentMenu() == MenuManager.Home)
             return;
 
-        MenuManager.Instance.BackHome();
+        frame.BackHome();
         Hide();
     }
 }

@@ -40,6 +40,12 @@ static class MenuFrame
         foreach (var page in root.GetInChildren<TackeMenuParent>())
             page.backToHome = frame.backToHome;
         (frame.menu_Shop.backToHome, frame.menu_Shop.tabBar) = (frame.backToHome, frame.tab.Node);
+        var plate = root.GetInChildren<UserName>().Single();
+        (home.frame, home.namePlate) = (frame, plate);
+        (tackle.frame, tackle.namePlate) = (frame, plate);
+        (frame.menu_Map.frame, frame.menu_Map.namePlate) = (frame, plate);
+        frame.backToHome.frame = frame;
+        (frame.menu_Shop.namePlate, frame.configPopUp.namePlate) = (plate, plate);
         return root;
     }
 

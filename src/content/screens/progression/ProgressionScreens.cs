@@ -31,6 +31,7 @@ static class ProgressionScreens
         home.Node.Out(out ReaderBoadAffecter board);
         var ranking = new RankingManager { boadAffecter = board };
         ranking.HeaderDue += home.UpdateMenuTopContents;
+        home.ranking = ranking;
         return canvas.With(ranking);
     }
 }

@@ -29,13 +29,18 @@ public sealed class Menu_Home : MenuContents
     public TournamentInfo tournamentInfo = null!;
     public TrophyPopUpMenu trophyPopUp = null!;
 
+    /// <summary>The menu that shows the page, and its name plate.</summary>
+    public MenuManager frame = null!;
+    public UserName namePlate = null!;
+    public RankingManager ranking = null!;
+
     static QLMData Data => DataManger.Instance.GAMEDATA;
 
     public void UpdateMenuTopContents()
     {
         SetCategory();
         stats.SetDatas(Data.playerLevel, Data.expOnLevel, Params.expToNext(Data.playerLevel), Data.trophyHistory.Count);
-        MenuManager.Instance.SetAcvBadge();
+        frame.SetAcvBadge();
     }
 
     public void SetCategory()
@@ -49,7 +54,7 @@ public sealed class Menu_Home : MenuContents
 
     public override void OnShowComplete()
     {
-        RankingManager.Instance.UpdateRankingDatas();
+        ranking.UpdateRankingDatas();
         base.OnShowComplete();
         if (DataManger.Instance.GetExp() <= 0)
             return;
@@ -81,8 +86,8 @@ public sealed class Menu_Home : MenuContents
     protected override void OnShowStart()
     {
         Node.Active = true;
-        UserName.Instance.SetPosition(isLeft: true);
-        MenuManager.Instance.tab.Node.Active = true;
+        namePlate.SetPosition(isLeft: true);
+        frame.tab.Node.Active = true;
         UpdateMenuTopContents();
         ShowBtm();
     }

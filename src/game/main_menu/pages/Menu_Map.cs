@@ -18,11 +18,15 @@ public sealed class Menu_Map : MenuContents
     public Label tounamentNumLable = null!;
     public Sprite tounamentLogoSP = null!;
 
+    /// <summary>The menu that shows the page, and its name plate.</summary>
+    public MenuManager frame = null!;
+    public UserName namePlate = null!;
+
     static QLMData Data => DataManger.Instance.GAMEDATA;
 
     public override void OnShowComplete()
     {
-        MenuManager.Instance.backToHome.Show();
+        frame.backToHome.Show();
         base.OnShowComplete();
     }
 
@@ -90,8 +94,8 @@ public sealed class Menu_Map : MenuContents
     {
         SetTournamentLogo();
         SetTournamentLabel();
-        UserName.Instance.SetPosition(isLeft: false);
-        ShowIfNot(MenuManager.Instance.tab.Node, true);
+        namePlate.SetPosition(isLeft: false);
+        ShowIfNot(frame.tab.Node, true);
 
         // The menu may have been left open past midnight.
         NewDay.RollOver();

@@ -20,6 +20,10 @@ public sealed class Menu_Tackle : MenuContents
     public BuyTutorial buyTutorial = null!;
     public Menu_Tab tackleTabs = null!;
 
+    /// <summary>The menu that shows the page, and its name plate.</summary>
+    public MenuManager frame = null!;
+    public UserName namePlate = null!;
+
     /// <summary>Hard lures, soft lures, lines and rods.</summary>
     public TackeMenuParent[] lureMenu = null!;
 
@@ -35,7 +39,7 @@ public sealed class Menu_Tackle : MenuContents
     /// <summary>The cover stays: the list removes it when it has been built.</summary>
     public override void OnShowComplete()
     {
-        MenuManager.Instance.backToHome.Show();
+        frame.backToHome.Show();
         tackleTabs.Node.Active = true;
         tackleTabs.SetTabState(FirstTab);
         ShowContents(FirstTab);
@@ -59,11 +63,11 @@ public sealed class Menu_Tackle : MenuContents
 
     protected override void OnShowStart()
     {
-        MenuManager.Instance.tab.Node.Active = false;
+        frame.tab.Node.Active = false;
         ShowLeft();
         tackleTabs.onTabChanged = OnTabChanged;
         tackleTabs.SetTabState(currentTabMenu = FirstTab);
-        UserName.Instance.SetPosition(isLeft: false);
+        namePlate.SetPosition(isLeft: false);
     }
 
     protected override void OnHideStart()

@@ -27,6 +27,9 @@ public sealed class ConfigPopUp : Component
     public Label finalSavedLabel = null!;
     public TextInput idInput = null!;
 
+    /// <summary>The menu's name plate, whose wallet shows what a restored record holds.</summary>
+    public UserName namePlate = null!;
+
     string userID = "";
     TaskType taskType = TaskType.RecoverData;
     string inputID = "";
@@ -219,7 +222,7 @@ public sealed class ConfigPopUp : Component
     {
         Data.AffectCloudDataToLocal(record, isRecover);
         InitContents();
-        UserName.Instance.UpdateCurrencyNums();
+        namePlate.UpdateCurrencyNums();
     }
 
     void End(string notice, Info_IC icon)

@@ -27,6 +27,7 @@ public sealed class Menu_Shop : MenuContents
     /// <summary>The menu's button back to the home page, and its tab bar.</summary>
     public BackHomeBtnPU backToHome = null!;
     public Node tabBar = null!;
+    public UserName namePlate = null!;
     public ShopContentHolder[] freeItems = null!, paidItems = null!;
 
     static QLMData Data => DataManger.Instance.GAMEDATA;
@@ -103,7 +104,7 @@ public sealed class Menu_Shop : MenuContents
         SetContents();
         tabBar.Active = true;
         shoutorihiki.Active = World.Ui.Texts.IsJapanese;
-        UserName.Instance.SetPosition(isLeft: true);
+        namePlate.SetPosition(isLeft: true);
     }
 
     string Text(string key) => World.Ui.Text(key);
@@ -119,7 +120,7 @@ public sealed class Menu_Shop : MenuContents
         Data.Liked = true;
         Data.EarnGold(Params.LikeBonus);
         DataManger.Instance.AffectGettedGold();
-        UserName.Instance.UpdateCurrencyNums();
+        namePlate.UpdateCurrencyNums();
         OpenSocialPage();
     }
 
@@ -156,7 +157,7 @@ public sealed class Menu_Shop : MenuContents
 
     void OnPurchaseInfoTapped()
     {
-        UserName.Optional?.UpdateCurrencyNums();
+        namePlate.UpdateCurrencyNums();
         Modal.StopWait();
         Modal.UnCoverAll();
     }
