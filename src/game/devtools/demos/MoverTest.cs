@@ -23,9 +23,9 @@ public sealed class MoverTest : Component
     /// <summary>Metres a frame that the stroke works up to.</summary>
     public float m_jellyfishMoveAmplitude = 0.1f;
 
-    public float m_speed;
-    public Vector3 target = Vector3.Up;
-    public float m_lastTargetTime;
+    public float m_speed { get; private set; }
+    public Vector3 target { get; private set; } = Vector3.Up;
+    public float m_lastTargetTime { get; private set; }
 
     /// <summary>Settings for tentacles, which this script does not move.</summary>
     public float m_tentacleMoveAmplitude = 5f, m_tentacleInflateAmplitude = 1f, m_inflatePeriode = 2f;

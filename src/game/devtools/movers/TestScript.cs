@@ -9,7 +9,7 @@ public sealed class TestScript : Component
     public float sped;
 
     public required Node target;
-    public Vector3 dires;
+    public Vector3 dires { get; private set; }
 
     protected override void OnFrame()
     {

@@ -8,7 +8,7 @@ public sealed class Tester : Component
 {
     public required Node lureOBJ, dummyTrans;
     public Vector3 up = Vector3.Up;
-    public Vector3 tempVec;
+    public Vector3 tempVec { get; private set; }
 
     /// <summary>Two points, which show the way this node faces.</summary>
     public Polyline? gizmo;

@@ -5,7 +5,7 @@ namespace BassFishing.Game.Devtools.Scripts;
 /// <summary>Tries the notice with one of the pool's texts.</summary>
 public sealed class TestBtn : Component
 {
-    public bool isShow = true;
+    public bool isShow { get; private set; } = true;
 
     public void OnClickBtn()
     {

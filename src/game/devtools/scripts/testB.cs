@@ -6,8 +6,8 @@ namespace BassFishing.Game.Devtools.Scripts;
 public sealed class testB : Component
 {
     public required bool[] acv;
-    public bool[] acv2 = [];
-    public string acvStr = "";
+    public bool[] acv2 { get; private set; } = [];
+    public string acvStr { get; private set; } = "";
 
     protected override void OnCreate()
     {
