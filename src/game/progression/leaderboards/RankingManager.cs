@@ -37,5 +37,5 @@ public sealed class RankingManager : KV_SingletonBehaviour<RankingManager>
         boadAffecter.SetPlayerScore(board.userScore, board.UserScoreFailed);
     }
 
-    void OnPlayerIconLoaded(string? picture) => boadAffecter.SetPlayerIcon(picture);
+    void OnPlayerIconLoaded(string? picture) => boadAffecter.SetPlayerIcon(picture ?? defaultPlayerTexture);
 }

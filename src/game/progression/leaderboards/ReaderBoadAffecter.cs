@@ -46,9 +46,8 @@ public sealed class ReaderBoadAffecter : Component
             Fill(playerLine, score);
     }
 
-    public void SetPlayerIcon(string? picture)
+    public void SetPlayerIcon(string picture)
     {
-        picture ??= RankingManager.Instance.defaultPlayerTexture;
         stats.SetPlayerTex(picture);
         playerLine.avatar.SpriteName = picture;
     }
