@@ -4,7 +4,6 @@ using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.AppShell.Services;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
-using BassFishing.Game.Core.Results;
 using BassFishing.Game.MainMenu.Launch;
 using BassFishing.Game.MainMenu.Pages;
 using BassFishing.Game.Progression;
@@ -30,10 +29,9 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
     public Menu_Tab tacleTab = null!;
     public BuyTutorial buyTutorial = null!;
     public TournamentInfo tournamentInfo = null!;
-    public Node saleObj = null!;
-    public Label saleLabel = null!;
+    public SaleBadge saleBadge = null!;
     public Node reviewBtn = null!;
-    public ResultTournament resultTournament = null!;
+    public MonthSettlement settlement = null!;
     public LoginBonusBtn loginBonus = null!;
     public Menu_Map menu_Map = null!;
     public Menu_Shop menu_Shop = null!;
@@ -49,11 +47,26 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
     public SettingsPopUp settingsPopUp = null!;
     public AchievementMenu achievementMenu = null!;
     public AcvBadge acvBadge = null!;
+    public UserName namePlate = null!;
+
+    public RankingManager rankingManager = null!;
 
     string currentMenu = "";
     MenuContents? prevShowingMenu;
 
+    // What the first run waits for: two ends that other screens report, and the offer that the second one opens.
+    bool hasPassedWalkthrough, hasReadExplanation;
+    Routine? poolOffer;
+
     public MenuContents? currentShowingMenu { get; private set; }
+
+    /// <summary>The sale badge's node and label, by the names the header has always given them.</summary>
+    public Node saleObj => saleBadge.Node;
+
+    public Label saleLabel => saleBadge.saleLabel;
+
+    /// <summary>The holder of the tournament's result, which the settlement opens.</summary>
+    public ResultTournament resultTournament => settlement.resultTournament;
 
     static QLMData Data => DataManger.Instance.GAMEDATA;
 
@@ -62,7 +75,7 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
     public void InitMenus()
     {
         World.Audio.Play("music1");
-        RankingManager.Instance.SetPlayerIcon();
+        rankingManager.SetPlayerIcon();
         Show(menus[0]);
     }
 
@@ -81,7 +94,7 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
         if (menu == Home)
             backToHome.Hide();
         if (menu == Tackle)
-            saleObj.Active = false;
+            saleBadge.Hide();
         else
             SetSalePop();
         Show(menus[page]);
@@ -113,12 +126,7 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
 
     public void BackHome() => OnTabChanged(Home);
 
-    public void SetSalePop()
-    {
-        var daysLeft = TimeManager.LastCountedDay - Data.dayFromInstall;
-        saleObj.Active = TimeManager.Instance.IsSaleDayFromInstall();
-        saleLabel.Text = World.Ui.Texts.IsJapanese ? $"残り{daysLeft}日" : daysLeft == 1 ? "1 day\nleft" : $"{daysLeft} days\nleft";
-    }
+    public void SetSalePop() => saleBadge.SetSalePop();
 
     public void OnTapLoginBonus() => OnTabChanged(Shop);
 
@@ -150,35 +158,39 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
     public void OnOfferwallEarned(int amount)
     {
         DataManger.Instance.AffectGettedGold();
-        UserName.Instance.UpdateCurrencyNums();
+        namePlate.UpdateCurrencyNums();
         WaitAndCover.Instance.ShowInfoList($"{World.Ui.Text("OfferwallEarned")}{amount}G");
     }
 
     public void OnTournamentResultFinished()
     {
-        UserName.Instance.UpdateCurrencyNums();
+        namePlate.UpdateCurrencyNums();
         InitMenus();
     }
 
-    /// <summary>Ends a tournament month that has no board to be settled from: the player starts again in Open.</summary>
-    public void FallToOpen()
+    /// <summary>The walkthrough's end: the menu goes home, and the first run goes on to the tournament's explanation.</summary>
+    public void OnBuyTutorialFinished()
     {
-        WaitAndCover.Instance.ShowTweenCover(false);
-        resultTournament.tournamentPopUp.ShowFallToOpen(Data.currentCategory, OnTournamentResultFinished);
-        TournamentMonth.Close(Divisions.Open);
+        BackHome();
+        hasPassedWalkthrough = true;
     }
 
-    public void OnBuyTutorialFinished() => tournamentInfo.Show();
-
+    /// <summary>
+    /// The explanation's end, whether the first run or the home page's question mark opened it: a player not yet tutored is
+    /// offered the practice pool there and then.
+    /// </summary>
     public void OnTournamnetInfoShowed()
     {
+        hasReadExplanation = true;
         if (!Data.isTutored)
-            Prompts.Tell("AskForPoolMode", OnAshleyPoolMOdeFinished);
+            poolOffer = StartRoutine(OfferPool());
     }
 
+    /// <summary>The guide has offered the pool: asks whether to practise there now.</summary>
     public void OnAshleyPoolMOdeFinished() =>
         Prompts.Ask("TutorPoolModeTittle", "TutorPoolModeDesc", "TutorPoolModeYes", "TutorPoolModeNo", OnPoolModeYesNoEvent);
 
+    /// <summary>Either answer ends the first run for good.</summary>
     public void OnPoolModeYesNoEvent(bool isYes)
     {
         if (isYes)
@@ -187,10 +199,12 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
         DataManger.Instance.SaveData();
     }
 
+    /// <summary>The guide has asked for a review: asks whether to write one now.</summary>
     public void OnReviewAskFinished() => Prompts.Ask("ReviewTittle", "ReviewDesc", "ReviewYes", "ReviewNo", OnReviewYesNo);
 
     public void OnReviewBtn() => OnReviewYesNo(true);
 
+    /// <summary>Either answer is kept, so that the request is not made again.</summary>
     public void OnReviewYesNo(bool isYesed)
     {
         Data.isReviewd = true;
@@ -214,7 +228,12 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
         DataManger.Instance.SaveData();
         loginBonus.Show(!Data.earnedLoginBonus);
         KV_Plugin.Instance.owListener.GetPendings();
-        Open(isNewDay || TournamentMonth.SettlesAtOnce ? TournamentMonth.Due(Data, Time.LocalNow) : Settlement.None);
+        var due = isNewDay || TournamentMonth.SettlesAtOnce ? TournamentMonth.Due(Data, Time.LocalNow) : Settlement.None;
+        if (!settlement.Begin(due))
+        {
+            InitMenus();
+            StartRoutine(FirstRunPrompts());
+        }
         SetSalePop();
     }
 
@@ -224,66 +243,49 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
         tacleTab.SetTabs(Params.Tab_SHOP);
         tab.onTabChanged = OnTabChanged;
 
-        var plate = UserName.Instance;
-        plate.SetPosition(isLeft: true);
-        plate.UpdateCurrencyNums();
-        plate.SetNames(KV_Plugin.Instance.readerboadListener.GetUserName());
+        namePlate.SetPosition(isLeft: true);
+        namePlate.UpdateCurrencyNums();
+        namePlate.SetNames(KV_Plugin.Instance.readerboadListener.GetUserName());
     }
 
-    void Open(Settlement due)
-    {
-        switch (due)
-        {
-            case Settlement.LastMonth:
-                StartRoutine(ScoreLoader());
-                break;
-            case Settlement.Older:
-                FallToOpen();
-                break;
-            default:
-                // Asked to settle a month whose prize has been paid already: all that is left is to begin the new one.
-                if (TournamentMonth.SettlesAtOnce && !TournamentMonth.IsCurrent(Data, Time.LocalNow))
-                    TournamentMonth.Close(Data.currentCategory);
-                InitMenus();
-                Prompt();
-                break;
-        }
-    }
-
-    void Prompt()
+    /// <summary>
+    /// What a start shows before the menu is the player's, each prompt once the one before it has closed. A new player is
+    /// walked through the tackle shop, has the tournament explained and is offered the practice pool, at every start until
+    /// that offer is answered. A player past that is asked for a review on the second day, at every start until answered.
+    /// </summary>
+    IEnumerable<Wait> FirstRunPrompts()
     {
         if (!Data.isTutored)
+        {
             buyTutorial.Show();
+            yield return Wait.Until(() => hasPassedWalkthrough);
+
+            tournamentInfo.Show();
+            yield return Wait.Until(() => hasReadExplanation);
+
+            // The explanation's end has opened the pool offer there and then, so the guide's reading time starts with the tap.
+            if (poolOffer is not null)
+                yield return poolOffer;
+        }
         else if (!Data.isReviewd && Data.dayFromInstall == ReviewDay)
-            Prompts.Tell("AskForReview", OnReviewAskFinished);
+        {
+            yield return Told("AskForReview");
+            OnReviewAskFinished();
+        }
     }
 
-    IEnumerable<Wait> ScoreLoader()
+    /// <summary>The guide's offer of the practice pool, then the question, whose answer ends the first run.</summary>
+    IEnumerable<Wait> OfferPool()
     {
-        TournamentMonth.SettlesAtOnce = true;
-        var board = new BoardLoader(KV_Plugin.Instance.readerboadListener.GetPreviousBoadID(Data.currentCategory));
-        WaitAndCover.Instance.ShowWait();
-        yield return StartRoutine(board.Load());
-        WaitAndCover.Instance.StopWait();
-        WaitAndCover.Instance.ShowTweenCover(false);
-
-        var isBoardBlank = board.userScore is null && board.topScores is not { Length: > 0 };
-        if (Data.entryNum != 0 && (isBoardBlank || board.UserScoreFailed))
-        {
-            // The player may fish meanwhile: the next new day, or the tournament button, tries again.
-            TournamentMonth.SettlesAtOnce = false;
-            Prompts.Tell("ErrorLoadingTournamentData", OnClosedInfoLoadingScoresError);
-        }
-        else if (isBoardBlank)
-        {
-            FallToOpen();
-        }
-        else
-        {
-            resultTournament.Show(
-                Data.currentCategory, Data.currentEntryYear, Data.currentEntryMonth, board.userScore, board.topScores);
-        }
+        yield return Told("AskForPoolMode");
+        OnAshleyPoolMOdeFinished();
     }
 
-    void OnClosedInfoLoadingScoresError() => World.Quit();
+    /// <summary>Lets the guide speak, and waits until she is tapped away.</summary>
+    static Wait Told(string message)
+    {
+        var isClosed = false;
+        Prompts.Tell(message, () => isClosed = true);
+        return Wait.Until(() => isClosed);
+    }
 }

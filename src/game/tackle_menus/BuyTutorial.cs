@@ -18,6 +18,8 @@ public sealed class BuyTutorial : Component
     // The pages that wait for a tap on the control they point at.
     const int TackleTabPage = 1, RodTabPage = 3, LinePage = 4;
 
+    const string TackleTab = "TACKLE", RodTab = "ROD";
+
     public Node[] pages = null!;
 
     /// <summary>A tap moves on only while this is shown.</summary>
@@ -29,6 +31,9 @@ public sealed class BuyTutorial : Component
     public required EquippMenu equippMenu;
 
     public int index { get; private set; }
+
+    /// <summary>Raised as the last page is passed, while the walkthrough still shows.</summary>
+    public event Action? Finished;
 
     public void Show()
     {
@@ -44,9 +49,9 @@ public sealed class BuyTutorial : Component
             TurnPage();
     }
 
-    public void OnTapTackleBtn() => OnControl(TackleTabPage, () => menu_Tab.OnClicked(MenuManager.Tackle));
+    public void OnTapTackleBtn() => OnControl(TackleTabPage, () => menu_Tab.OnClicked(TackleTab));
 
-    public void OnRodTapped() => OnControl(RodTabPage, () => menu_Tab_tackle.OnClicked("ROD"));
+    public void OnRodTapped() => OnControl(RodTabPage, () => menu_Tab_tackle.OnClicked(RodTab));
 
     public void OnTapLine() => OnControl(LinePage, () =>
     {
@@ -74,9 +79,8 @@ public sealed class BuyTutorial : Component
         tapToNextLabel.Active = false;
         if (index == pages.Length)
         {
-            MenuManager.Instance.BackHome();
+            Finished?.Invoke();
             Node.Active = false;
-            MenuManager.Instance.OnBuyTutorialFinished();
             return;
         }
 

@@ -15,7 +15,7 @@ static class MenuFrame
 
     public static Node Build()
     {
-        var frame = new MenuManager();
+        var frame = new MenuManager { settlement = new() };
         var home = new Menu_Home();
         var bonusCard = BonusCard.Build(out var loginBonus);
         var pages = Kit.Group((1920f, 1080f),
@@ -26,8 +26,9 @@ static class MenuFrame
             TabBars.Main(frame),
             Header(frame));
         frame.menus = [home, tackle, frame.menu_Map, frame.menu_Shop];
+        frame.settlement.FallClosed += frame.OnTournamentResultFinished;
 
-        var root = new Node("MenuManager").With(frame).Holding(
+        var root = new Node("MenuManager").With(frame).With(frame.settlement).Holding(
             Kit.Canvas("Menu", CanvasOrder.Menu, pages),
             Kit.Canvas("Popups", CanvasOrder.Popup, InformationPopup.Build().Out(out frame.settingsPopUp)),
             ProgressionScreens.Popups(frame, home, bonusCard),
@@ -45,7 +46,7 @@ static class MenuFrame
         (tackle.frame, tackle.namePlate) = (frame, plate);
         (frame.menu_Map.frame, frame.menu_Map.namePlate) = (frame, plate);
         frame.backToHome.frame = frame;
-        (frame.menu_Shop.namePlate, frame.configPopUp.namePlate) = (plate, plate);
+        (frame.menu_Shop.namePlate, frame.configPopUp.namePlate, frame.namePlate) = (plate, plate, plate);
         return root;
     }
 

@@ -34,8 +34,12 @@ static class TabBars
     }
 
     /// <summary>The first week's discount on gold prices, across the top of the tackle tab.</summary>
-    static Node SaleBadge(MenuManager frame) => Kit.Plate((218f, 72f), Palette.Danger, Kit.Corner, Kit.Row(Kit.Gap,
-            Kit.Text("MenuSale", Kit.SmallSize, Palette.Text, bold: true),
-            Kit.Small().Tinted(Palette.Text).Sized(108f, 70f).Out(out frame.saleLabel)))
-        .Named("SaleBadge").Set<Box>(box => box.Shadow = 8f).Out(out frame.saleObj);
+    static Node SaleBadge(MenuManager frame)
+    {
+        var badge = frame.saleBadge = new();
+        return Kit.Plate((218f, 72f), Palette.Danger, Kit.Corner, Kit.Row(Kit.Gap,
+                Kit.Text("MenuSale", Kit.SmallSize, Palette.Text, bold: true),
+                Kit.Small().Tinted(Palette.Text).Sized(108f, 70f).Out(out badge.saleLabel)))
+            .Named("SaleBadge").Set<Box>(box => box.Shadow = 8f).With(badge);
+    }
 }

@@ -24,12 +24,13 @@ static class ProgressionScreens
             ListWindows.Trophies(out home.trophyPopUp),
             BackupWindow.Build(out frame.configPopUp),
             TournamentGuide.Build(out frame.tournamentInfo),
-            Ceremony.Build(out frame.resultTournament, announcer),
+            Ceremony.Build(out frame.settlement.resultTournament, announcer),
             outcomes);
         home.tournamentInfo = frame.tournamentInfo;
         frame.achievementMenu.Listed += frame.ClearAchievementNums;
+        frame.tournamentInfo.Closed += frame.OnTournamnetInfoShowed;
         home.Node.Out(out ReaderBoadAffecter board);
-        var ranking = new RankingManager { boadAffecter = board };
+        var ranking = frame.rankingManager = new RankingManager { boadAffecter = board };
         ranking.HeaderDue += home.UpdateMenuTopContents;
         home.ranking = ranking;
         return canvas.With(ranking);

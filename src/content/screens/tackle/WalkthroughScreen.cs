@@ -29,6 +29,7 @@ static class WalkthroughScreen
             rods = rods,
             equippMenu = rods.affecter.equipMenu,
         };
+        walk.Finished += frame.OnBuyTutorialFinished;
         var tackleTab = frame.tab.tabs[Array.IndexOf(Params.Tab_MAIN, MenuManager.Tackle)];
         var rodTab = tackle.tackleTabs.tabs[Array.IndexOf(Params.Tab_SHOP, "ROD")];
         Step[] steps =

@@ -1,5 +1,3 @@
-using BassFishing.Game.MainMenu;
-
 namespace BassFishing.Game.Progression.Tournament;
 
 /// <summary>The tournament's explanation, whose pages a tap turns once there has been time to read them.</summary>
@@ -11,6 +9,9 @@ public sealed class TournamentInfo : Component
     public Node tapToNextLabel = null!;
 
     int currentPage;
+
+    /// <summary>Raised as the last page is tapped away.</summary>
+    public event Action? Closed;
 
     public void Show()
     {
@@ -25,7 +26,7 @@ public sealed class TournamentInfo : Component
         if (currentPage == pages.Length - 1)
         {
             Node.Active = false;
-            MenuManager.Instance.OnTournamnetInfoShowed();
+            Closed?.Invoke();
             return;
         }
         World.Audio.Play("tab");
