@@ -163,6 +163,18 @@ public class MenuTests
         Assert.True(Data.isTutored);
     }
 
+    [Fact]
+    public void The_explanation_from_the_home_page_offers_the_pool_to_a_player_not_yet_tutored()
+    {
+        using var game = TestGame.AtTheMenu();
+        Data.isTutored = false;
+        game.Player.Tap("TournamentInfoButton");
+        FirstRun.ClickThrough(game);
+        game.Player.Tap("TutorPoolModeNo");
+
+        Assert.True(Data.isTutored);
+    }
+
     [Theory]
     [InlineData(2, "YesButton", 1)]
     [InlineData(2, "NoButton", 0)]
