@@ -26,7 +26,6 @@ static class MenuFrame
             TabBars.Main(frame),
             Header(frame));
         frame.menus = [home, tackle, frame.menu_Map, frame.menu_Shop];
-        frame.settlement.FallClosed += frame.OnTournamentResultFinished;
 
         var root = new Node("MenuManager").With(frame).With(frame.settlement).Holding(
             Kit.Canvas("Menu", CanvasOrder.Menu, pages),
@@ -46,6 +45,8 @@ static class MenuFrame
         (tackle.frame, tackle.namePlate) = (frame, plate);
         (frame.menu_Map.frame, frame.menu_Map.namePlate) = (frame, plate);
         frame.backToHome.frame = frame;
+        frame.resultTournament.Closed += frame.OnTournamentResultFinished;
+        frame.settlement.FallClosed += frame.OnTournamentResultFinished;
         (frame.menu_Shop.namePlate, frame.configPopUp.namePlate, frame.namePlate) = (plate, plate, plate);
         return root;
     }

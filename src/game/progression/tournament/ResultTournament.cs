@@ -3,7 +3,6 @@ using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.Results;
-using BassFishing.Game.MainMenu;
 using BassFishing.Game.Progression.Leaderboards;
 using Microsoft.Extensions.Logging;
 
@@ -33,6 +32,9 @@ public sealed class ResultTournament : Component
     bool showUserRank;
     RankUpdate rankUpdate = RankUpdate.Even;
 
+    /// <summary>Raised as the close button ends the ceremony.</summary>
+    public event Action? Closed;
+
     static QLMData Data => DataManger.Instance.GAMEDATA;
 
     public void Show(int category, int year, int month, LeaderboardScore? userScore, LeaderboardScore[]? topScores)
@@ -48,7 +50,7 @@ public sealed class ResultTournament : Component
     public void Hide()
     {
         Node.Active = false;
-        MenuManager.Optional?.OnTournamentResultFinished();
+        Closed?.Invoke();
     }
 
     protected override void OnCreate()
