@@ -12,7 +12,6 @@ using BassFishing.Game.Progression.Leaderboards;
 using BassFishing.Game.Progression.Levels;
 using BassFishing.Game.Progression.Shop;
 using BassFishing.Game.Progression.Tournament;
-using BassFishing.Game.TackleMenus;
 
 namespace BassFishing.Game.MainMenu;
 

@@ -1,6 +1,5 @@
 using BassFishing.Game.Core;
 using BassFishing.Game.MainMenu;
-using BassFishing.Game.TackleMenus;
 using BassFishing.Game.TackleMenus.Rules;
 using BassFishing.Playtest;
 

@@ -1,5 +1,5 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.TackleMenus;
+using BassFishing.Game.MainMenu;
 
 namespace BassFishing.Content.Screens.Tackle;
 

@@ -2,7 +2,6 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.MainMenu;
 using BassFishing.Game.MainMenu.Pages;
-using BassFishing.Game.TackleMenus;
 using BassFishing.Game.TackleMenus.Shop;
 
 namespace BassFishing.Content.Screens.Tackle;

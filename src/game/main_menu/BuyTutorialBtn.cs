@@ -1,6 +1,6 @@
 using BassFishing.Game.AppShell.Modal;
 
-namespace BassFishing.Game.TackleMenus;
+namespace BassFishing.Game.MainMenu;
 
 /// <summary>The walkthrough's button that slides in to move on from a page that has been read.</summary>
 public sealed class BuyTutorialBtn : BackHomeBtnPU

@@ -1,9 +1,8 @@
 using BassFishing.Game.AppShell;
-using BassFishing.Game.MainMenu;
 using BassFishing.Game.TackleMenus.SetUp;
 using BassFishing.Game.TackleMenus.Shop;
 
-namespace BassFishing.Game.TackleMenus;
+namespace BassFishing.Game.MainMenu;
 
 /// <summary>A new player's walk through the tackle shop. It works the menus itself, and buys and saves nothing.</summary>
 public sealed class BuyTutorial : Component
