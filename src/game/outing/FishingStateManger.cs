@@ -60,8 +60,8 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public required Tutor_Boat tutor_Boat;
     public required Tutor_Hit tutor_Hit;
 
-    /// <summary>For development: grants the tackle named below and lets the pool's fish fight.</summary>
-    public bool isDebugMode = true;
+    /// <summary>For development: grants the tackle named below, has every fish chase and bite, and lets the pool's fish fight. Off unless a scene turns it on.</summary>
+    public bool isDebugMode;
 
     public string debugLure = "";
     public int debugRig = 1;

@@ -77,7 +77,6 @@ public static class OutingScene
         return scene.AddChild("Outing").Add(new FishingStateManger
         {
             isPoolMode = isPool,
-            isDebugMode = false,
             castMoveBtn = modeButton,
             boatLever = boat?.Helm.Lever,
             steeringWheel = boat?.Helm.Wheel,
