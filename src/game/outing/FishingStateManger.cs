@@ -29,14 +29,6 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
     const float HookPercentPerPower = 5f;
 
-    // Which fishing controls are held.
-    public bool isPressingHUD_Rotate;
-    public bool isPressingHUD_Lever;
-    public bool isPressingHUD_SteeringWheel;
-    public bool isPressingHUD_RodStick;
-    public bool isPressingHUD_Reel;
-    public bool isPressingHUD_Cast;
-
     public TotalFishingResult totalFishingResult = new();
     public required FinalResultPanel finalResultPanel;
 
@@ -51,6 +43,11 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public PointParameters? currentPointArea;
     public LeverControl? boatLever;
     public SteeringWheel? steeringWheel;
+
+    public required CastBtn castPad;
+    public required JoystickFloat rodStick;
+    public required Button_Float reelPad;
+    public required BoatRotateButton turnButtons;
 
     public required LureCM lureCM;
     public required Tutor_Rods tutor_Rods;
@@ -97,6 +94,14 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public static FishingStateManger? Optional => World.Current.Singleton<FishingStateManger>();
 
     public GameMode currentMode { get; internal set; }
+
+    // Which fishing controls a finger holds.
+    public bool isPressingHUD_Rotate => turnButtons.IsHeld;
+    public bool isPressingHUD_Lever => boatLever?.isPressed == true;
+    public bool isPressingHUD_SteeringWheel => steeringWheel?.IsTouched == true;
+    public bool isPressingHUD_RodStick => rodStick.isPressed;
+    public bool isPressingHUD_Reel => reelPad.isPressed;
+    public bool isPressingHUD_Cast => castPad.isPressed;
 
     internal static QLMData Record => DataManger.Instance.GAMEDATA;
 

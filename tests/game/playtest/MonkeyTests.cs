@@ -24,7 +24,7 @@ public sealed class MonkeyTests
         ["lost file"] = world => world.Provide(new FileWrecker(world)),
         ["no number"] = world => world.Scene.AddChild("Planted", new(float.NaN)),
         ["error"] = world => world.Log.LogError("planted"),
-        ["held"] = _ => FishingStateManger.Instance.isPressingHUD_Lever = true,
+        ["held"] = world => LoseTheRelease(world),
         ["astray"] = world => world.FindFirst<Bass>()!.Node.Position = Vector3.Down * 50f,
     };
 
@@ -86,6 +86,16 @@ public sealed class MonkeyTests
         plant(spree.Game.World);
         spree.Play(frames: 0);
         return tally.Findings;
+    }
+
+    /// <summary>Switches the cast pad off under the finger that holds it, so that it hears of no release.</summary>
+    static void LoseTheRelease(World world)
+    {
+        var pad = FishingStateManger.Instance.castPad.pad;
+        world.Ui.Input.Press(UiInput.Mouse, Vector2.Zero);
+        world.Step();
+        pad.Node.Active = false;
+        world.Ui.Input.Release(UiInput.Mouse);
     }
 
     static Node Cover(World world) =>

@@ -11,15 +11,20 @@ public static class ControlsScreen
     const float ButtonWidth = 264f;
     const float SlideSeconds = 0.15f;
 
-    public static Node Build(Node? helm, out CastMoveBtn modeButton)
+    /// <summary>The controls that a finger holds, which the outing asks.</summary>
+    public sealed record Held(CastBtn Cast, JoystickFloat Stick, Button_Float Reel, BoatRotateButton Turn);
+
+    public static Node Build(Node? helm, out CastMoveBtn modeButton, out Held held)
     {
         modeButton = new() { cols = [Palette.Accent, Palette.Control] };
-        var pads = Kit.Page("Pads", TacklePads.CastPad(), TacklePads.RodStick(), TacklePads.Reel());
+        var pads = Kit.Page("Pads", TacklePads.CastPad(out var cast), TacklePads.RodStick(out var stick), TacklePads.Reel(out var reel));
         if (helm is not null)
             pads.AddChild(helm);
 
-        return Kit.Canvas("Controls", CanvasOrder.Screen,
-            pads, TurnButtons(), ReadOuts(), FinishButton(), SideButton(modeButton, Key.E, row: 0).Named("ModeButton"));
+        var canvas = Kit.Canvas("Controls", CanvasOrder.Screen,
+            pads, TurnButtons(out var turn), ReadOuts(), FinishButton(), SideButton(modeButton, Key.E, row: 0).Named("ModeButton"));
+        held = new(cast, stick, reel, turn);
+        return canvas;
     }
 
     /// <summary>A button that slides in from the right edge, in the given row under the live well.</summary>
@@ -37,9 +42,9 @@ public static class ControlsScreen
         return Kit.Page("Back", button).With(back);
     }
 
-    static Node TurnButtons()
+    static Node TurnButtons(out BoatRotateButton turn)
     {
-        var turn = new BoatRotateButton();
+        turn = new BoatRotateButton();
         var buttons = Kit.Row(
             Arrow("TurnLeft", out turn.left, turn.OnPressLeft, turn.OnReleaseLeft, Key.Left, Key.A),
             TacklePads.Caption("ControlAim"),

@@ -44,9 +44,9 @@ public static class TacklePads
 
     internal static Node Caption(string key) => Kit.Text(key, Kit.SmallSize, Palette.Text, bold: true).Outlined();
 
-    internal static Node CastPad()
+    internal static Node CastPad(out CastBtn cast)
     {
-        var cast = new CastBtn { pad = new() { Enabled = false } };
+        cast = new CastBtn { pad = new() { Enabled = false } };
         var display = PowerDisplay(out cast.controlls).Hidden();
         var keys = new CastKeys { display = cast.controlls };
         return Kit.Page("CastPad",
@@ -63,9 +63,9 @@ public static class TacklePads
             .With(cast.pad).With(keys).With(cast);
     }
 
-    internal static Node RodStick()
+    internal static Node RodStick(out JoystickFloat stick)
     {
-        var stick = new JoystickFloat { radius = StickTravel };
+        stick = new JoystickFloat { radius = StickTravel };
         var legend = Kit.Column(Kit.Gap / 2f,
             Kit.Row(Kit.Gap, Caption("ControlRod"), Kit.KeyCap("↑ ← ↓ →"), Kit.KeyCap("WASD")),
             Kit.Text("ControlRodHow", Kit.TinySize, Palette.Text).Outlined());
@@ -74,9 +74,9 @@ public static class TacklePads
         return Kit.Page("RodStick", pad.With(new RodKeys { control = stick })).With(stick);
     }
 
-    internal static Node Reel()
+    internal static Node Reel(out Button_Float reel)
     {
-        var reel = new Button_Float { radius = ReelTravel, reelAudio = new AudioSource { Clip = "reel" } };
+        reel = new Button_Float { radius = ReelTravel, reelAudio = new AudioSource { Clip = "reel" } };
         var legend = Kit.Row(Kit.Gap, Caption("ControlReel"), Kit.KeyCap("Space"));
         var pad = Pad(reel, Edge.Right, ReelFace(out _, out _), ReelFace(out reel.center, out reel.rotater), legend)
             .Holding(Speed("ControlFast", "Shift", ReelTravel), Speed("ControlSlow", "Ctrl", -ReelTravel));

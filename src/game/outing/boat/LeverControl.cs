@@ -17,15 +17,11 @@ public sealed class LeverControl : FloatingControl<LeverControl>
 
     public void OnButton(float power) => ShipControls.Instance.OnLever(speed = power);
 
-    protected override void OnGrabbed() => (speed, FishingStateManger.Instance.isPressingHUD_Lever) = (0f, true);
+    protected override void OnGrabbed() => speed = 0f;
 
     protected override void OnMoved() => OnButton(prevPos.Y / radius);
 
-    protected override void OnLetGo()
-    {
-        FishingStateManger.Instance.isPressingHUD_Lever = false;
-        ShipControls.Instance.OnLeverUp();
-    }
+    protected override void OnLetGo() => ShipControls.Instance.OnLeverUp();
 
     // The throttle holds while the finger rests.
     protected override void OnLateFrame()

@@ -39,12 +39,15 @@ public sealed class SteeringWheel : TouchArea
 
     public bool isPressed() => isHold;
 
+    /// <summary>A finger is down on the wheel; a tap without a drag leaves it held once the finger has gone.</summary>
+    public bool IsTouched { get; private set; }
+
     public void Show() => Node.Active = true;
 
     /// <summary>A hidden wheel hears of no release, so it lets go and centres itself here.</summary>
     public void Hide()
     {
-        FishingStateManger.Instance.isPressingHUD_SteeringWheel = isHold = Node.Active = false;
+        IsTouched = isHold = Node.Active = false;
         wheelAngle = 0f;
     }
 
@@ -52,7 +55,7 @@ public sealed class SteeringWheel : TouchArea
     {
         (touchPos, isDragged) = (Node.FromCanvas(touch.Position), false);
         wheelTempAngle = FingerAngle;
-        FishingStateManger.Instance.isPressingHUD_SteeringWheel = isHold = true;
+        IsTouched = isHold = true;
     }
 
     protected override void OnDrag(Touch touch) => (touchPos, isDragged) = (Node.FromCanvas(touch.Position), true);
@@ -60,7 +63,7 @@ public sealed class SteeringWheel : TouchArea
     // A tap without a drag leaves the wheel held where it is.
     protected override void OnRelease(Touch touch)
     {
-        FishingStateManger.Instance.isPressingHUD_SteeringWheel = false;
+        IsTouched = false;
         if (isDragged)
             OnDragEnd();
     }

@@ -15,6 +15,8 @@ public sealed class BoatRotateButton : KV_SingletonBehaviour<BoatRotateButton>
     public bool isPressingRight { get; private set; }
     public bool isPressingLeft { get; private set; }
 
+    public bool IsHeld => isPressingRight || isPressingLeft;
+
     public void Show() => Reset(isShown: true);
 
     public void Hide() => Reset(isShown: false);
@@ -53,7 +55,6 @@ public sealed class BoatRotateButton : KV_SingletonBehaviour<BoatRotateButton>
     void Hold(bool isRight, bool isLeft)
     {
         (isPressingRight, isPressingLeft) = (isRight, isLeft);
-        FishingStateManger.Instance.isPressingHUD_Rotate = isRight || isLeft;
         right.SpriteName = isRight ? "btn_arrow_right_pressed" : "btn_arrow_right";
         left.SpriteName = isLeft ? "btn_arrow_left_pressed" : "btn_arrow_left";
     }

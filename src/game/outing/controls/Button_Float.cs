@@ -94,13 +94,12 @@ public sealed class Button_Float : FloatingControl<Button_Float>
             LineScript.Instance.InvokeFuke(isOn: true, isTimeMode: true, isInWaterAdding: false);
     }
 
-    protected override void OnGrabbed() => (FishingStateManger.Instance.isPressingHUD_Reel, speed) = (true, 0f);
+    protected override void OnGrabbed() => speed = 0f;
 
     protected override void OnMoved() => SendMessageOnFloatButton(prevPos);
 
     protected override void OnLetGo()
     {
-        FishingStateManger.Instance.isPressingHUD_Reel = false;
         if (reelAudio.IsPlaying)
             reelSpeed = 0f;
         StopReelAudio();

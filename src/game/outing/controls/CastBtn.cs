@@ -108,7 +108,7 @@ public sealed class CastBtn : KV_SingletonBehaviour<CastBtn>
 
     void SetHeld(bool isHeld)
     {
-        Outing.isPressingHUD_Cast = controlls.Node.Active = isPressed = isHeld;
+        controlls.Node.Active = isPressed = isHeld;
         hint.Active = pad.Enabled && !isHeld;
     }
 }

@@ -82,19 +82,11 @@ public sealed class JoystickFloat : FloatingControl<JoystickFloat>
 
     public void OnBite() => isNegakariState = false;
 
-    protected override void OnGrabbed()
-    {
-        Outing.isPressingHUD_RodStick = true;
-        ta.Replay();
-    }
+    protected override void OnGrabbed() => ta.Replay();
 
     protected override void OnMoved() => SendMessageOnJoystick(prevPos);
 
-    protected override void OnLetGo()
-    {
-        Outing.isPressingHUD_RodStick = false;
-        OnJoystickOff();
-    }
+    protected override void OnLetGo() => OnJoystickOff();
 
     protected override void OnPhysicsStep() => hasPhysicsStepped = true;
 
