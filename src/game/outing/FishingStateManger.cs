@@ -13,7 +13,6 @@ using BassFishing.Game.Outing.Cameras;
 using BassFishing.Game.Outing.Controls;
 using BassFishing.Game.Outing.Gauges;
 using BassFishing.Game.Outing.Line;
-using BassFishing.Game.Outing.Modes;
 using BassFishing.Game.Outing.Results;
 using BassFishing.Game.Outing.Tutorials;
 using BassFishing.Game.Progression.Levels;
@@ -29,7 +28,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
     const float HookPercentPerPower = 5f;
 
-    public TotalFishingResult totalFishingResult = new();
+    public TotalFishingResult totalFishingResult { get; } = new();
     public required FinalResultPanel finalResultPanel;
 
     /// <summary>How hard a hooked fish is drawn in, over the line's tension.</summary>
@@ -39,8 +38,12 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public required bool isPoolMode;
     public required CastMoveBtn castMoveBtn;
 
-    // The pool has no spot and no boat.
-    public PointParameters? currentPointArea;
+    PointParameters? pointArea;
+
+    /// <summary>The spot the boat is in; the scene gives the first. The pool has none.</summary>
+    public PointParameters? currentPointArea { get => pointArea; init => pointArea = value; }
+
+    // The pool has no boat.
     public LeverControl? boatLever;
     public SteeringWheel? steeringWheel;
 
@@ -65,26 +68,27 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public bool debugIsSoft;
 
     /// <summary>The scale of the fish landed last.</summary>
-    public float bassSize = 0.1f;
+    public float bassSize { get; private set; } = 0.1f;
 
     public required Material bassMatInWater, bassMatFight;
 
     /// <summary>The one fish that chases, bites or fights.</summary>
-    public Node? currentChasingBass;
+    public Node? currentChasingBass { get; private set; }
 
-    public Bass? currentFightingBass;
+    public Bass? currentFightingBass { get; private set; }
+
     public required TackleBtn tackleBtn;
     public required EquipLure tackleMenu;
     public required FishResult fishResult;
 
     /// <summary>A snag was not freed in time, and the lure is being given up.</summary>
-    public bool isNegakariTimeOver;
+    public bool isNegakariTimeOver { get; private set; }
 
     /// <summary>The quality of the hook set; it may exceed 100.</summary>
-    public float foockPercent;
+    public float foockPercent { get; private set; }
 
     /// <summary>A snag or a bite is waiting for a jerk of the rod.</summary>
-    public bool isNegakariORFoockingState;
+    public bool isNegakariORFoockingState { get; private set; }
 
     bool isChecked;
 
@@ -93,7 +97,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     /// <summary><see cref="Instance"/>, for callers that also run outside an outing.</summary>
     public static FishingStateManger? Optional => World.Current.Singleton<FishingStateManger>();
 
-    public GameMode currentMode { get; internal set; }
+    public GameMode currentMode { get; private set; }
 
     // Which fishing controls a finger holds.
     public bool isPressingHUD_Rotate => turnButtons.IsHeld;
@@ -111,7 +115,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
         Log.LogDebug("ChangeStateTo {Mode}", to);
         if (to == currentMode)
             Log.LogError("Same Mode Change");
-        else if (!CanChange(currentMode, to))
+        else if (!OutingModes.CanChange(currentMode, to))
             Log.LogError("Same Mode Change or abnormal change {Mode}", currentMode);
         else
             ChangeState(to);
@@ -162,7 +166,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public void OnBassBite()
     {
         isNegakariORFoockingState = true;
-        JoystickFloat.Instance.OnBite();
+        rodStick.OnBite();
     }
 
     public void ShowBite()
@@ -224,7 +228,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public void OnNegakari()
     {
         (isNegakariTimeOver, isNegakariORFoockingState) = (false, true);
-        JoystickFloat.Instance.OnNegakari();
+        rodStick.OnNegakari();
     }
 
     public void OnNegakariKaihi() => (isNegakariTimeOver, isNegakariORFoockingState) = (false, false);
@@ -250,6 +254,18 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     }
 
     public void OnLureOnTerrainWhenCast() => ChangeStateTo(GameMode.Cast);
+
+    /// <summary>A mode's entry has come to the point from which the outing is in that mode.</summary>
+    internal void OnModeEntered(GameMode mode) => currentMode = mode;
+
+    /// <summary>The lure hangs at the rod again: no snag and no bite waits for the rod.</summary>
+    internal void OnLureParked() => (isNegakariORFoockingState, isNegakariTimeOver) = (false, false);
+
+    /// <summary>A new cast leaves any bite behind.</summary>
+    internal void OnLureCast() => isNegakariORFoockingState = false;
+
+    /// <summary>A fish that takes a snagged lure frees it.</summary>
+    internal void OnSnagFreedByBite() => isNegakariTimeOver = false;
 
     public void OnFishLanding()
     {
@@ -281,7 +297,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
             Log.LogError("The current spot was entered again");
         else
         {
-            currentPointArea = newPointArea;
+            pointArea = newPointArea;
             StartRoutine(LakeConditions.UpdateEnvironment(newPointArea));
         }
     }
@@ -304,11 +320,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
         if (isDebugMode)
             DebugTackle.Grant(debugLure, debugIsSoft, debugRig);
 
-        stateList.AddRange(
-        [
-            new modeMenu(this), new modeBoat(this), new modeMove(this), new modeCast(this), new modeThrowing(this),
-            new modeReelingOnLand(this), new modeReeling(this), new modeFight(this), new modeResult(this),
-        ]);
+        stateList.AddRange(OutingModes.For(this));
         stateMachine = new StateMachineMode<FishingStateManger>();
         StartRoutine(InitEnvironment());
         BackBtn.Instance.Init(LakeEnvironmentalParamas.Instance.isTounamentMode);
@@ -322,15 +334,6 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
                 Achievements.Award(achievement);
         isChecked = true;
     }
-
-    static bool CanChange(GameMode from, GameMode to) => to switch
-    {
-        GameMode.Menu or GameMode.Move => from <= GameMode.Cast,
-        GameMode.Boat or GameMode.Cast => true,
-        GameMode.Throwing => from == GameMode.Cast,
-        GameMode.Result => from == GameMode.Fight,
-        _ => from is >= GameMode.Throwing and <= GameMode.Fight,
-    };
 
     IEnumerable<Wait> InitEnvironment()
     {

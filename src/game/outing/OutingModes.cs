@@ -1,0 +1,370 @@
+using BassFishing.Game.Core;
+using BassFishing.Game.Core.Constants;
+using BassFishing.Game.Core.States;
+using BassFishing.Game.Lure;
+using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Outing.Boat;
+using BassFishing.Game.Outing.Cameras;
+using BassFishing.Game.Outing.Controls;
+using BassFishing.Game.Outing.Line;
+using BassFishing.Game.Outing.Results;
+using Microsoft.Extensions.Logging;
+
+namespace BassFishing.Game.Outing;
+
+/// <summary>The outing's modes, one for each <see cref="GameMode"/>, and the changes between them that the outing allows.</summary>
+static class OutingModes
+{
+    const bool Y = true, N = false;
+
+    /// <summary>A row for each mode changed to, a column for each mode left, both in <see cref="GameMode"/> order.</summary>
+    static readonly bool[,] Allowed =
+    {
+        //                   from: Menu Boat Move Cast Throw OnLand Reel Fight Result
+        /* to Menu          */   { Y,   Y,   Y,   Y,   N,    N,     N,   N,    N },
+        /* to Boat          */   { Y,   Y,   Y,   Y,   Y,    Y,     Y,   Y,    Y },
+        /* to Move          */   { Y,   Y,   Y,   Y,   N,    N,     N,   N,    N },
+        /* to Cast          */   { Y,   Y,   Y,   Y,   Y,    Y,     Y,   Y,    Y },
+        /* to Throwing      */   { N,   N,   N,   Y,   N,    N,     N,   N,    N },
+        /* to ReelingOnLand */   { N,   N,   N,   N,   Y,    Y,     Y,   Y,    N },
+        /* to Reeling       */   { N,   N,   N,   N,   Y,    Y,     Y,   Y,    N },
+        /* to Fight         */   { N,   N,   N,   N,   Y,    Y,     Y,   Y,    N },
+        /* to Result        */   { N,   N,   N,   N,   N,    N,     N,   Y,    N },
+    };
+
+    public static bool CanChange(GameMode from, GameMode to) => Allowed[(int)to, (int)from];
+
+    /// <summary>The modes in <see cref="GameMode"/> order, as the state machine wants them.</summary>
+    public static Mode<FishingStateManger>[] For(FishingStateManger owner) =>
+    [
+        new modeMenu(owner),
+        new modeBoat(owner),
+        new modeMove(owner),
+        new modeCast(owner),
+        new modeThrowing(owner),
+        new modeReelingOnLand(owner),
+        new modeReeling(owner),
+        new modeFight(owner),
+        new modeResult(owner),
+    ];
+}
+
+/// <summary>A mode of the outing, with the steps that the modes' entries share.</summary>
+abstract class OutingMode(FishingStateManger owner, GameMode mode) : Mode<FishingStateManger>(owner)
+{
+    /// <summary>The on-screen controls; each mode shows some and hides the rest.</summary>
+    [Flags]
+    protected enum Hud
+    {
+        None = 0,
+        Stick = 1,
+        Reel = 2,
+        CastPad = 4,
+        TurnButtons = 8,
+        Helm = 16,
+        ButtonToCast = 32,
+        ButtonToBoat = 64,
+        OpenTackle = 128,
+        CloseTackle = 256,
+        BackButton = 512,
+        ReadOuts = 1024,
+    }
+
+    protected static Player Angler => Player.Instance;
+    protected static RodController Rod => RodController.Instance;
+    protected static LineScript Line => LineScript.Instance;
+    protected static LureController Lure => LureController.Instance;
+
+    public sealed override void Enter() => EnterFrom(owner.currentMode);
+
+    public sealed override void Exit() => owner.World.Log.LogDebug("Exit {Mode}", owner.currentMode);
+
+    /// <summary>Calls <see cref="Arrive"/> at the point its steps need it.</summary>
+    protected abstract void EnterFrom(GameMode previous);
+
+    /// <summary>From here on the outing is in this mode.</summary>
+    protected void Arrive() => owner.OnModeEntered(mode);
+
+    protected void SetButtonsAndJoystickControlers(Hud shown)
+    {
+        owner.rodStick.Show(shown.HasFlag(Hud.Stick));
+        owner.reelPad.Show(shown.HasFlag(Hud.Reel));
+        owner.castPad.ShowCastBtn(shown.HasFlag(Hud.CastPad));
+        owner.boatLever?.Show(shown.HasFlag(Hud.Helm));
+
+        Toggle(shown.HasFlag(Hud.TurnButtons), owner.turnButtons.Show, owner.turnButtons.Hide);
+        Toggle(shown.HasFlag(Hud.BackButton), BackBtn.Instance.Show, BackBtn.Instance.Hide);
+        Toggle(shown.HasFlag(Hud.ReadOuts), HUD_LureParams.Instance.Show, HUD_LureParams.Instance.Hide);
+        if (owner.steeringWheel is { } wheel)
+            Toggle(shown.HasFlag(Hud.Helm), wheel.Show, wheel.Hide);
+
+        if ((shown & (Hud.ButtonToCast | Hud.ButtonToBoat)) != Hud.None)
+            owner.castMoveBtn.SetState(shown.HasFlag(Hud.ButtonToBoat));
+        else
+            owner.castMoveBtn.Hide();
+
+        if ((shown & (Hud.OpenTackle | Hud.CloseTackle)) != Hud.None)
+            owner.tackleBtn.SetState(shown.HasFlag(Hud.CloseTackle));
+        else
+            owner.tackleBtn.Hide();
+
+        if (!shown.HasFlag(Hud.CloseTackle))
+            ShipControls.Optional?.HideFishWalls();
+    }
+
+    /// <summary>Shows rod, line and lure with the camera behind them, or stows them for driving.</summary>
+    protected static void ShowTackle(bool isOut)
+    {
+        ZoomCamera.Instance.SetCameraPos(isOut ? CameraPosition.Cast : CameraPosition.Boat);
+        Toggle(isOut, Angler.ShowRod, Angler.HideRod);
+        Toggle(isOut, Lure.ShowLure, Lure.HideLure);
+        Toggle(isOut, Line.ShowLine, Line.HideLine);
+        Rod.pendulum.Enabled = isOut;
+    }
+
+    /// <summary>Takes the angler from the seat to the casting place, and fills the spot with its fish.</summary>
+    protected void LeaveTheHelm()
+    {
+        Angler.ChangePlayerPositionOnBoatOrMove(isBoat: false);
+        owner.currentPointArea?.OnBoatToCastMode();
+    }
+
+    protected void EaseRodUnlessCovered()
+    {
+        if (!owner.reelPad.isCovered)
+            Rod.RotateRodToDefault(isStartPosition: false);
+    }
+
+    static void Toggle(bool isOn, Action on, Action off) => (isOn ? on : off)();
+}
+
+/// <summary>The field tackle menu is open.</summary>
+sealed class modeMenu(FishingStateManger owner) : OutingMode(owner, GameMode.Menu)
+{
+    protected override void EnterFrom(GameMode previous)
+    {
+        SetButtonsAndJoystickControlers(Hud.CloseTackle);
+        Arrive();
+    }
+}
+
+/// <summary>The angler sits at the wheel and drives.</summary>
+sealed class modeBoat(FishingStateManger owner) : OutingMode(owner, GameMode.Boat)
+{
+    protected override void EnterFrom(GameMode previous)
+    {
+        if (previous is GameMode.Cast or GameMode.Move)
+            owner.currentPointArea?.OnCastToBoatMode();
+
+        Angler.ChangePlayerPositionOnBoatOrMove(isBoat: true);
+        Angler.playerAnimate.Animate_Look(true);
+        ShowTackle(false);
+        SetButtonsAndJoystickControlers(Hud.Helm | Hud.ButtonToCast | Hud.BackButton);
+        Arrive();
+
+        if (FishingStateManger.Record.isTutored_boat)
+            owner.lureCM.ShowCMSeason();
+        else
+            owner.tutor_Boat.Show();
+    }
+}
+
+/// <summary>The angler stands with the rod out, and the stick turns the boat.</summary>
+sealed class modeMove(FishingStateManger owner) : OutingMode(owner, GameMode.Move)
+{
+    protected override void EnterFrom(GameMode previous)
+    {
+        if (previous == GameMode.Boat)
+            LeaveTheHelm();
+
+        Angler.SetPlayerStateOnCastMode(isDefault: true);
+        Angler.ActiveBassEnabler(true);
+        ShowTackle(true);
+        SetButtonsAndJoystickControlers(Hud.Stick | Hud.ButtonToCast | Hud.OpenTackle | Hud.BackButton);
+        Arrive();
+    }
+}
+
+/// <summary>The lure hangs from the rod, ready to be cast. Every cast ends back here.</summary>
+sealed class modeCast(FishingStateManger owner) : OutingMode(owner, GameMode.Cast)
+{
+    const float ParkedLineLength = 2.5f;
+
+    protected override void EnterFrom(GameMode previous)
+    {
+        if (previous == GameMode.Boat)
+            LeaveTheHelm();
+        ReadyTheRod();
+
+        var isTimeUp = !owner.isPoolMode && TimeHUD.Instance.isTimeUp;
+        if (isTimeUp)
+            owner.finalResultPanel.Show(FinalResultMode.TimeUp);
+        else if (previous is GameMode.Reeling or GameMode.ReelingOnLand && !Lure.isLureActive())
+            GiveUpTheLure();
+        else if (previous == GameMode.Throwing)
+        {
+            owner.Warn("MissCast");
+            ZoomCamera.Instance.BackCamera();
+        }
+
+        ShowControls();
+        Arrive();
+        if (!isTimeUp)
+            Teach();
+    }
+
+    void ReadyTheRod()
+    {
+        Angler.ActiveBassEnabler(true);
+        Angler.SetStateToReeling();
+        Angler.SetPlayerStateOnCastMode(isDefault: true);
+        Rod.InitRod();
+        Lure.SetToDefaultPosition(Angler.lureDefaultPos);
+        Lure.appeal.SetToDefaultState(false);
+        Line.Length = ParkedLineLength;
+        owner.RemoveChasingBass();
+        Rod.ShowRod(true);
+        owner.OnLureParked();
+        Angler.bassEnabler.AbleAllBass();
+    }
+
+    void GiveUpTheLure()
+    {
+        TackleLoss.GiveUp(TackleParams.Instance.currentTackle, FishingStateManger.Record);
+        if (DataManger.Instance.IsLostAllLure())
+            owner.finalResultPanel.Show(FinalResultMode.LureLost);
+    }
+
+    void ShowControls()
+    {
+        Angler.playerAnimate.Animate_Look(true);
+        ShowTackle(true);
+        PoolCamera.Optional?.HidePoolCamera();
+        owner.rodStick.guiMode = GUIMODE.NONE;
+        var aim = owner.isPoolMode ? Hud.None : Hud.TurnButtons;
+        SetButtonsAndJoystickControlers(Hud.CastPad | Hud.ButtonToBoat | Hud.OpenTackle | aim);
+        ShipControls.Optional?.ClearForce();
+    }
+
+    // The pool's cast tutorial follows its welcome instead, and the pool gives no tips.
+    void Teach()
+    {
+        var record = FishingStateManger.Record;
+        if (!record.isTutored_cast)
+        {
+            if (!owner.isPoolMode)
+                owner.tutor_Cast.Show();
+        }
+        else if (LureIntroduction(TackleParams.Instance.TackleInUse) is { } introduction && !record.isTutored_Lure[introduction])
+            owner.tutor_Lure.Show(introduction);
+        else if (!owner.isPoolMode)
+            owner.lureCM.ShowCM();
+    }
+
+    // A soft lure is introduced by its rig's row, which is not the rig's position in that lure's list.
+    static int? LureIntroduction(CurrentTackle tackle) => tackle switch
+    {
+        { lureNum: CurrentTackle.None } => null,
+        { isSoft: true } => Params.GetLureIntroNumber(true, tackle.lureNum, TackleParams.Instance.GetEquippedRigID(tackle.lureNum)),
+        _ => Params.GetLureIntroNumber(false, tackle.lureNum, 0),
+    };
+}
+
+/// <summary>The lure leaves the rod and flies.</summary>
+sealed class modeThrowing(FishingStateManger owner) : OutingMode(owner, GameMode.Throwing)
+{
+    protected override void EnterFrom(GameMode previous)
+    {
+        Angler.ActiveBassEnabler(false);
+        Angler.SetPlayerStateOnCastMode(isDefault: false);
+        owner.OnLureCast();
+        owner.BassIsChasing(false, null);
+        Lure.SetToDefaultPosition(Angler.lureDefaultPos);
+
+        Angler.playerAnimate.Animate_Look(false);
+        Lure.ShowLure();
+        owner.rodStick.guiMode = GUIMODE.NONE;
+        SetButtonsAndJoystickControlers(Hud.ReadOuts);
+        owner.reelPad.isCovered = false;
+        Arrive();
+    }
+}
+
+/// <summary>The lure is worked over a pier or a bank.</summary>
+sealed class modeReelingOnLand(FishingStateManger owner) : OutingMode(owner, GameMode.ReelingOnLand)
+{
+    protected override void EnterFrom(GameMode previous)
+    {
+        EaseRodUnlessCovered();
+        Lure.appeal.SetToDefaultState(true);
+        Lure.isOnLand = true;
+        Lure.OnWater(false);
+        Line.InvokeFuke(isOn: true, isTimeMode: true, isInWaterAdding: false);
+        Angler.bassEnabler.AbleAllBass();
+
+        if (previous == GameMode.Throwing)
+        {
+            ZoomCamera.Instance.BackCamera();
+            owner.rodStick.guiMode = GUIMODE.ROD;
+            SetButtonsAndJoystickControlers(Hud.Stick | Hud.Reel | Hud.ReadOuts);
+        }
+        Arrive();
+    }
+}
+
+/// <summary>The lure is worked in the water.</summary>
+sealed class modeReeling(FishingStateManger owner) : OutingMode(owner, GameMode.Reeling)
+{
+    protected override void EnterFrom(GameMode previous)
+    {
+        if (previous is GameMode.Throwing or GameMode.ReelingOnLand)
+        {
+            EaseRodUnlessCovered();
+            Lure.OnWater(true);
+        }
+
+        if (previous == GameMode.Throwing)
+        {
+            owner.rodStick.guiMode = GUIMODE.ROD;
+            Lure.appeal.SetToDefaultState(true);
+            Line.InvokeFuke(isOn: true, isTimeMode: true, isInWaterAdding: Lure.mover is { SinkingObj: true });
+            SetButtonsAndJoystickControlers(Hud.Stick | Hud.Reel | Hud.ReadOuts);
+            ZoomCamera.Instance.BackCamera();
+        }
+
+        Angler.bassEnabler.AbleAllBass();
+        Arrive();
+    }
+}
+
+/// <summary>A fish has the lure. The controls stay as they were.</summary>
+sealed class modeFight(FishingStateManger owner) : OutingMode(owner, GameMode.Fight)
+{
+    protected override void EnterFrom(GameMode previous)
+    {
+        PoolCamera.Optional?.HidePoolCamera();
+        owner.OnSnagFreedByBite();
+        owner.OnBassBite();
+        Angler.bassEnabler.DisableAllBass();
+        if (previous == GameMode.Throwing)
+            ZoomCamera.Instance.BackCamera();
+        Arrive();
+    }
+}
+
+/// <summary>The fish is landed, and the catch card is shown.</summary>
+sealed class modeResult(FishingStateManger owner) : OutingMode(owner, GameMode.Result)
+{
+    protected override void EnterFrom(GameMode previous)
+    {
+        Angler.bassEnabler.AbleAllBass();
+        Arrive();
+        Rod.InitRod();
+        Rod.RotateRodToDefault(isStartPosition: true);
+        SetButtonsAndJoystickControlers(Hud.None);
+        owner.OnFishLanding();
+
+        var lineClass = LineDatas.ltBonusNum.ElementAtOrDefault(TackleParams.Instance.TackleInUse.lineNum);
+        owner.fishResult.Show(owner.bassSize, LineTestBonus.For(owner.bassSize, lineClass));
+    }
+}
