@@ -58,6 +58,12 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     /// <summary>From the throw until the lure is in the water or parked.</summary>
     public bool isCastMode { get; private set; }
 
+    /// <summary>A cast lure has come down in the water.</summary>
+    public event Action? EnteredWater;
+
+    /// <summary>A lure reeled in is back at the angler.</summary>
+    public event Action? ReachedAngler;
+
     /// <summary>The root of the loaded model. It, its records and its kind are absent once it is destroyed.</summary>
     public Node? lureOBJ { get => field.Exists() ? field : null; set; }
 
@@ -142,11 +148,7 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
         Outing.ChangeStateTo(GameMode.Reeling);
         if (Outing.isPoolMode)
             PoolCamera.Instance.ShowPoolCamera();
-
-        if (!DataManger.Instance.GAMEDATA.isTutored_Rods)
-            Outing.tutor_Rods.Show();
-        else if (IsLearningInPool)
-            OnTapTutor();
+        EnteredWater?.Invoke();
     }
 
     public void OnTapTutor()
@@ -228,8 +230,6 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
             kind.prevRodTipPos = RodController.Instance.rodTip.Position;
     }
 
-    static bool IsLearningInPool => Outing.isPoolMode && !DataManger.Instance.GAMEDATA.isTutored_pool;
-
     /// <summary>One step of a lure that is out; false when it turns out to be parked or back at the angler.</summary>
     bool Move(LureMover kind)
     {
@@ -283,12 +283,7 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     {
         isCollidingSubstance = false;
         Outing.ChangeStateTo(GameMode.Cast);
-        if (IsLearningInPool)
-        {
-            CharaPopUp.Instance.ShowAshreyPU(World.Ui.Texts.Get("TutorPool5"), false, null);
-            DataManger.Instance.GAMEDATA.isTutored_pool = true;
-            DataManger.Instance.SaveData();
-        }
+        ReachedAngler?.Invoke();
         HidePoolCamera();
     }
 

@@ -52,12 +52,8 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public required Button_Float reelPad;
     public required BoatRotateButton turnButtons;
 
-    public required LureCM lureCM;
-    public required Tutor_Rods tutor_Rods;
-    public required Tutor_Cast tutor_Cast;
-    public required Tutor_Lure tutor_Lure;
+    // The tutorials that the fish and the fight's read-outs give way to; a Tutor shows them.
     public required Tutor_Fight tutor_Fight;
-    public required Tutor_Boat tutor_Boat;
     public required Tutor_Hit tutor_Hit;
 
     /// <summary>For development: grants the tackle named below, has every fish chase and bite, and lets the pool's fish fight. Off unless a scene turns it on.</summary>
@@ -92,6 +88,18 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
     bool isChecked;
 
+    /// <summary>A mode has been entered, with all of its entry done.</summary>
+    public event Action<GameMode>? ModeChanged;
+
+    /// <summary>The angler has been told of a bite.</summary>
+    public event Action? BiteShown;
+
+    /// <summary>The tension gauge has come up for a hooked fish.</summary>
+    public event Action? GaugeShown;
+
+    /// <summary>The practice pool has been uncovered and its fish let in.</summary>
+    public event Action? PoolOpened;
+
     public static FishingStateManger Instance => Optional!;
 
     /// <summary><see cref="Instance"/>, for callers that also run outside an outing.</summary>
@@ -118,7 +126,10 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
         else if (!OutingModes.CanChange(currentMode, to))
             Log.LogError("Same Mode Change or abnormal change {Mode}", currentMode);
         else
+        {
             ChangeState(to);
+            ModeChanged?.Invoke(to);
+        }
     }
 
     /// <summary>Whether the outing has not gone past the mode; with <see cref="GameMode.Cast"/>, that no lure is out.</summary>
@@ -173,10 +184,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     {
         World.Audio.Play("bite");
         World.Device.Vibrate();
-        if (isPoolMode || Record.isTutored_Hit)
-            tutor_Hit.isShowing = false;
-        else
-            tutor_Hit.Show();
+        BiteShown?.Invoke();
     }
 
     /// <summary>The hook is set with <paramref name="foockedTime"/> left of a window of <paramref name="time"/> seconds.</summary>
@@ -199,12 +207,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
             return;
 
         tentionMeter.Show(foockPercent);
-        if (isPoolMode || Record.isTutored_Fight)
-            return;
-
-        tutor_Fight.Show();
-        Record.isTutored_Fight = true;
-        DataManger.Instance.SaveData();
+        GaugeShown?.Invoke();
     }
 
     public void OnFoockOffWhileFight()
@@ -308,10 +311,6 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
             finalResultPanel.Show(FinalResultMode.TimeUp);
     }
 
-    public void OnTutorBoadShowed() => lureCM.ShowCMSeason();
-
-    public void OnInfoTapped() => tutor_Cast.Show();
-
     internal void Warn(string key, Callback_OnUserTappedInfo? onTap = null) =>
         WaitAndCover.Instance.ShowInfoPopup(World.Ui.Text(key), Info_IC.Warning, onTap);
 
@@ -363,8 +362,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
     void OpenPool()
     {
-        if (!Record.isTutored_pool)
-            CharaPopUp.Instance.ShowAshreyPU(World.Ui.Text("TutorPool1"), false, OnInfoTapped);
+        PoolOpened?.Invoke();
         BassPositionForPool.Instance.SpawnBass();
         BassPositionForPool.Instance.ActiveBass();
     }

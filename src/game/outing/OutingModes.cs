@@ -161,11 +161,6 @@ sealed class modeBoat(FishingStateManger owner) : OutingMode(owner, GameMode.Boa
         ShowTackle(false);
         SetButtonsAndJoystickControlers(Hud.Helm | Hud.ButtonToCast | Hud.BackButton);
         Arrive();
-
-        if (FishingStateManger.Record.isTutored_boat)
-            owner.lureCM.ShowCMSeason();
-        else
-            owner.tutor_Boat.Show();
     }
 }
 
@@ -209,8 +204,6 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner, GameMode.Cas
 
         ShowControls();
         Arrive();
-        if (!isTimeUp)
-            Teach();
     }
 
     void ReadyTheRod()
@@ -246,28 +239,6 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner, GameMode.Cas
         ShipControls.Optional?.ClearForce();
     }
 
-    // The pool's cast tutorial follows its welcome instead, and the pool gives no tips.
-    void Teach()
-    {
-        var record = FishingStateManger.Record;
-        if (!record.isTutored_cast)
-        {
-            if (!owner.isPoolMode)
-                owner.tutor_Cast.Show();
-        }
-        else if (LureIntroduction(TackleParams.Instance.TackleInUse) is { } introduction && !record.isTutored_Lure[introduction])
-            owner.tutor_Lure.Show(introduction);
-        else if (!owner.isPoolMode)
-            owner.lureCM.ShowCM();
-    }
-
-    // A soft lure is introduced by its rig's row, which is not the rig's position in that lure's list.
-    static int? LureIntroduction(CurrentTackle tackle) => tackle switch
-    {
-        { lureNum: CurrentTackle.None } => null,
-        { isSoft: true } => Params.GetLureIntroNumber(true, tackle.lureNum, TackleParams.Instance.GetEquippedRigID(tackle.lureNum)),
-        _ => Params.GetLureIntroNumber(false, tackle.lureNum, 0),
-    };
 }
 
 /// <summary>The lure leaves the rod and flies.</summary>

@@ -16,6 +16,7 @@ using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Water;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Line;
+using BassFishing.Game.Outing.Tutorials;
 
 namespace BassFishing.Content.Scenes.Outing;
 
@@ -74,7 +75,7 @@ public static class OutingScene
             scene.AddChild(OutingCameras.SideView(lure.Node));
 
         // Last, so that everything it commands has been created when it starts the outing.
-        return scene.AddChild("Outing").Add(new FishingStateManger
+        var outing = new FishingStateManger
         {
             isPoolMode = isPool,
             castMoveBtn = modeButton,
@@ -91,6 +92,15 @@ public static class OutingScene
             bassMatInWater = fish.InWater,
             bassMatFight = fish.Fighting,
             currentPointArea = fish.StartSpot,
+            tutor_Hit = tutorials.Hit,
+            tutor_Fight = tutorials.Fight,
+            tackleBtn = tackleButton,
+            tackleMenu = tackleMenu,
+        };
+        tutorials.Node.Add(new Tutor
+        {
+            outing = outing,
+            lure = lure,
             lureCM = tutorials.Tips,
             tutor_Boat = tutorials.Boat,
             tutor_Cast = tutorials.Cast,
@@ -98,8 +108,7 @@ public static class OutingScene
             tutor_Rods = tutorials.Rods,
             tutor_Hit = tutorials.Hit,
             tutor_Fight = tutorials.Fight,
-            tackleBtn = tackleButton,
-            tackleMenu = tackleMenu,
         });
+        return scene.AddChild("Outing").Add(outing);
     }
 }

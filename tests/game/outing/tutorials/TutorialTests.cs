@@ -124,11 +124,11 @@ public sealed class TutorialTests
     public void Every_text_fits_its_window_without_shrinking(string language)
     {
         using var game = TestGame.InThePool();
-        var (outing, texts) = (game.Angler.Outing, game.World.Ui.Texts);
+        var (tutor, texts) = (game.World.FindFirst<Tutor>()!, game.World.Ui.Texts);
         texts.Language = language;
         var keys = texts.Table.Keys;
-        AssertFit(outing.lureCM.descLabel, keys.Where(key => key.StartsWith("CM", StringComparison.Ordinal)));
-        AssertFit(outing.tutor_Lure.descLabel,
+        AssertFit(tutor.lureCM.descLabel, keys.Where(key => key.StartsWith("CM", StringComparison.Ordinal)));
+        AssertFit(tutor.tutor_Lure.descLabel,
         [
             "TutorBoat", "TutorCast", "TutorRods", "TutorHit1", "TutorHit2",
             .. Enumerable.Range(1, 5).Select(page => $"TutorFight{page}"),
