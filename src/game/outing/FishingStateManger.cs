@@ -46,17 +46,40 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     // The pool has no boat.
     public LeverControl? boatLever;
     public SteeringWheel? steeringWheel;
+    public ShipControls? ship;
 
     public required CastBtn castPad;
     public required JoystickFloat rodStick;
     public required Button_Float reelPad;
     public required BoatRotateButton turnButtons;
+    public required BackBtn backBtn;
+    public required HUD_LureParams readOuts;
+
+    public required Player angler;
+    public required RodController rod;
+    public required LineScript line;
+    public required LureController lure;
+    public required TackleParams tackle;
+    public required LureSpawner lureSpawner;
+    public required FishOnEffect fishOnEffect;
+    public required ZoomCamera zoomCamera;
+
+    // Only the pool has these.
+    public PoolCamera? poolCamera;
+    public BassPositionForPool? poolFish;
+
+    // Only the lake has these.
+    public TimeHUD? timeHUD;
+    public LivewelHUD? livewell;
 
     // The tutorials that the fish and the fight's read-outs give way to; a Tutor shows them.
     public required Tutor_Fight tutor_Fight;
     public required Tutor_Hit tutor_Hit;
 
-    /// <summary>For development: grants the tackle named below, has every fish chase and bite, and lets the pool's fish fight. Off unless a scene turns it on.</summary>
+    /// <summary>
+    /// For development: grants the tackle named below, has every fish chase and bite, and lets the pool's fish fight. Off
+    /// unless a scene turns it on.
+    /// </summary>
     public bool isDebugMode;
 
     public string debugLure = "";
@@ -135,7 +158,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     /// <summary>Whether the outing has not gone past the mode; with <see cref="GameMode.Cast"/>, that no lure is out.</summary>
     public bool isStateWithin(GameMode mode) => mode >= currentMode;
 
-    public bool isRodEnabled() => currentMode is >= GameMode.ReelingOnLand and <= GameMode.Fight && LureController.Optional.Exists();
+    public bool isRodEnabled() => currentMode is >= GameMode.ReelingOnLand and <= GameMode.Fight && lure.Exists();
 
     public bool IsMovingState() => currentMode is GameMode.Cast or GameMode.Move;
 
@@ -153,7 +176,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
         else if (num < 0)
             Log.LogError("- lenghth");
         else
-            return TackleParams.Instance.GetEquippedRig(num);
+            return tackle.GetEquippedRig(num);
         return 0;
     }
 
@@ -194,10 +217,10 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
             return;
 
         isNegakariORFoockingState = false;
-        foockPercent = foockedTime / time * 100f + TackleParams.Instance.tParams.Params_FoockingPower * HookPercentPerPower;
+        foockPercent = foockedTime / time * 100f + tackle.tParams.Params_FoockingPower * HookPercentPerPower;
         if (currentFightingBass.Exists())
-            LineScript.Instance.Length = Vector3.Distance(RodController.Instance.rodTip.Position, currentFightingBass.Node.Position);
-        FishOnEffect.Instance.Show();
+            line.Length = Vector3.Distance(rod.rodTip.Position, currentFightingBass.Node.Position);
+        fishOnEffect.Show();
     }
 
     public void OnHideFishOn()
@@ -220,7 +243,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public void OnLineBreak()
     {
         World.Audio.Play("linebreak");
-        TackleLoss.BreakOff(TackleParams.Instance.TackleInUse, isPoolMode ? Record.tackleSlotsForPool : Record.tackleSlots);
+        TackleLoss.BreakOff(tackle.TackleInUse, isPoolMode ? Record.tackleSlotsForPool : Record.tackleSlots);
         EndFight();
         PauseFor("WarningLineBreaked");
         ChangeStateTo(GameMode.Cast);
@@ -251,7 +274,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
             return;
         }
 
-        LureController.Instance.HideLure();
+        lure.HideLure();
         ChangeStateTo(GameMode.Cast);
         isNegakariTimeOver = false;
     }
@@ -277,14 +300,14 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
         if (landed.Exists())
         {
             bassSize = landed.Node.Scale.X;
-            LureSpawner.Instance.DespawnBass(landed.Node);
+            lureSpawner.DespawnBass(landed.Node);
         }
-        PoolCamera.Optional?.HidePoolCamera();
+        poolCamera?.HidePoolCamera();
     }
 
     public void OnFishResultClosed()
     {
-        LivewelHUD.Optional?.UpdateData();
+        livewell?.UpdateData();
         ChangeStateTo(GameMode.Cast);
     }
 
@@ -322,7 +345,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
         stateList.AddRange(OutingModes.For(this));
         stateMachine = new StateMachineMode<FishingStateManger>();
         StartRoutine(InitEnvironment());
-        BackBtn.Instance.Init(LakeEnvironmentalParamas.Instance.isTounamentMode);
+        backBtn.Init(LakeEnvironmentalParamas.Instance.isTounamentMode);
     }
 
     protected override void OnPhysicsStep()
@@ -336,7 +359,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
     IEnumerable<Wait> InitEnvironment()
     {
-        var (modal, tackle) = (WaitAndCover.Instance, TackleParams.Instance);
+        var modal = WaitAndCover.Instance;
         modal.ShowWait();
         modal.CoverAll(isTween: true, tweenGoal: 1f);
 
@@ -357,22 +380,22 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
         if (isPoolMode)
             OpenPool();
         else
-            TimeHUD.Instance.StartCountDown(OutingSeconds, OnTimeUp);
+            timeHUD!.StartCountDown(OutingSeconds, OnTimeUp);
     }
 
     void OpenPool()
     {
         PoolOpened?.Invoke();
-        BassPositionForPool.Instance.SpawnBass();
-        BassPositionForPool.Instance.ActiveBass();
+        poolFish!.SpawnBass();
+        poolFish.ActiveBass();
     }
 
     void EndFight()
     {
         World.Audio.Stop("fight");
-        LureController.Instance.OnBiteOff();
+        lure.OnBiteOff();
         tentionMeter.Hide();
-        FishOnEffect.Instance.HideFightWarning();
+        fishOnEffect.HideFightWarning();
         BassIsChasing(false, null);
     }
 

@@ -3,7 +3,6 @@ using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.States;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing.Angler;
-using BassFishing.Game.Outing.Boat;
 using BassFishing.Game.Outing.Cameras;
 using BassFishing.Game.Outing.Controls;
 using BassFishing.Game.Outing.Line;
@@ -70,10 +69,10 @@ abstract class OutingMode(FishingStateManger owner, GameMode mode) : Mode<Fishin
         ReadOuts = 1024,
     }
 
-    protected static Player Angler => Player.Instance;
-    protected static RodController Rod => RodController.Instance;
-    protected static LineScript Line => LineScript.Instance;
-    protected static LureController Lure => LureController.Instance;
+    protected Player Angler => owner.angler;
+    protected RodController Rod => owner.rod;
+    protected LineScript Line => owner.line;
+    protected LureController Lure => owner.lure;
 
     public sealed override void Enter() => EnterFrom(owner.currentMode);
 
@@ -93,8 +92,8 @@ abstract class OutingMode(FishingStateManger owner, GameMode mode) : Mode<Fishin
         owner.boatLever?.Show(shown.HasFlag(Hud.Helm));
 
         Toggle(shown.HasFlag(Hud.TurnButtons), owner.turnButtons.Show, owner.turnButtons.Hide);
-        Toggle(shown.HasFlag(Hud.BackButton), BackBtn.Instance.Show, BackBtn.Instance.Hide);
-        Toggle(shown.HasFlag(Hud.ReadOuts), HUD_LureParams.Instance.Show, HUD_LureParams.Instance.Hide);
+        Toggle(shown.HasFlag(Hud.BackButton), owner.backBtn.Show, owner.backBtn.Hide);
+        Toggle(shown.HasFlag(Hud.ReadOuts), owner.readOuts.Show, owner.readOuts.Hide);
         if (owner.steeringWheel is { } wheel)
             Toggle(shown.HasFlag(Hud.Helm), wheel.Show, wheel.Hide);
 
@@ -109,13 +108,13 @@ abstract class OutingMode(FishingStateManger owner, GameMode mode) : Mode<Fishin
             owner.tackleBtn.Hide();
 
         if (!shown.HasFlag(Hud.CloseTackle))
-            ShipControls.Optional?.HideFishWalls();
+            owner.ship?.HideFishWalls();
     }
 
     /// <summary>Shows rod, line and lure with the camera behind them, or stows them for driving.</summary>
-    protected static void ShowTackle(bool isOut)
+    protected void ShowTackle(bool isOut)
     {
-        ZoomCamera.Instance.SetCameraPos(isOut ? CameraPosition.Cast : CameraPosition.Boat);
+        owner.zoomCamera.SetCameraPos(isOut ? CameraPosition.Cast : CameraPosition.Boat);
         Toggle(isOut, Angler.ShowRod, Angler.HideRod);
         Toggle(isOut, Lure.ShowLure, Lure.HideLure);
         Toggle(isOut, Line.ShowLine, Line.HideLine);
@@ -191,7 +190,7 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner, GameMode.Cas
             LeaveTheHelm();
         ReadyTheRod();
 
-        var isTimeUp = !owner.isPoolMode && TimeHUD.Instance.isTimeUp;
+        var isTimeUp = !owner.isPoolMode && owner.timeHUD!.isTimeUp;
         if (isTimeUp)
             owner.finalResultPanel.Show(FinalResultMode.TimeUp);
         else if (previous is GameMode.Reeling or GameMode.ReelingOnLand && !Lure.isLureActive())
@@ -199,7 +198,7 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner, GameMode.Cas
         else if (previous == GameMode.Throwing)
         {
             owner.Warn("MissCast");
-            ZoomCamera.Instance.BackCamera();
+            owner.zoomCamera.BackCamera();
         }
 
         ShowControls();
@@ -223,7 +222,7 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner, GameMode.Cas
 
     void GiveUpTheLure()
     {
-        TackleLoss.GiveUp(TackleParams.Instance.currentTackle, FishingStateManger.Record);
+        TackleLoss.GiveUp(owner.tackle.currentTackle, FishingStateManger.Record);
         if (DataManger.Instance.IsLostAllLure())
             owner.finalResultPanel.Show(FinalResultMode.LureLost);
     }
@@ -232,11 +231,11 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner, GameMode.Cas
     {
         Angler.playerAnimate.Animate_Look(true);
         ShowTackle(true);
-        PoolCamera.Optional?.HidePoolCamera();
+        owner.poolCamera?.HidePoolCamera();
         owner.rodStick.guiMode = GUIMODE.NONE;
         var aim = owner.isPoolMode ? Hud.None : Hud.TurnButtons;
         SetButtonsAndJoystickControlers(Hud.CastPad | Hud.ButtonToBoat | Hud.OpenTackle | aim);
-        ShipControls.Optional?.ClearForce();
+        owner.ship?.ClearForce();
     }
 
 }
@@ -275,7 +274,7 @@ sealed class modeReelingOnLand(FishingStateManger owner) : OutingMode(owner, Gam
 
         if (previous == GameMode.Throwing)
         {
-            ZoomCamera.Instance.BackCamera();
+            owner.zoomCamera.BackCamera();
             owner.rodStick.guiMode = GUIMODE.ROD;
             SetButtonsAndJoystickControlers(Hud.Stick | Hud.Reel | Hud.ReadOuts);
         }
@@ -300,7 +299,7 @@ sealed class modeReeling(FishingStateManger owner) : OutingMode(owner, GameMode.
             Lure.appeal.SetToDefaultState(true);
             Line.InvokeFuke(isOn: true, isTimeMode: true, isInWaterAdding: Lure.mover is { SinkingObj: true });
             SetButtonsAndJoystickControlers(Hud.Stick | Hud.Reel | Hud.ReadOuts);
-            ZoomCamera.Instance.BackCamera();
+            owner.zoomCamera.BackCamera();
         }
 
         Angler.bassEnabler.AbleAllBass();
@@ -313,12 +312,12 @@ sealed class modeFight(FishingStateManger owner) : OutingMode(owner, GameMode.Fi
 {
     protected override void EnterFrom(GameMode previous)
     {
-        PoolCamera.Optional?.HidePoolCamera();
+        owner.poolCamera?.HidePoolCamera();
         owner.OnSnagFreedByBite();
         owner.OnBassBite();
         Angler.bassEnabler.DisableAllBass();
         if (previous == GameMode.Throwing)
-            ZoomCamera.Instance.BackCamera();
+            owner.zoomCamera.BackCamera();
         Arrive();
     }
 }
@@ -335,7 +334,7 @@ sealed class modeResult(FishingStateManger owner) : OutingMode(owner, GameMode.R
         SetButtonsAndJoystickControlers(Hud.None);
         owner.OnFishLanding();
 
-        var lineClass = LineDatas.ltBonusNum.ElementAtOrDefault(TackleParams.Instance.TackleInUse.lineNum);
+        var lineClass = LineDatas.ltBonusNum.ElementAtOrDefault(owner.tackle.TackleInUse.lineNum);
         owner.fishResult.Show(owner.bassSize, LineTestBonus.For(owner.bassSize, lineClass));
     }
 }

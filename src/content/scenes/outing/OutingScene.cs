@@ -13,9 +13,15 @@ using BassFishing.Content.Screens.Tutorials;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
+using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;
+using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Outing.Cameras;
+using BassFishing.Game.Outing.Gauges;
 using BassFishing.Game.Outing.Line;
+using BassFishing.Game.Outing.Results;
 using BassFishing.Game.Outing.Tutorials;
 
 namespace BassFishing.Content.Scenes.Outing;
@@ -56,18 +62,19 @@ public static class OutingScene
         var isPool = boat is null;
         var lure = LureRig.Build(isPool);
         var camera = OutingCameras.Main();
-        AnglerRig.Build(castingPlace, boat, lure.Node);
+        var angler = AnglerRig.Build(castingPlace, boat, lure.Node);
 
         var fish = new FishRig(isPool, camera.Node);
         var tutorials = new TutorialScreens();
+        var (line, tackle) = (new LineScript { extraWidth = 0.9f }, new TackleParams { lineColors = LineColors });
         scene.Holding(
             ModalLayer.Build(notices: new() { Side = Edge.TopLeft, Inset = new(24f, 384f) }), // under the close-up of the fish
             lure.Node.Parent!,
             camera.Node.Parent!,
             OutingCameras.LureMarker(),
-            new Node("Line").With(new LineScript { extraWidth = 0.9f }),
-            new Node("Tackle").With(new TackleParams { lineColors = LineColors }),
-            ControlsScreen.Build(boat?.Helm.Node, out var modeButton, out var held),
+            new Node("Line").With(line),
+            new Node("Tackle").With(tackle),
+            ControlsScreen.Build(boat?.Helm.Node, out var modeButton, out var controls),
             FieldTackleScreen.Build(out var tackleButton, out var tackleMenu),
             fish.Node,
             tutorials.Node);
@@ -81,10 +88,25 @@ public static class OutingScene
             castMoveBtn = modeButton,
             boatLever = boat?.Helm.Lever,
             steeringWheel = boat?.Helm.Wheel,
-            castPad = held.Cast,
-            rodStick = held.Stick,
-            reelPad = held.Reel,
-            turnButtons = held.Turn,
+            ship = boat?.Ship,
+            castPad = controls.Cast,
+            rodStick = controls.Stick,
+            reelPad = controls.Reel,
+            turnButtons = controls.Turn,
+            backBtn = controls.Back,
+            readOuts = controls.ReadOuts,
+            angler = angler,
+            rod = One<RodController>(),
+            line = line,
+            lure = lure,
+            tackle = tackle,
+            lureSpawner = One<LureSpawner>(),
+            fishOnEffect = One<FishOnEffect>(),
+            zoomCamera = camera,
+            poolCamera = AtMostOne<PoolCamera>(),
+            poolFish = AtMostOne<BassPositionForPool>(),
+            timeHUD = AtMostOne<TimeHUD>(),
+            livewell = AtMostOne<LivewelHUD>(),
             tentionMeter = fish.Gauge,
             fishResult = fish.Card,
             finalResultPanel = fish.EndPanel,
@@ -101,6 +123,8 @@ public static class OutingScene
         {
             outing = outing,
             lure = lure,
+            tackle = tackle,
+            timeHUD = outing.timeHUD,
             lureCM = tutorials.Tips,
             tutor_Boat = tutorials.Boat,
             tutor_Cast = tutorials.Cast,
@@ -110,5 +134,9 @@ public static class OutingScene
             tutor_Fight = tutorials.Fight,
         });
         return scene.AddChild("Outing").Add(outing);
+
+        // Parts that their builders keep deep inside.
+        T One<T>() where T : class => scene.GetInChildren<T>().Single();
+        T? AtMostOne<T>() where T : class => scene.GetInChildren<T>().SingleOrDefault();
     }
 }

@@ -11,10 +11,11 @@ public static class ControlsScreen
     const float ButtonWidth = 264f;
     const float SlideSeconds = 0.15f;
 
-    /// <summary>The controls that a finger holds, which the outing asks.</summary>
-    public sealed record Held(CastBtn Cast, JoystickFloat Stick, Button_Float Reel, BoatRotateButton Turn);
+    /// <summary>What the outing shows and hides with each change of mode, and asks whether a finger holds it.</summary>
+    public sealed record Commanded(
+        CastBtn Cast, JoystickFloat Stick, Button_Float Reel, BoatRotateButton Turn, BackBtn Back, HUD_LureParams ReadOuts);
 
-    public static Node Build(Node? helm, out CastMoveBtn modeButton, out Held held)
+    public static Node Build(Node? helm, out CastMoveBtn modeButton, out Commanded commanded)
     {
         modeButton = new() { cols = [Palette.Accent, Palette.Control] };
         var pads = Kit.Page("Pads", TacklePads.CastPad(out var cast), TacklePads.RodStick(out var stick), TacklePads.Reel(out var reel));
@@ -22,8 +23,9 @@ public static class ControlsScreen
             pads.AddChild(helm);
 
         var canvas = Kit.Canvas("Controls", CanvasOrder.Screen,
-            pads, TurnButtons(out var turn), ReadOuts(), FinishButton(), SideButton(modeButton, Key.E, row: 0).Named("ModeButton"));
-        held = new(cast, stick, reel, turn);
+            pads, TurnButtons(out var turn), ReadOuts(out var readOuts), FinishButton(out var back),
+            SideButton(modeButton, Key.E, row: 0).Named("ModeButton"));
+        commanded = new(cast, stick, reel, turn, back, readOuts);
         return canvas;
     }
 
@@ -33,9 +35,9 @@ public static class ControlsScreen
             .Out(out button.col).Keys(key).Anchored(Edge.TopRight, Margin, 156f + row * 120f)
             .SlidesIn(out button.slide, ButtonWidth + 2f * Margin, 0f, SlideSeconds).With(button).Hidden();
 
-    static Node FinishButton()
+    static Node FinishButton(out BackBtn back)
     {
-        var back = new BackBtn();
+        back = new BackBtn();
         var button = Kit.Button("ControlEndOuting", back.OnClickBtn, 216f).Named("BackButton").Keys(Key.Escape).Out(out back.widget)
             .Anchored(Edge.TopLeft, Margin, 156f).SlidesIn(out back.tweenPosition, -ButtonWidth - Margin, 0f, 2f * SlideSeconds);
         back.tweenPosition.Finished = back.OnTweened;
@@ -56,9 +58,9 @@ public static class ControlsScreen
                 .With(new Button { Pressed = _ => press(), Released = _ => release() }).Keys(keys);
     }
 
-    static Node ReadOuts()
+    static Node ReadOuts(out HUD_LureParams hud)
     {
-        var hud = new HUD_LureParams();
+        hud = new HUD_LureParams();
         var plate = Kit.Panel((720f, 72f), Kit.Row(Kit.Gap,
                 Kit.Heading(out hud.label_Kyori).Sized(324f, 56f),
                 Kit.Plate((2f, 40f), Palette.Quiet.WithAlpha(0.5f)),

@@ -11,6 +11,10 @@ public sealed class Tutor : Component
 {
     public required FishingStateManger outing;
     public required LureController lure;
+    public required TackleParams tackle;
+
+    /// <summary>Only the lake has one.</summary>
+    public TimeHUD? timeHUD;
 
     public required LureCM lureCM;
     public required Tutor_Boat tutor_Boat;
@@ -44,7 +48,7 @@ public sealed class Tutor : Component
     void OnModeChanged(GameMode mode)
     {
         // At time up the end panel has opened instead.
-        var isTimeUp = mode == GameMode.Cast && !outing.isPoolMode && TimeHUD.Instance.isTimeUp;
+        var isTimeUp = mode == GameMode.Cast && !outing.isPoolMode && timeHUD!.isTimeUp;
         if (mode == GameMode.Boat)
             OnBoat();
         else if (mode == GameMode.Cast && !isTimeUp)
@@ -67,7 +71,7 @@ public sealed class Tutor : Component
             if (!outing.isPoolMode)
                 tutor_Cast.Show();
         }
-        else if (LureIntroduction(TackleParams.Instance.TackleInUse) is { } introduction && !Record.isTutored_Lure[introduction])
+        else if (LureIntroduction(tackle.TackleInUse) is { } introduction && !Record.isTutored_Lure[introduction])
             tutor_Lure.Show(introduction);
         else if (!outing.isPoolMode)
             lureCM.ShowCM();
@@ -118,10 +122,10 @@ public sealed class Tutor : Component
     }
 
     // A soft lure is introduced by its rig's row, which is not the rig's position in that lure's list.
-    static int? LureIntroduction(CurrentTackle tackle) => tackle switch
+    int? LureIntroduction(CurrentTackle inUse) => inUse switch
     {
         { lureNum: CurrentTackle.None } => null,
-        { isSoft: true } => Params.GetLureIntroNumber(true, tackle.lureNum, TackleParams.Instance.GetEquippedRigID(tackle.lureNum)),
-        _ => Params.GetLureIntroNumber(false, tackle.lureNum, 0),
+        { isSoft: true } => Params.GetLureIntroNumber(true, inUse.lureNum, tackle.GetEquippedRigID(inUse.lureNum)),
+        _ => Params.GetLureIntroNumber(false, inUse.lureNum, 0),
     };
 }
