@@ -21,7 +21,7 @@ public abstract class StateOwner<T, TEnum, TState> : Component where TEnum : str
 /// <summary>The owner of a <see cref="StateMachine{T}"/>: a fish.</summary>
 public abstract class StatefulObjectBase<T, TEnum> : StateOwner<T, TEnum, State<T>> where TEnum : struct, Enum
 {
-    public bool isBassActive = true;
+    public bool isBassActive { get; protected set; } = true;
 }
 
 /// <summary>The owner of a <see cref="StateMachineMode{T}"/>: the outing.</summary>

@@ -80,7 +80,7 @@ public sealed class Tutor : Component
     void OnBiteShown()
     {
         if (outing.isPoolMode || Record.isTutored_Hit)
-            tutor_Hit.isShowing = false;
+            tutor_Hit.PassOver();
         else
             tutor_Hit.Show();
     }

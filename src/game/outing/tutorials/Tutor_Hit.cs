@@ -12,7 +12,7 @@ public sealed class Tutor_Hit : TutorialWindow
     public float speed = 0.5f;
 
     /// <summary>The fish on the line waits while this is set.</summary>
-    public bool isShowing;
+    public bool isShowing { get; private set; }
 
     public PositionTween tweenPosition_rod = null!;
     public Node titleObj1 = null!, descObj1 = null!, rodObj = null!, reelCenter = null!;
@@ -33,6 +33,9 @@ public sealed class Tutor_Hit : TutorialWindow
         TurnTo(isFirst: true);
         StartAnimation();
     }
+
+    /// <summary>The bite needs no lesson, and the fish need not wait for one.</summary>
+    public void PassOver() => isShowing = false;
 
     public void StartAnimation()
     {

@@ -54,11 +54,8 @@ sealed class HookSet
 
     void ShowBite()
     {
-        var outing = FishingStateManger.Instance;
-        if (!outing.isPoolMode)
-            outing.tutor_Hit.isShowing = true;
         isBiteShowed = true;
-        outing.ShowBite();
+        FishingStateManger.Instance.ShowBite();
     }
 
     void Set(float timeLeft)
