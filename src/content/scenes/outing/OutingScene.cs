@@ -133,6 +133,12 @@ public static class OutingScene
             tutor_Hit = tutorials.Hit,
             tutor_Fight = tutorials.Fight,
         });
+
+        // The parts that report to the outing or follow its mode.
+        fish.Gauge.outing = fish.Card.outing = fish.EndPanel.outing = tutorials.Rods.outing = outing;
+        One<FishOnEffect>().outing = One<NegakariMeter>().outing = One<LureMarker>().outing = One<CameraRig>().outing = outing;
+        if (boat is not null)
+            boat.Ship.outing = boat.Helm.Lever.outing = One<TimeHUD>().outing = One<LivewelHUD>().outing = outing;
         return scene.AddChild("Outing").Add(outing);
 
         // Parts that their builders keep deep inside.

@@ -5,10 +5,13 @@ namespace BassFishing.Game.Outing.Boat;
 /// <summary>The throttle: a lever that appears under the finger and is dragged up for ahead, down for astern.</summary>
 public sealed class LeverControl : FloatingControl<LeverControl>
 {
+    /// <summary>The outing this is part of.</summary>
+    public FishingStateManger outing = null!;
+
     /// <summary>The throttle last sent.</summary>
     public float speed { get; private set; }
 
-    protected override bool TakesTouches => FishingStateManger.Instance.currentMode == GameMode.Boat;
+    protected override bool TakesTouches => outing.currentMode == GameMode.Boat;
 
     protected override Vector2 KnobAxes => Vector2.UnitY;
 

@@ -10,6 +10,9 @@ namespace BassFishing.Game.Outing.Boat;
 /// <summary>The boat: it floats by its hull's volume, is pushed by its propeller and turned by shifting that push sideways.</summary>
 public sealed class ShipControls : KV_SingletonBehaviour<ShipControls>
 {
+    /// <summary>The outing this is part of.</summary>
+    public FishingStateManger outing = null!;
+
     const float BodyDrag = 0.1f;
     const float BodyAngularDrag = 0.8f;
 
@@ -75,7 +78,7 @@ public sealed class ShipControls : KV_SingletonBehaviour<ShipControls>
     public float percentUnderWater { get; private set; }
 
     bool IsEngineHeard =>
-        Time.Scale > 0f && FishingStateManger.Instance is { currentMode: GameMode.Boat, finalResultPanel.Node.Active: false };
+        Time.Scale > 0f && outing is { currentMode: GameMode.Boat, finalResultPanel.Node.Active: false };
 
     public static float SignedVolumeOfTriangle(Vector3 p1, Vector3 p2, Vector3 p3) => Vector3.Dot(p1, Vector3.Cross(p2, p3)) / 6f;
 
@@ -113,7 +116,7 @@ public sealed class ShipControls : KV_SingletonBehaviour<ShipControls>
 
     protected override void OnPhysicsStep()
     {
-        if (FishingStateManger.Instance.currentMode != GameMode.Boat)
+        if (outing.currentMode != GameMode.Boat)
         {
             Float();
             return;

@@ -9,6 +9,9 @@ namespace BassFishing.Game.Outing.Cameras;
 /// <summary>Carries the main camera's poses: stays level on a rocking boat, and turns and closes in on a lure that is out.</summary>
 public sealed class CameraRig : Component
 {
+    /// <summary>The outing this is part of.</summary>
+    public FishingStateManger outing = null!;
+
     const float TurnSeconds = 0.25f;
     const float PanSeconds = 0.6f;
     const float LensSeconds = 0.7f;
@@ -36,7 +39,7 @@ public sealed class CameraRig : Component
 
     protected override void OnLateFrame()
     {
-        var (angler, outing) = (Player.Instance.Node, FishingStateManger.Instance);
+        var angler = Player.Instance.Node;
         var lure = outing.isRodEnabled() ? angler.InverseTransformPoint(LureController.Instance.Node.Position).Flat : Vector3.Zero;
 
         var bow = angler.EulerAngles.Y;

@@ -5,6 +5,9 @@ namespace BassFishing.Game.Outing.Cameras;
 /// <summary>The <see cref="LureArrow"/>'s pointer, equally large at any distance. It moves over a flying or hooked lure.</summary>
 public sealed class LureMarker : Component
 {
+    /// <summary>The outing this is part of.</summary>
+    public FishingStateManger outing = null!;
+
     /// <summary>Metres above a lure that is out of the water.</summary>
     const float Clearance = 0.45f;
 
@@ -22,7 +25,7 @@ public sealed class LureMarker : Component
 
     protected override void OnLateFrame()
     {
-        var mode = FishingStateManger.Instance.currentMode;
+        var mode = outing.currentMode;
         pointer.Active = mode is >= GameMode.Throwing and <= GameMode.Fight;
 
         var lure = LureController.Instance.Node.Position;

@@ -6,6 +6,9 @@ namespace BassFishing.Game.Outing.Gauges;
 /// <summary>The banner that follows a hook set and leads to the tension gauge, and the fight's warning strip.</summary>
 public sealed class FishOnEffect : KV_SingletonBehaviour<FishOnEffect>
 {
+    /// <summary>The outing this is part of.</summary>
+    public FishingStateManger outing = null!;
+
     const float BannerSeconds = 1.5f;
 
     /// <summary>Played forward they slide the banner's text and background out.</summary>
@@ -61,7 +64,7 @@ public sealed class FishOnEffect : KV_SingletonBehaviour<FishOnEffect>
             return;
         }
 
-        FishingStateManger.Instance.OnHideFishOn();
+        outing.OnHideFishOn();
         FishOnlabel.Node.Active = false;
     }
 }

@@ -10,6 +10,9 @@ namespace BassFishing.Game.Outing.Gauges;
 /// <summary>The five seconds in which shaking the rod on a taut line may free a snagged lure.</summary>
 public sealed class NegakariMeter : KV_SingletonBehaviour<NegakariMeter>
 {
+    /// <summary>The outing this is part of.</summary>
+    public FishingStateManger outing = null!;
+
     const float Seconds = 5f;
 
     /// <summary>The tension at which the angler can tell that the lure is stuck.</summary>
@@ -99,14 +102,14 @@ public sealed class NegakariMeter : KV_SingletonBehaviour<NegakariMeter>
     void FoockOff()
     {
         AudioManager.Instance.LevelUp2();
-        FishingStateManger.Instance.OnNegakariKaihi();
+        outing.OnNegakariKaihi();
         Achievements.Award(FreedAchievement);
         Hide();
     }
 
     void OnTimeUp()
     {
-        FishingStateManger.Instance.OnNegakariKaihiTimeOver();
+        outing.OnNegakariKaihiTimeOver();
         Hide();
     }
 

@@ -11,6 +11,9 @@ namespace BassFishing.Game.Outing.Gauges;
 /// <summary>The tension gauge. Load wears the line until it breaks, and long slack lets the hook come off.</summary>
 public sealed class TentionMeter : Component
 {
+    /// <summary>The outing this is part of.</summary>
+    public FishingStateManger outing = null!;
+
     /// <summary>At or below this reading the line is dangerously slack.</summary>
     public const float SlackZone = 0.2f;
 
@@ -90,7 +93,7 @@ public sealed class TentionMeter : Component
             return;
 
         SetLineLife();
-        if (FishingStateManger.Instance is not { currentMode: GameMode.Fight, currentFightingBass: { } fish })
+        if (outing is not { currentMode: GameMode.Fight, currentFightingBass: { } fish })
             return;
 
         if (fish.fightState != prevFightState)

@@ -11,6 +11,9 @@ namespace BassFishing.Game.Outing.Results;
 /// <summary>The end panel: shows the outing's totals and leads home, in the tournament by way of submitting the weight.</summary>
 public sealed class FinalResultPanel : Component
 {
+    /// <summary>The outing this is part of.</summary>
+    public FishingStateManger outing = null!;
+
     /// <summary>The achievements for finishing an outing in one of the two top divisions.</summary>
     static readonly (int Division, int Achievement)[] DivisionAchievements = [(2, 28), (3, 30)];
 
@@ -30,12 +33,12 @@ public sealed class FinalResultPanel : Component
     FinalResultMode _mode;
 
     static bool IsTournament => LakeEnvironmentalParamas.Instance.isTounamentMode;
-    static TotalFishingResult Totals => FishingStateManger.Instance.totalFishingResult;
+    TotalFishingResult Totals => outing.totalFishingResult;
 
     public void Show(FinalResultMode mode)
     {
         TimeHUD.Optional?.StopCountDown();
-        FishingStateManger.Instance.boatLever?.CancelTap();
+        outing.boatLever?.CancelTap();
         (Node.Active, _mode) = (true, mode);
         (tittleLabel.Key, subtittleLabel.Key) = ($"ResultTittle{mode}", $"ResultSubTittle{mode}");
         totalFish.Text = $"{World.Ui.Text("TotalCaughtFish")}{Totals.caughtfishNum}{World.Ui.Text("FishNum")}";

@@ -14,6 +14,9 @@ namespace BassFishing.Game.Outing.Results;
 /// <summary>The catch card. The catch is counted, paid and saved as the card opens, so quitting over it loses nothing.</summary>
 public sealed class FishResult : Component
 {
+    /// <summary>The outing this is part of.</summary>
+    public FishingStateManger outing = null!;
+
     /// <summary>How long the overlay hides the view while the camera is moved.</summary>
     const float OverlaySeconds = 2f;
 
@@ -57,7 +60,7 @@ public sealed class FishResult : Component
             return;
 
         resultBassManager.Hide();
-        FishingStateManger.Instance.OnFishResultClosed();
+        outing.OnFishResultClosed();
         Node.Active = false;
     }
 
@@ -84,7 +87,7 @@ public sealed class FishResult : Component
 
     void Book()
     {
-        FishingStateManger.Instance.totalFishingResult.Add(Catch);
+        outing.totalFishingResult.Add(Catch);
         LivewelHUD.Optional?.UpdateData();
 
         var data = DataManger.Instance;
@@ -116,7 +119,7 @@ public sealed class FishResult : Component
         World.Audio.Play("result");
         yield return Wait.RealSeconds(SecondsBeforeClosable);
 
-        if (FishingStateManger.Instance is { isPoolMode: false } outing)
+        if (outing is { isPoolMode: false })
             Achievements.Award(OutingAchievements.ForCatch(
                 Catch.Rank,
                 outing.totalFishingResult,

@@ -7,6 +7,9 @@ namespace BassFishing.Game.Outing.Results;
 /// <summary>The live well: how many fish the outing has yielded, and what they weigh.</summary>
 public sealed class LivewelHUD : KV_SingletonBehaviour<LivewelHUD>
 {
+    /// <summary>The outing this is part of.</summary>
+    public FishingStateManger outing = null!;
+
     public Label fishNumLabel = null!, weightLabel = null!;
 
     /// <summary>Holds the labels.</summary>
@@ -14,7 +17,7 @@ public sealed class LivewelHUD : KV_SingletonBehaviour<LivewelHUD>
 
     public void UpdateData()
     {
-        var totals = FishingStateManger.Instance.totalFishingResult;
+        var totals = outing.totalFishingResult;
         fishNumLabel.Text = $"{totals.caughtfishNum}fish";
         weightLabel.Text = Catch.OzStringFormat(totals.totalWeight);
     }

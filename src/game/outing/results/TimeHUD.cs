@@ -6,6 +6,9 @@ namespace BassFishing.Game.Outing.Results;
 /// <summary>The outing's countdown. It runs only while no lure is out, and hides while it stands.</summary>
 public sealed class TimeHUD : KV_SingletonBehaviour<TimeHUD>
 {
+    /// <summary>The outing this is part of.</summary>
+    public FishingStateManger outing = null!;
+
     public Label timeHUDLabel = null!;
     public Node timerObj = null!;
     public Graphic timerGage = null!;
@@ -36,7 +39,7 @@ public sealed class TimeHUD : KV_SingletonBehaviour<TimeHUD>
         if (!isCountDownStart || isTimeUp)
             return;
 
-        timerObj.Active = FishingStateManger.Instance.currentMode is GameMode.Cast or GameMode.Boat;
+        timerObj.Active = outing.currentMode is GameMode.Cast or GameMode.Boat;
         if (!timerObj.Active)
             return;
 

@@ -6,6 +6,9 @@ namespace BassFishing.Game.Outing.Tutorials;
 /// <summary>Teaches the rod stick and the reel when the first lure lands in the water.</summary>
 public sealed class Tutor_Rods : TutorialWindow
 {
+    /// <summary>The outing this is part of.</summary>
+    public FishingStateManger outing = null!;
+
     /// <summary>The height of <see cref="reelCenter"/> that adds 1 to its speed.</summary>
     public const float ReelTravel = 88f;
 
@@ -32,7 +35,7 @@ public sealed class Tutor_Rods : TutorialWindow
             return;
 
         DismissForGood(out Record.isTutored_Rods);
-        if (FishingStateManger.Instance.isPoolMode && !Record.isTutored_pool)
+        if (outing.isPoolMode && !Record.isTutored_pool)
             LureController.Instance.OnTapTutor();
         else
             PoolCamera.Optional?.ShowPoolCamera();
