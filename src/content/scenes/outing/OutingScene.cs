@@ -135,10 +135,25 @@ public static class OutingScene
         });
 
         // The parts that report to the outing or follow its mode.
-        fish.Gauge.outing = fish.Card.outing = fish.EndPanel.outing = tutorials.Rods.outing = outing;
+        fish.Gauge.outing = fish.Card.outing = fish.EndPanel.outing = tutorials.Rods.outing = tutorials.Tips.outing = outing;
         One<FishOnEffect>().outing = One<NegakariMeter>().outing = One<LureMarker>().outing = One<CameraRig>().outing = outing;
         if (boat is not null)
             boat.Ship.outing = boat.Helm.Lever.outing = One<TimeHUD>().outing = One<LivewelHUD>().outing = outing;
+
+        // What the parts follow or work of each other.
+        (fish.Gauge.tackle, fish.Gauge.line, fish.Gauge.reelPad, fish.Gauge.fishOnEffect) =
+            (tackle, line, controls.Reel, outing.fishOnEffect);
+        One<NegakariMeter>().line = line;
+        One<CameraRig>().player = One<LureArrow>().player = angler;
+        One<CameraRig>().lure = One<LureArrow>().lure = One<LureMarker>().lure = camera.lure = controls.ReadOuts.lure = lure;
+        (One<LureMarker>().zoomCamera, camera.castPad) = (camera, controls.Cast);
+        if (outing.poolCamera is { } sideView)
+            sideView.player = angler;
+        (tutorials.Rods.lure, tutorials.Rods.poolCamera, fish.EndPanel.timeHUD) = (lure, outing.poolCamera, outing.timeHUD);
+        foreach (var window in scene.GetInChildren<TutorialWindow>())
+            (window.reelPad, window.rodStick) = (controls.Reel, controls.Stick);
+        if (boat is not null)
+            boat.Helm.Lever.ship = boat.Ship;
         return scene.AddChild("Outing").Add(outing);
 
         // Parts that their builders keep deep inside.

@@ -7,6 +7,7 @@ public sealed class LeverControl : FloatingControl<LeverControl>
 {
     /// <summary>The outing this is part of.</summary>
     public FishingStateManger outing = null!;
+    public ShipControls ship = null!;
 
     /// <summary>The throttle last sent.</summary>
     public float speed { get; private set; }
@@ -18,13 +19,13 @@ public sealed class LeverControl : FloatingControl<LeverControl>
     /// <summary>The angle of a point in radians, -π to π.</summary>
     public static float Polar(float x, float y) => MathF.Atan2(y, x);
 
-    public void OnButton(float power) => ShipControls.Instance.OnLever(speed = power);
+    public void OnButton(float power) => ship.OnLever(speed = power);
 
     protected override void OnGrabbed() => speed = 0f;
 
     protected override void OnMoved() => OnButton(prevPos.Y / radius);
 
-    protected override void OnLetGo() => ShipControls.Instance.OnLeverUp();
+    protected override void OnLetGo() => ship.OnLeverUp();
 
     // The throttle holds while the finger rests.
     protected override void OnLateFrame()

@@ -11,6 +11,8 @@ public sealed class CameraRig : Component
 {
     /// <summary>The outing this is part of.</summary>
     public FishingStateManger outing = null!;
+    public Player player = null!;
+    public LureController lure = null!;
 
     const float TurnSeconds = 0.25f;
     const float PanSeconds = 0.6f;
@@ -39,12 +41,12 @@ public sealed class CameraRig : Component
 
     protected override void OnLateFrame()
     {
-        var angler = Player.Instance.Node;
-        var lure = outing.isRodEnabled() ? angler.InverseTransformPoint(LureController.Instance.Node.Position).Flat : Vector3.Zero;
+        var angler = player.Node;
+        var lureAt = outing.isRodEnabled() ? angler.InverseTransformPoint(lure.Node.Position).Flat : Vector3.Zero;
 
         var bow = angler.EulerAngles.Y;
         heading = bow + Num.SmoothDamp(Num.DeltaAngle(bow, heading ?? bow), 0f, ref turnSpeed, TurnSeconds, Time.Delta);
-        var bearing = Num.Clamp(MathF.Atan2(lure.X, lure.Z) * Num.RadToDeg, -MaxPan, MaxPan);
+        var bearing = Num.Clamp(MathF.Atan2(lureAt.X, lureAt.Z) * Num.RadToDeg, -MaxPan, MaxPan);
         pan = Num.SmoothDamp(pan, bearing, ref panSpeed, PanSeconds, Time.Delta);
 
         var isFight = outing is { currentMode: GameMode.Fight, isNegakariORFoockingState: false };
@@ -54,7 +56,7 @@ public sealed class CameraRig : Component
         Node.EulerAngles = new(0f, heading.Value + pan + swing * fightTurn, 0f);
         KeepOutOfScenery(isDriving: outing.currentMode == GameMode.Boat);
 
-        var view = FitToWindow(lens.Evaluate(isFight ? 0f : lure.Length()));
+        var view = FitToWindow(lens.Evaluate(isFight ? 0f : lureAt.Length()));
         camera.FieldOfView = Num.SmoothDamp(camera.FieldOfView, view, ref lensSpeed, LensSeconds, Time.Delta);
     }
 

@@ -10,6 +10,8 @@ namespace BassFishing.Game.Outing.Cameras;
 /// <summary>The read-outs of how much line is out (kyori) and how deep the lure runs (range).</summary>
 public sealed class HUD_LureParams : KV_SingletonBehaviour<HUD_LureParams>
 {
+    public LureController lure = null!;
+
     public const float YardsPerMetre = 1.0936f;
 
     const float FeetPerMetre = 3.3f;
@@ -71,10 +73,10 @@ public sealed class HUD_LureParams : KV_SingletonBehaviour<HUD_LureParams>
 
     protected override void OnFrame()
     {
-        if (!isEnableFolow || camera is null || LureController.Instance.lureOBJ is not { } lure)
+        if (!isEnableFolow || camera is null || lure.lureOBJ is not { } model)
             return;
 
-        var onCanvas = camera.WorldToCanvas(lure.Position) with { Z = 0f };
+        var onCanvas = camera.WorldToCanvas(model.Position) with { Z = 0f };
         if (MathF.Abs(onCanvas.Y - PrevUIPos.Y) > dumping)
             bgSprite.Node.Position = onCanvas;
         PrevUIPos = onCanvas;

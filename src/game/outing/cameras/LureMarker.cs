@@ -7,6 +7,8 @@ public sealed class LureMarker : Component
 {
     /// <summary>The outing this is part of.</summary>
     public FishingStateManger outing = null!;
+    public LureController lure = null!;
+    public ZoomCamera zoomCamera = null!;
 
     /// <summary>Metres above a lure that is out of the water.</summary>
     const float Clearance = 0.45f;
@@ -28,12 +30,12 @@ public sealed class LureMarker : Component
         var mode = outing.currentMode;
         pointer.Active = mode is >= GameMode.Throwing and <= GameMode.Fight;
 
-        var lure = LureController.Instance.Node.Position;
+        var lureAt = lure.Node.Position;
         var place = mode is GameMode.Throwing or GameMode.Fight
-            ? lure with { Y = MathF.Max(lure.Y + Clearance, Node.Position.Y) }
+            ? lureAt with { Y = MathF.Max(lureAt.Y + Clearance, Node.Position.Y) }
             : Node.Position;
 
-        var camera = ZoomCamera.Instance.mainCamera;
+        var camera = zoomCamera.mainCamera;
         pointer.Position = camera.Node.Position + (place - camera.Node.Position).Normalized * DrawnAt;
         var pictureHeight = 2f * DrawnAt * MathF.Tan(camera.FieldOfView / 2f * Num.DegToRad);
         (pointer.LocalScale, pointer.Rotation) = (new(pictureHeight * size), camera.Node.Rotation);

@@ -7,6 +7,8 @@ namespace BassFishing.Game.Outing.Cameras;
 /// <summary>The pool's second view, which keeps beside the lure at a fixed height.</summary>
 public sealed class PoolCamera : KV_SingletonBehaviour<PoolCamera>
 {
+    public Player player = null!;
+
     public required Node target;
 
     /// <summary>Metres from the target along the angler's axes.</summary>
@@ -23,7 +25,7 @@ public sealed class PoolCamera : KV_SingletonBehaviour<PoolCamera>
 
     protected override void OnLateFrame()
     {
-        Node.Position = (target.Position + Player.Instance.Node.TransformDirection(new(right, up, front))) with { Y = depth };
+        Node.Position = (target.Position + player.Node.TransformDirection(new(right, up, front))) with { Y = depth };
         Node.LookAt(target.Position);
     }
 }

@@ -10,6 +10,9 @@ public enum CameraPosition { Cast, Boat, Result }
 /// <summary>The main camera: three fixed poses, and a flight after the cast lure and back.</summary>
 public sealed class ZoomCamera : KV_SingletonBehaviour<ZoomCamera>
 {
+    public LureController lure = null!;
+    public CastBtn castPad = null!;
+
     const float HideCastPadAfter = 2f;
     const float LongestReturnSeconds = 20.5f;
 
@@ -72,9 +75,9 @@ public sealed class ZoomCamera : KV_SingletonBehaviour<ZoomCamera>
     void Follow()
     {
         timeSinceZoomStarted += Time.Delta;
-        Node.LookAt(LureController.Instance.Node.Position);
+        Node.LookAt(lure.Node.Position);
         if (timeSinceZoomStarted > HideCastPadAfter)
-            CastBtn.Instance.ShowCastBtn(false);
+            castPad.ShowCastBtn(false);
         Node.Position += Node.Forward * moveSpeed * Time.Delta;
     }
 

@@ -12,6 +12,7 @@ public sealed class NegakariMeter : KV_SingletonBehaviour<NegakariMeter>
 {
     /// <summary>The outing this is part of.</summary>
     public FishingStateManger outing = null!;
+    public LineScript line = null!;
 
     const float Seconds = 5f;
 
@@ -59,7 +60,7 @@ public sealed class NegakariMeter : KV_SingletonBehaviour<NegakariMeter>
         if (!isTimerOn)
             return;
 
-        rodMovedLength = LineScript.Instance.isLineHasTention() ? rodMovedLength + Vector2.Distance(delta, preVDelata) : 0f;
+        rodMovedLength = line.isLineHasTention() ? rodMovedLength + Vector2.Distance(delta, preVDelata) : 0f;
         if (rodMovedLength < TravelPerTry)
             return;
 
@@ -94,7 +95,7 @@ public sealed class NegakariMeter : KV_SingletonBehaviour<NegakariMeter>
     IEnumerable<Wait> AwaitTautLine(float showTime)
     {
         yield return Wait.Seconds(showTime);
-        yield return Wait.Until(() => LineScript.Instance.lineTention >= NoticedAtTension);
+        yield return Wait.Until(() => line.lineTention >= NoticedAtTension);
         (guis.Active, isTimerOn, timeLimit, rodMovedLength) = (true, true, Seconds, 0f);
         AudioManager.Instance.Alert(true);
     }

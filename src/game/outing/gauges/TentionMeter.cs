@@ -13,6 +13,10 @@ public sealed class TentionMeter : Component
 {
     /// <summary>The outing this is part of.</summary>
     public FishingStateManger outing = null!;
+    public TackleParams tackle = null!;
+    public LineScript line = null!;
+    public Button_Float reelPad = null!;
+    public FishOnEffect fishOnEffect = null!;
 
     /// <summary>At or below this reading the line is dangerously slack.</summary>
     public const float SlackZone = 0.2f;
@@ -65,7 +69,7 @@ public sealed class TentionMeter : Component
     public void Show(float hookSetPercent)
     {
         (foockPercent, dangerTime, restTime, prevFightState) = (hookSetPercent, 0f, 0f, FightState.Stay);
-        lineLife = lineLifeMax = TackleParams.Instance.tParams.lineToughnes * LifePerToughness;
+        lineLife = lineLifeMax = tackle.tParams.lineToughnes * LifePerToughness;
         (isLineBreaked, isFoockOffed, isActive) = (false, false, true);
         container.Active = true;
         SetSideWarningLeft(false);
@@ -97,10 +101,10 @@ public sealed class TentionMeter : Component
             return;
 
         if (fish.fightState != prevFightState)
-            FishOnEffect.Instance.HideFightWarning();
+            fishOnEffect.HideFightWarning();
         prevFightState = fish.fightState;
 
-        var tension = LineScript.Instance.lineTention;
+        var tension = line.lineTention;
         SetMeter(tension < 0f ? BearSlack(-tension) : BearLoad(tension, fish));
         WatchRest(fish);
         if (lineLife < 0f)
@@ -110,18 +114,18 @@ public sealed class TentionMeter : Component
         }
     }
 
-    static void Warn(string? key)
+    void Warn(string? key)
     {
         if (key is null)
-            FishOnEffect.Instance.HideFightWarning();
+            fishOnEffect.HideFightWarning();
         else
-            FishOnEffect.Instance.ShowFightWarning(World.Current.Ui.Text(key));
+            fishOnEffect.ShowFightWarning(World.Current.Ui.Text(key));
     }
 
     /// <summary>A little slack neither wears the line nor frees the hook, so a fish left lying on it would stay for ever.</summary>
     void WatchRest(Bass fish)
     {
-        if (Button_Float.Instance.isPressed)
+        if (reelPad.isPressed)
             restTime = 0f;
         else if (fish.fightState == FightState.Draggable)
             restTime += Time.Delta;
@@ -148,7 +152,7 @@ public sealed class TentionMeter : Component
     float BearLoad(float tension, Bass fish)
     {
         var reading = Num.Clamp01(0.5f + tension * 0.5f / maxVal + dragTentionWithSize * fish.Size);
-        var (isReeling, isRodBent) = (Button_Float.Instance.isPressed, !isRodNoBending());
+        var (isReeling, isRodBent) = (reelPad.isPressed, !isRodNoBending());
         var (damage, isMarked, warning) = (fish.IsRunningOff, isReeling, isRodBent) switch
         {
             (IsRunningOff: true, isReeling: true, isRodBent: false) => (monkeyDamageReelingWithNoBend, true, warningMonkeyReeling),

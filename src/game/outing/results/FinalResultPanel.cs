@@ -14,6 +14,9 @@ public sealed class FinalResultPanel : Component
     /// <summary>The outing this is part of.</summary>
     public FishingStateManger outing = null!;
 
+    /// <summary>Only the lake has one.</summary>
+    public TimeHUD? timeHUD;
+
     /// <summary>The achievements for finishing an outing in one of the two top divisions.</summary>
     static readonly (int Division, int Achievement)[] DivisionAchievements = [(2, 28), (3, 30)];
 
@@ -37,7 +40,7 @@ public sealed class FinalResultPanel : Component
 
     public void Show(FinalResultMode mode)
     {
-        TimeHUD.Optional?.StopCountDown();
+        timeHUD?.StopCountDown();
         outing.boatLever?.CancelTap();
         (Node.Active, _mode) = (true, mode);
         (tittleLabel.Key, subtittleLabel.Key) = ($"ResultTittle{mode}", $"ResultSubTittle{mode}");
@@ -99,7 +102,7 @@ public sealed class FinalResultPanel : Component
             return;
         }
 
-        TimeHUD.Optional?.RestartCountDown();
+        timeHUD?.RestartCountDown();
         Node.Active = false;
     }
 

@@ -13,6 +13,9 @@ public sealed class LureCM : TutorialWindow
     /// <summary>The text's height, on its own and under a picture.</summary>
     public const float TextAlone = -47.43f, TextUnderPicture = -230.54f;
 
+    /// <summary>The outing this is part of.</summary>
+    public FishingStateManger outing = null!;
+
     public required string atlas_hard, atlas_soft;
     public Label descLabel = null!;
     public Sprite lureSprite = null!;
@@ -24,7 +27,7 @@ public sealed class LureCM : TutorialWindow
 
     public void ShowCM()
     {
-        var (scenery, spot) = (EnvManager.Instance, FishingStateManger.Instance.currentPointArea?.pointType);
+        var (scenery, spot) = (EnvManager.Instance, outing.currentPointArea?.pointType);
         ShowFirstUnseen(Tip.For(new(scenery.waveParams.waveClearness, spot, scenery.currentWeather, Lake.weather.Kion, Lake.season)));
     }
 

@@ -8,6 +8,10 @@ public sealed class Tutor_Rods : TutorialWindow
 {
     /// <summary>The outing this is part of.</summary>
     public FishingStateManger outing = null!;
+    public LureController lure = null!;
+
+    /// <summary>Only the pool has one.</summary>
+    public PoolCamera? poolCamera;
 
     /// <summary>The height of <see cref="reelCenter"/> that adds 1 to its speed.</summary>
     public const float ReelTravel = 88f;
@@ -23,7 +27,7 @@ public sealed class Tutor_Rods : TutorialWindow
 
     public void Show()
     {
-        PoolCamera.Optional?.HidePoolCamera();
+        poolCamera?.HidePoolCamera();
         ShowPage();
     }
 
@@ -36,9 +40,9 @@ public sealed class Tutor_Rods : TutorialWindow
 
         DismissForGood(out Record.isTutored_Rods);
         if (outing.isPoolMode && !Record.isTutored_pool)
-            LureController.Instance.OnTapTutor();
+            lure.OnTapTutor();
         else
-            PoolCamera.Optional?.ShowPoolCamera();
+            poolCamera?.ShowPoolCamera();
     }
 
     protected override void OnFrame()

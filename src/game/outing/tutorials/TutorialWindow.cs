@@ -7,6 +7,9 @@ namespace BassFishing.Game.Outing.Tutorials;
 /// <summary>A tutorial or a tip, whose page takes a tap only once there has been time to read it.</summary>
 public abstract class TutorialWindow : Component
 {
+    public Button_Float reelPad = null!;
+    public JoystickFloat rodStick = null!;
+
     public const string NextHint = "TapToNextWindow", CloseHint = "TapToCloseWindow";
 
     const float ReadingSeconds = 2f;
@@ -30,10 +33,10 @@ public abstract class TutorialWindow : Component
 
     public void EnableTap() => (hint.Active, isTimerEnabled) = (true, false);
 
-    protected static void LetGoOfRodAndReel()
+    protected void LetGoOfRodAndReel()
     {
-        Button_Float.Instance.CancelTap();
-        JoystickFloat.Instance.CancelTap();
+        reelPad.CancelTap();
+        rodStick.CancelTap();
     }
 
     protected static void TurnHandle(Node handle, float speed) =>
