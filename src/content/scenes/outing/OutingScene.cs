@@ -150,6 +150,9 @@ public static class OutingScene
         if (outing.poolCamera is { } sideView)
             sideView.player = angler;
         (tutorials.Rods.lure, tutorials.Rods.poolCamera, fish.EndPanel.timeHUD) = (lure, outing.poolCamera, outing.timeHUD);
+        (fish.Card.lure, fish.Card.line, fish.Card.zoomCamera, fish.Card.livewell) = (lure, line, camera, outing.livewell);
+        foreach (var snag in scene.GetInChildren<NegakariTrigger>())
+            (snag.outing, snag.player, snag.lureController, snag.tackle) = (outing, angler, lure, tackle);
         foreach (var window in scene.GetInChildren<TutorialWindow>())
             (window.reelPad, window.rodStick) = (controls.Reel, controls.Stick);
         if (boat is not null)

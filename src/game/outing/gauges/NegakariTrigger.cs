@@ -16,6 +16,11 @@ public sealed class NegakariTrigger : Component, ITriggerListener
     /// <summary>Chance of a snag over the whole patch, in percent.</summary>
     public required float negakarikakuritsu;
 
+    public FishingStateManger outing = null!;
+    public Player player = null!;
+    public LureController lureController = null!;
+    public TackleParams tackle = null!;
+
     /// <summary>The chance of each roll.</summary>
     float kakuritsu;
 
@@ -30,10 +35,10 @@ public sealed class NegakariTrigger : Component, ITriggerListener
         if (other.Node.Layer != Layers.Rure || !NegakariMeter.IsLureWorked)
             return;
 
-        var percent = negakarikakuritsu - TackleParams.Instance.tParams.negakariKaihi;
+        var percent = negakarikakuritsu - tackle.tParams.negakariKaihi;
         var length = MathF.Max(Node.Scale.X, MathF.Max(Node.Scale.Y, Node.Scale.Z));
         kakuritsu = KVGameUtils.GetChusenRitsuFromKakuritsu(length / MetresPerRoll, percent > 0f ? percent : LeastPercent);
-        lure = LureController.Instance.Node;
+        lure = lureController.Node;
         dist = DistanceOut(lure);
     }
 
@@ -49,17 +54,16 @@ public sealed class NegakariTrigger : Component, ITriggerListener
             return;
 
         // A lure that is lost or put away inside the patch never reports that it left.
-        var outing = FishingStateManger.Instance;
         if (outing.isStateWithin(GameMode.Cast))
             lure = null;
         else if (NegakariMeter.IsLureWorked && !outing.isNegakariORFoockingState && !outing.isNegakariTimeOver)
             RollIfReeledOn(DistanceOut(lure));
     }
 
-    static float DistanceOut(Node lure)
+    float DistanceOut(Node lure)
     {
-        Player.Instance.SetDistancePlayer(lure);
-        return Player.Instance.distanceToLure;
+        player.SetDistancePlayer(lure);
+        return player.distanceToLure;
     }
 
     void RollIfReeledOn(float distance)
@@ -72,6 +76,6 @@ public sealed class NegakariTrigger : Component, ITriggerListener
             return;
 
         lure = null;
-        FishingStateManger.Instance.OnNegakari();
+        outing.OnNegakari();
     }
 }

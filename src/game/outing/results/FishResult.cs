@@ -17,6 +17,13 @@ public sealed class FishResult : Component
     /// <summary>The outing this is part of.</summary>
     public FishingStateManger outing = null!;
 
+    public LureController lure = null!;
+    public LineScript line = null!;
+    public ZoomCamera zoomCamera = null!;
+
+    /// <summary>Only the lake has one.</summary>
+    public LivewelHUD? livewell;
+
     /// <summary>How long the overlay hides the view while the camera is moved.</summary>
     const float OverlaySeconds = 2f;
 
@@ -88,7 +95,7 @@ public sealed class FishResult : Component
     void Book()
     {
         outing.totalFishingResult.Add(Catch);
-        LivewelHUD.Optional?.UpdateData();
+        livewell?.UpdateData();
 
         var data = DataManger.Instance;
         newRecordSp.Active = Catch.Inches > data.GAMEDATA.bassRecord;
@@ -108,13 +115,12 @@ public sealed class FishResult : Component
 
         tweenAlpha.Delay = OverlaySeconds;
         tweenAlpha.PlayReverse();
-        ZoomCamera.Optional?.SetCameraPos(CameraPosition.Result);
+        zoomCamera.SetCameraPos(CameraPosition.Result);
     }
 
     IEnumerable<Wait> Present()
     {
-        var line = LineScript.Optional;
-        resultBassManager.Show(line?.lineColor ?? Color.White, line?.lineSize ?? 1, Catch.Size);
+        resultBassManager.Show(line.lineColor, line.lineSize, Catch.Size);
         contents.Active = true;
         World.Audio.Play("result");
         yield return Wait.RealSeconds(SecondsBeforeClosable);
@@ -125,7 +131,7 @@ public sealed class FishResult : Component
                 outing.totalFishingResult,
                 outing.currentPointArea?.pointType,
                 LakeEnvironmentalParamas.Instance.season,
-                LureController.Instance.mover is { isSplashType: true }));
+                lure.mover is { isSplashType: true }));
         tapToCloseObj.Active = true;
         World.Audio.Play("vausome");
     }

@@ -3,6 +3,7 @@ using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;
+using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Gauges;
 using BassFishing.Playtest;
 
@@ -58,7 +59,14 @@ public class SnagTests
 
         var certain = game.World.Scene.AddChild("Snag", LureController.Instance.Node.Position);
         certain.LocalScale = new(6f);
-        certain.Add(new NegakariTrigger { negakarikakuritsu = 100f + TackleParams.Instance.tParams.negakariKaihi });
+        certain.Add(new NegakariTrigger
+        {
+            negakarikakuritsu = 100f + TackleParams.Instance.tParams.negakariKaihi,
+            outing = game.Angler.Outing,
+            player = Player.Instance,
+            lureController = LureController.Instance,
+            tackle = TackleParams.Instance,
+        });
         certain.Add(new BoxCollider { IsTrigger = true, Detects = LayerMask.Of(Layers.Rure) });
         game.Angler.Reel();
         game.RunUntil(() => game.Player.Sees("SnagTitle"), 10.Seconds());
