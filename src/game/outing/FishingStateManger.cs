@@ -162,6 +162,9 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
     public bool IsMovingState() => currentMode is GameMode.Cast or GameMode.Move;
 
+    /// <summary>A lure is out and being worked, in the water or on land, where it can snag.</summary>
+    public bool IsLureWorked => currentMode is GameMode.Reeling or GameMode.ReelingOnLand;
+
     public bool isPressingAnyHUD() => isPressingHUD_Rotate || isPressingHUD_Lever || isPressingHUD_SteeringWheel
         || isPressingHUD_RodStick || isPressingHUD_Reel || isPressingHUD_Cast;
 

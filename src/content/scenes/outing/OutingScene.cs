@@ -141,8 +141,8 @@ public static class OutingScene
             boat.Ship.outing = boat.Helm.Lever.outing = One<TimeHUD>().outing = One<LivewelHUD>().outing = outing;
 
         // What the parts follow or work of each other.
-        (fish.Gauge.tackle, fish.Gauge.line, fish.Gauge.reelPad, fish.Gauge.fishOnEffect) =
-            (tackle, line, controls.Reel, outing.fishOnEffect);
+        (fish.Gauge.tackle, fish.Gauge.line, fish.Gauge.reelPad, fish.Gauge.rodStick, fish.Gauge.fishOnEffect) =
+            (tackle, line, controls.Reel, controls.Stick, outing.fishOnEffect);
         One<NegakariMeter>().line = line;
         One<CameraRig>().player = One<LureArrow>().player = angler;
         One<CameraRig>().lure = One<LureArrow>().lure = One<LureMarker>().lure = camera.lure = controls.ReadOuts.lure = lure;

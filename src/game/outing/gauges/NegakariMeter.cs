@@ -38,8 +38,6 @@ public sealed class NegakariMeter : KV_SingletonBehaviour<NegakariMeter>
     public bool isTimerOn { get; private set; }
     public bool isInvoking => col is not null;
 
-    internal static bool IsLureWorked => FishingStateManger.Instance.currentMode is GameMode.Reeling or GameMode.ReelingOnLand;
-
     /// <param name="showTime">The least number of seconds before the meter appears.</param>
     public void Show(float showTime)
     {
@@ -78,7 +76,7 @@ public sealed class NegakariMeter : KV_SingletonBehaviour<NegakariMeter>
     protected override void OnFrame()
     {
         // A bite, or the lure being back, ends the snag.
-        if (isInvoking && !IsLureWorked)
+        if (isInvoking && !outing.IsLureWorked)
             Hide();
         if (!isTimerOn)
             return;

@@ -32,7 +32,7 @@ public sealed class NegakariTrigger : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer != Layers.Rure || !NegakariMeter.IsLureWorked)
+        if (other.Node.Layer != Layers.Rure || !outing.IsLureWorked)
             return;
 
         var percent = negakarikakuritsu - tackle.tParams.negakariKaihi;
@@ -56,7 +56,7 @@ public sealed class NegakariTrigger : Component, ITriggerListener
         // A lure that is lost or put away inside the patch never reports that it left.
         if (outing.isStateWithin(GameMode.Cast))
             lure = null;
-        else if (NegakariMeter.IsLureWorked && !outing.isNegakariORFoockingState && !outing.isNegakariTimeOver)
+        else if (outing.IsLureWorked && !outing.isNegakariORFoockingState && !outing.isNegakariTimeOver)
             RollIfReeledOn(DistanceOut(lure));
     }
 

@@ -16,6 +16,7 @@ public sealed class TentionMeter : Component
     public TackleParams tackle = null!;
     public LineScript line = null!;
     public Button_Float reelPad = null!;
+    public JoystickFloat rodStick = null!;
     public FishOnEffect fishOnEffect = null!;
 
     /// <summary>At or below this reading the line is dangerously slack.</summary>
@@ -89,7 +90,7 @@ public sealed class TentionMeter : Component
 
     public void SetSideWarningRight(bool active) => warning_right.Active = active;
 
-    public static bool isRodNoBending() => JoystickFloat.Instance.isDefaltPosition;
+    public bool isRodNoBending() => rodStick.isDefaltPosition;
 
     protected override void OnFrame()
     {
