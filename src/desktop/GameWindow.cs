@@ -41,6 +41,12 @@ public sealed class GameWindow : IDisposable
 
     public static (int Width, int Height) DefaultSize => (1280, 720);
 
+    /// <summary>Whether this process has a window open: it can have only one.</summary>
+    public static bool IsOpen => Raylib.IsWindowReady();
+
+    /// <summary>Whether the player has asked the window to close, by its close button or a key.</summary>
+    public bool IsClosing => Raylib.WindowShouldClose();
+
     /// <summary>How far the 3D view is displaced just now, in pixels.</summary>
     public Vector2 ShakeOffset
     {
@@ -77,7 +83,7 @@ public sealed class GameWindow : IDisposable
                 world.Log.LogInformation(FirstPictureNote);
             if (Raylib.IsWindowMinimized())
                 RestWhileMinimised(world, input);
-            if (Raylib.WindowShouldClose())
+            if (IsClosing)
                 world.Quit();
         }
     }

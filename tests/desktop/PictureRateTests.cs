@@ -1,3 +1,4 @@
+using BassFishing.Engine.Graphics;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lure;
@@ -14,6 +15,39 @@ public sealed class PictureRateTests
     {
         using var window = new GameWindow((320, 180), new MemoryLog());
         Assert.Equal(Course(window, framesPerPicture: 1), Course(window, framesPerPicture: 4));
+    }
+
+    [Fact]
+    public void An_outing_takes_the_same_course_watched_and_unwatched()
+    {
+        // A window of another shape than the game's own, drawn as fast as it can be.
+        var watching = new Watching { Speed = double.PositiveInfinity, Size = (320, 240) };
+        Assert.Equal(Outing(watching: null), Outing(watching));
+    }
+
+    /// <summary>
+    /// The frame in which the angler is ready, which a window still painting the lake behind its cover would put off; then where
+    /// the lure is and how wide the view is in every frame of a cast and a retrieve, and the next roll.
+    /// </summary>
+    static List<(Vector3 Lure, float View)> Outing(Watching? watching)
+    {
+        using var game = new Playthrough(new()
+        {
+            Scene = SceneNames.Fishing,
+            Seed = 7,
+            Prepare = new PreparedSave().WriteTo,
+            Watching = watching,
+        });
+        game.Angler.AwaitStart();
+        var course = new List<(Vector3, float)> { (new(game.World.Time.Frame), 0f) };
+        game.Stepped += () => course.Add((LureController.Instance.Node.Position, Camera.Main(game.World)!.FieldOfView));
+        game.Angler.ChangeMode();
+        game.Angler.Cast(0.1f);
+        game.Angler.Reel();
+        game.Angler.Twitch();
+        game.Run(1.Seconds());
+        course.Add((new(game.World.Chance.Value()), 0f));
+        return course;
     }
 
     /// <summary>Where the lure is in every frame of a cast and a retrieve, where all fish are after it, and the next roll.</summary>

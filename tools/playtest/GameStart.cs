@@ -15,6 +15,9 @@ public sealed record GameStart
     /// <summary>Throw faults, as tests want, instead of counting them.</summary>
     public bool Strict { get; init; } = true;
 
+    /// <summary>Shows every frame in the real window; by default as the switch <see cref="Watching.Switch"/> says.</summary>
+    public Watching? Watching { get; init; } = Watching.Requested;
+
     /// <summary>Runs once before the first launch, to put files such as a save into the data folder.</summary>
     public Action<WorldOptions>? Prepare { get; init; }
 }

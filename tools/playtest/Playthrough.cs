@@ -12,6 +12,7 @@ public sealed class Playthrough : IDisposable
 {
     static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
 
+    readonly Watch? watch;
     WorldOptions options;
     World world;
 
@@ -35,7 +36,16 @@ public sealed class Playthrough : IDisposable
             Strict = start.Strict,
         };
         start.Prepare?.Invoke(options);
-        Launch(start.Scene);
+        watch = Watch.Open(start.Watching);
+        try
+        {
+            Launch(start.Scene);
+        }
+        catch
+        {
+            watch?.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Raised after each frame.</summary>
@@ -74,6 +84,7 @@ public sealed class Playthrough : IDisposable
             world.Step();
             LastStep = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
             Stepped?.Invoke();
+            watch?.Show(world);
         }
     }
 
@@ -113,6 +124,7 @@ public sealed class Playthrough : IDisposable
 
     public void Dispose()
     {
+        watch?.Dispose();
         world.Dispose();
         Directory.Delete(DataFolder, recursive: true);
     }
