@@ -36,7 +36,9 @@ public sealed class Playthrough : IDisposable
             Strict = start.Strict,
         };
         start.Prepare?.Invoke(options);
-        watch = Watch.Open(start.Watching);
+
+        // Unwatched, the window's assemblies are never loaded.
+        watch = start.Watching is null ? null : Watch.Open(start.Watching);
         try
         {
             Launch(start.Scene);
