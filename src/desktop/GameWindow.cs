@@ -44,7 +44,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether this process has a window open: it can have only one.</summary>
     public static bool IsOpen => Raylib.IsWindowReady();
 
-    /// <summary>Whether the player has asked the window to close, by its close button or a key.</summary>
+    /// <summary>Whether someone has asked the window to close, as by its close button.</summary>
     public bool IsClosing => Raylib.WindowShouldClose();
 
     /// <summary>How far the 3D view is displaced just now, in pixels.</summary>

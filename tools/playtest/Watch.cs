@@ -16,7 +16,7 @@ sealed class Watch : IDisposable
     static Watch? watched;
 
     /// <summary>Once someone closes the window, the games after play on unwatched.</summary>
-    static bool isDismissed;
+    static volatile bool isDismissed;
 
     readonly Watching how;
     readonly Thread thread;
