@@ -1,6 +1,7 @@
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Fish.States;
+using BassFishing.Game.Lake.Spots.Population;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;
 using BassFishing.Playtest;
@@ -19,7 +20,7 @@ static class TestFish
         /// <summary>A lively fish beside the lure, switched on.</summary>
         public Bass AddFish(float centimetres = 40f, Vector3 offset = default)
         {
-            var fish = game.World.Singleton<LureSpawner>()!.SpawnBassOnPoint(new()
+            var fish = game.World.Singleton<BassSpawner>()!.SpawnBassOnPoint(new()
             {
                 size = centimetres,
                 range = BassRange.Top,

@@ -1,10 +1,10 @@
-using BassFishing.Content.Models.Fish;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Physics;
 using BassFishing.Game.AppShell;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Lure.Effects;
+using BassFishing.Game.Water;
 using static BassFishing.Content.Effects.WaterParticles;
 
 namespace BassFishing.Content.Effects;
@@ -43,8 +43,6 @@ public static class SurfaceEffects
             LureInWater = AtPoint("LureInWater", 0f, ThreeRings),
             TraleBass = new("TraleBass", FishRipples),
             SplashTraleBass = new("SplashTraleBass", FishSpray),
-            bassObj = BassModel.Swimmer,
-            bassObjForPool = BassModel.Swimmer,
         });
     }
 

@@ -1,6 +1,6 @@
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
-using BassFishing.Game.Lure.Effects;
+using BassFishing.Game.Lake.Ambience;
 using static BassFishing.Content.Effects.WaterParticles;
 
 namespace BassFishing.Content.Effects;

@@ -6,7 +6,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Ambience;
-using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Water;
 
 namespace BassFishing.Content.Scenes;
 

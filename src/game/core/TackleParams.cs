@@ -1,25 +1,21 @@
-using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.Tackle;
-using BassFishing.Game.Lake;
-using BassFishing.Game.Lure;
-using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
-using BassFishing.Game.Outing.Line;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Core;
 
-/// <summary>Knows which tackle is in use on an outing, puts it into the scene and works out what it can do.</summary>
+/// <summary>Knows which tackle is in use on an outing and works out what it can do.</summary>
 public sealed class TackleParams : KV_SingletonBehaviour<TackleParams>
 {
     const int None = CurrentTackle.None;
-    const float SettleSeconds = 0.5f;
 
     public Tackle_Params tParams = new();
 
     /// <summary>White, blue, green and yellow.</summary>
     public required Color[] lineColors;
+
+    /// <summary>The outing is in the practice pool, which keeps tackle of its own.</summary>
+    public bool isPoolMode;
 
     // Copies of the slots in use; the save record's own are never shared.
     public CurrentTackle currentTackle = new();
@@ -30,22 +26,18 @@ public sealed class TackleParams : KV_SingletonBehaviour<TackleParams>
 
     static QLMData Data => DataManger.Instance.GAMEDATA;
 
-    Outfit AtLake => new(currentTackle, Data.tackleSlots, Data.SettedRig);
-    Outfit InPool => new(currentTackleForPool, Data.tackleSlotsForPool, Data.SettedRigForPool);
-    Outfit Here => FishingStateManger.Instance.isPoolMode ? InPool : AtLake;
+    /// <summary>The lake's tackle.</summary>
+    public Outfit AtLake => new(currentTackle, Data.tackleSlots, Data.SettedRig);
 
-    /// <summary>Puts the lake's tackle into the scene. At the start of an outing, that is the main slot's.</summary>
-    public IEnumerable<Wait> AffectCurrrentTackle(bool isInit) => Apply(AtLake, isInit);
+    /// <summary>The practice pool's tackle.</summary>
+    public Outfit InPool => new(currentTackleForPool, Data.tackleSlotsForPool, Data.SettedRigForPool);
 
-    public IEnumerable<Wait> AffectCurrrentTacklePool(bool isInit) => Apply(InPool, isInit);
+    Outfit Here => isPoolMode ? InPool : AtLake;
 
     /// <summary>Takes up a slot, or with -1 the main one, without putting it into the scene yet.</summary>
     public void UpdateCurrentTackle(int ovveride) => TakeUp(AtLake, ovveride);
 
     public void UpdateCurrentTackleForPool(int ovveride) => TakeUp(InPool, ovveride);
-
-    public void OnEquiMenuClosed() =>
-        StartRoutine(FishingStateManger.Instance.isPoolMode ? OnEquiMenuClosedInvokePoolMode() : OnEquiMenuClosedInvoke());
 
     /// <summary>Leaves the numbers as they are unless there is a rod, a line and a lure.</summary>
     public void SetTackleParams(string rod, bool isSoft, int lure, int line)
@@ -63,28 +55,12 @@ public sealed class TackleParams : KV_SingletonBehaviour<TackleParams>
         tParams.lineToughnes = set.LineToughness;
     }
 
-    public void UpdateScaleFactor()
-    {
-        var lake = EnvManager.Instance;
-        var brightness = tParams.inwaterBrightNess = lake.GetInWaterBrightness();
-        tParams.appealFactor = LureAppeal.Factor(brightness, ColorFitess(brightness), tParams.avility, lake.waveParams.waveType);
-    }
-
-    public int ColorFitess(int visibility) =>
-        tParams.colorVividNess = LureAppeal.ColourFitness(GetLureColor(), visibility, EnvManager.Instance.waveParams.waveType_color);
-
     public void UpdateLure()
     {
         var lure = TackleInUse.lureNum;
         (tParams.avility, tParams.sizeMatchOver) = RigOf(lure, TackleInUse.isSoft) is { } rig
             ? (KVGameUtils.MergeAvility(RigDatas.avilitys[rig], SoftLureDatas.avilitys[lure]), SoftLureDatas.graph_3[lure])
             : (KVGameUtils.StringToBoolArray(LureDatas.avility[lure]), LureDatas.graph_3[lure]);
-    }
-
-    public void UpdateLine()
-    {
-        var line = TackleInUse.lineNum;
-        LineScript.Instance.SetLineWidth(LineDatas.lineWidth[line], ColourOf(line));
     }
 
     /// <summary>By how many power classes the first is heavier than the second.</summary>
@@ -113,7 +89,8 @@ public sealed class TackleParams : KV_SingletonBehaviour<TackleParams>
 
     int? RigOf(int lure, bool isSoft) => isSoft ? GetEquippedRigID(lure) : null;
 
-    Color ColourOf(int line) => lineColors[LineDatas.lineColor[line]];
+    /// <summary>The colour of a row of the line table.</summary>
+    public Color ColourOf(int line) => lineColors[LineDatas.lineColor[line]];
 
     void TakeUp(Outfit outfit, int slot)
     {
@@ -129,107 +106,8 @@ public sealed class TackleParams : KV_SingletonBehaviour<TackleParams>
             Log.LogError("line lure is null");
     }
 
-    IEnumerable<Wait> Apply(Outfit outfit, bool isInit)
-    {
-        var tackle = outfit.InUse;
-        if (isInit)
-            outfit.TakeUpLast(stored => stored.isMainTackle);
-        if (tackle.name == "")
-        {
-            Log.LogError("タックル装備なし");
-            yield break;
-        }
-
-        Player.Instance.SpawnRod(tackle.name);
-        PutOnLure(outfit);
-        PutOnLine(tackle.lineNum, isInit);
-        yield return Wait.Seconds(SettleSeconds);
-
-        if (tackle.lureNum == None)
-            Log.LogWarning("ルアー装備なし　適切に対処する");
-        else
-            UpdateScaleFactor();
-        SetTackleParams(tackle.name, tackle.isSoft, tackle.lureNum, tackle.lineNum);
-    }
-
-    void PutOnLure(Outfit outfit)
-    {
-        var lure = outfit.InUse.lureNum;
-        if (lure == None)
-        {
-            Log.LogError("ルアー装備なし");
-            LureSpawner.Instance.DespawnLure();
-            return;
-        }
-
-        if (outfit.InUse.isSoft)
-            SpawnSoftLure(lure, outfit.Rigs);
-        else
-            LureSpawner.Instance.SpawnLure(LureDatas.itemTittles[lure]);
-        LureController.Instance.HideLure();
-        UpdateLure();
-    }
-
-    void SpawnSoftLure(int lure, Dictionary<string, int> rigs)
-    {
-        var title = SoftLureDatas.itemTittles[lure];
-        var isFitted = rigs.TryGetValue(title, out var position);
-        if (!isFitted || position >= GetAvaillableAdons(lure).Length)
-        {
-            Log.LogError("無効なデータ");
-            position = 0;
-        }
-        if (isFitted)
-            LureSpawner.Instance.SpawnLure(title, position, lure);
-    }
-
-    void PutOnLine(int line, bool isInit)
-    {
-        if (line == None)
-        {
-            Log.LogError("ライン装備なし");
-            LineScript.Instance.HideLine();
-            return;
-        }
-
-        if (isInit)
-            LineScript.Instance.CreateLine(ColourOf(line), LineDatas.lineWidth[line]);
-        else
-            LineScript.Instance.ShowLine();
-        UpdateLine();
-    }
-
-    IEnumerable<Wait> OnEquiMenuClosedInvoke() => ApplyChanges(AtLake);
-
-    IEnumerable<Wait> OnEquiMenuClosedInvokePoolMode() => ApplyChanges(InPool);
-
-    IEnumerable<Wait> ApplyChanges(Outfit outfit)
-    {
-        yield return Wait.NextFrame;
-
-        var rod = outfit.InUse.name;
-        if (rod == "")
-        {
-            Log.LogError("no rods in current");
-            yield break;
-        }
-        if (!outfit.TakeUpLast(stored => stored.name == rod))
-        {
-            Log.LogError("no rods found for name {Rod}", rod);
-            yield break;
-        }
-
-        WaitAndCover.Instance.ShowWait();
-        WaitAndCover.Instance.CoverAll(isTween: false);
-        DataManger.Instance.SaveData();
-        yield return StartRoutine(Apply(outfit, isInit: false));
-        LureController.Instance.ShowLure();
-        WaitAndCover.Instance.StopWait();
-        WaitAndCover.Instance.UnCoverAll();
-    }
-
     /// <summary>The tackle of one place, the lake or the pool.</summary>
-    readonly record struct Outfit(CurrentTackle InUse, List<CurrentTackle> Slots, Dictionary<string, int> Rigs)
+    public readonly record struct Outfit(CurrentTackle InUse, List<CurrentTackle> Slots, Dictionary<string, int> Rigs)
     {
         public bool TakeUpLast(Predicate<CurrentTackle> isWanted)
         {

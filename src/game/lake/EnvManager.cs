@@ -1,7 +1,7 @@
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Ambience;
 using BassFishing.Game.Lake.Water;
-using BassFishing.Game.Outing;
+using BassFishing.Game.Water;
 
 namespace BassFishing.Game.Lake;
 
@@ -29,11 +29,12 @@ public sealed class EnvManager : KV_SingletonBehaviour<EnvManager>
     public WeatherType currentWeather;
     public PARAMS_SKY skyParams = new();
 
-    internal static bool IsPool => FishingStateManger.Optional is { isPoolMode: true };
+    /// <summary>The practice pool, which has no trees and keeps its own colour of water.</summary>
+    public bool isPoolMode;
 
     public void UpdateTree()
     {
-        if (!IsPool)
+        if (!isPoolMode)
             TreeManager.Instance.UpdateTreeMaterials();
     }
 

@@ -1,10 +1,8 @@
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Physics;
+using BassFishing.Game.Angler.Controls;
 using BassFishing.Game.AppShell;
 using BassFishing.Game.Core;
-using BassFishing.Game.Lake.Fish;
-using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Controls;
 
 namespace BassFishing.Game.Lure;
 
@@ -23,6 +21,12 @@ public sealed class AppealTrigger : Component, ITriggerListener
 
     public bool isVisibleAppeal = true;
 
+    /// <summary>In the practice pool.</summary>
+    public bool isPoolMode;
+
+    /// <summary>How many fish this outing has landed, asked of the outing.</summary>
+    public Func<int> caughtFishCount = null!;
+
     float time;
 
     public LureAction moveState { get; private set; }
@@ -34,6 +38,9 @@ public sealed class AppealTrigger : Component, ITriggerListener
     public float appealScale { get; private set; }
 
     Node Cloud => scaler.Node;
+
+    /// <summary>A fish has come into the volume: the fish, and whether the lure lies still on a loose line, which frightens it.</summary>
+    public event Action<Node, bool>? FishEntered;
 
     public void SetMoveState(LureAction state) => moveState = state;
 
@@ -60,12 +67,11 @@ public sealed class AppealTrigger : Component, ITriggerListener
 
     public void SetScale(float scale)
     {
-        var outing = FishingStateManger.Instance;
         if (!isVisibleAppeal)
-            Node.LocalScale = (outing.totalFishingResult.caughtfishNum == 0 ? ShapeUntilFirstCatch : LakeShape) * scale;
-        else if (outing.isPoolMode)
+            Node.LocalScale = (caughtFishCount() == 0 ? ShapeUntilFirstCatch : LakeShape) * scale;
+        else if (isPoolMode)
             Node.LocalScale = PoolShape * scale;
-        Cloud.Active = isVisibleAppeal && outing.isPoolMode && scale > LeastVisibleScale;
+        Cloud.Active = isVisibleAppeal && isPoolMode && scale > LeastVisibleScale;
     }
 
     public void OnSplash(bool isReaction)
@@ -92,20 +98,15 @@ public sealed class AppealTrigger : Component, ITriggerListener
     {
         SetEnable(isOn);
         Node.Active = isOn;
-        if (FishingStateManger.Instance.isPoolMode || !isOn)
+        if (isPoolMode || !isOn)
             Cloud.Active = isOn;
     }
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer != Layers.Bass || other.Node.GetInParents<Bass>() is not { } bass)
-            return;
-
         // A lure that is still falling on a loose line frightens the fish.
-        if (Button_Float.Instance.isCovered)
-            bass.OnEnterLureTrigger();
-        else
-            bass.AwayFromLure();
+        if (other.Node.Layer == Layers.Bass)
+            FishEntered?.Invoke(other.Node, !Button_Float.Instance.isCovered);
     }
 
     protected override void OnFrame()

@@ -1,5 +1,5 @@
 using BassFishing.Engine.Physics;
-using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Water;
 
 namespace BassFishing.Game.Lure;
 

@@ -1,16 +1,13 @@
+using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Physics;
+using BassFishing.Game.Angler;
+using BassFishing.Game.Angler.Controls;
+using BassFishing.Game.Angler.Line;
 using BassFishing.Game.AppShell;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
-using BassFishing.Game.Lake.Water;
-using BassFishing.Game.Lake.Fish;
-using BassFishing.Game.Lure.Effects;
-using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
-using BassFishing.Game.Outing.Cameras;
-using BassFishing.Game.Outing.Controls;
-using BassFishing.Game.Outing.Line;
+using BassFishing.Game.Water;
 
 namespace BassFishing.Game.Lure;
 
@@ -46,6 +43,26 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     /// <summary>The spray of a lure that runs right at the surface.</summary>
     public required HamonParticle hamonBladeEffect;
 
+    // The tackle it hangs from and the water it swims in.
+    public Player angler = null!;
+    public RodController rod = null!;
+    public LineScript line = null!;
+    public Button_Float reel = null!;
+    public JoystickFloat stick = null!;
+    public WaterPlane water = null!;
+
+    /// <summary>Where the lure is in the cast, asked of the outing.</summary>
+    public Func<LurePhase> phase = null!;
+
+    /// <summary>Whether a snag or a bite waits for the rod, or a snagged lure is being given up: the lure is held where it is.</summary>
+    public Func<bool> isLureHeld = null!;
+
+    /// <summary>In the practice pool.</summary>
+    public bool isPoolMode;
+
+    /// <summary>The practice pool's view of the lure from the side; none at the lake.</summary>
+    public Camera? poolCamera;
+
     /// <summary>The sideways push that works the lure free of a structure.</summary>
     public float substanceForce = 20f;
 
@@ -73,8 +90,23 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     /// <summary>The body's mass and drags out of the water.</summary>
     public Heft Dry { get; private set; }
 
-    static FishingStateManger Outing => FishingStateManger.Instance;
-    static GameMode Mode => Outing.currentMode;
+
+    public LurePhase Phase => phase();
+
+    /// <summary>A cast came down on land or ran out of time.</summary>
+    public event Action? CastFailed;
+
+    /// <summary>The lure is in the water: the cast came down there, or the lure slid into it off a bank.</summary>
+    public event Action? InWater;
+
+    /// <summary>The lure has come down on a pier or bank.</summary>
+    public event Action? Landed;
+
+    /// <summary>The lure has been reeled back to the angler, which ends the cast; raised before <see cref="ReachedAngler"/>.</summary>
+    public event Action? Retrieved;
+
+    /// <summary>The lure ran into a fish while it was worked with the slack taken up.</summary>
+    public event Action<Node>? TouchedFish;
 
     /// <param name="force">Acts for one physics step.</param>
     /// <param name="windAffects">The wind, which is too light to move a lure.</param>
@@ -85,7 +117,7 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
 
         (isCastMode, safeTime) = (true, 0f);
         isCollidingSubstance = isStructureContacted = isOnLand = false;
-        RodController.Instance.pendulum.Enabled = false;
+        rod.pendulum.Enabled = false;
         mover?.isMovedOnce = false;
         body.UseGravity = true;
         SetFree(true);
@@ -106,9 +138,9 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
 
     public void OnLureChamged()
     {
-        RodController.Instance.rodlookTarget = lureOBJ;
-        LineScript.Instance.LurePosition = lureOBJ;
-        SetToDefaultPosition(Player.Instance.lureDefaultPos);
+        rod.rodlookTarget = lureOBJ;
+        line.LurePosition = lureOBJ;
+        SetToDefaultPosition(angler.lureDefaultPos);
     }
 
     public bool isLureActive() => lureOBJ?.Active ?? true;
@@ -127,8 +159,8 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     public void OnCastEndAbnormally()
     {
         isCastMode = false;
-        if (Mode != GameMode.Reeling)
-            Outing.OnLureOnTerrainWhenCast();
+        if (Phase != LurePhase.InWater)
+            CastFailed?.Invoke();
     }
 
     public void OnWater(bool isOnWater)
@@ -140,21 +172,20 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
 
     public void OnEnterWater()
     {
-        if (Mode >= GameMode.Reeling)
+        if (Phase >= LurePhase.InWater)
             return;
 
         isOnLand = isCastMode = false;
         AudioManager.Instance.OnLureInWater();
-        Outing.ChangeStateTo(GameMode.Reeling);
-        if (Outing.isPoolMode)
-            PoolCamera.Instance.ShowPoolCamera();
+        InWater?.Invoke();
+        ShowPoolCamera(true);
         EnteredWater?.Invoke();
     }
 
     public void OnTapTutor()
     {
-        PoolCamera.Instance.HidePoolCamera();
-        CharaPopUp.Instance.ShowAshreyPU(World.Ui.Texts.Get("TutorPool4"), true, PoolCamera.Instance.ShowPoolCamera);
+        ShowPoolCamera(false);
+        CharaPopUp.Instance.ShowAshreyPU(World.Ui.Texts.Get("TutorPool4"), true, () => ShowPoolCamera(true));
     }
 
     public void OnSplash(bool isReactionByte) => appeal.OnSplash(isReactionByte);
@@ -181,7 +212,7 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     public void OnFishResult()
     {
         OnBiteOff();
-        HidePoolCamera();
+        ShowPoolCamera(false);
     }
 
     public void SetConstantForce(Vector3 force) => constantF.Force = force;
@@ -191,13 +222,13 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     public void OnContactEnter(Collider other)
     {
         // The lure drifts loose behind the catch card; where it comes to rest must not end the card.
-        if (Mode >= GameMode.Fight)
+        if (Phase >= LurePhase.Hooked)
             return;
 
         switch (other.Node.Layer)
         {
-            case Layers.Terrain when Mode != GameMode.Reeling:
-                Outing.OnLureOnTerrainWhenCast();
+            case Layers.Terrain when Phase != LurePhase.InWater:
+                CastFailed?.Invoke();
                 break;
             case Layers.ReflectSubstanceCanLand:
                 Land();
@@ -205,8 +236,8 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
             case Layers.ReflectSubstance:
                 StrikeStructure();
                 break;
-            case Layers.Bass when Mode >= GameMode.ReelingOnLand && !Button_Float.Instance.isCovered:
-                other.Node.GetInParents<Bass>()?.AwayFromLure();
+            case Layers.Bass when Phase >= LurePhase.OnLand && !reel.isCovered:
+                TouchedFish?.Invoke(other.Node);
                 break;
         }
     }
@@ -219,30 +250,30 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
 
     protected override void OnPhysicsStep()
     {
-        if (Mode >= GameMode.Fight)
+        if (Phase >= LurePhase.Hooked)
             return;
 
         if (isCastMode && (safeTime += Time.Delta) > CastWatchSeconds)
             OnCastEndAbnormally();
 
-        var isHeld = Outing.isStateWithin(GameMode.Cast) || Outing.isNegakariORFoockingState || Outing.isNegakariTimeOver;
+        var isHeld = Phase == LurePhase.Stowed || isLureHeld();
         if (mover is { } kind && (isHeld || Move(kind)))
-            kind.prevRodTipPos = RodController.Instance.rodTip.Position;
+            kind.prevRodTipPos = rod.rodTip.Position;
     }
 
     /// <summary>One step of a lure that is out; false when it turns out to be parked or back at the angler.</summary>
     bool Move(LureMover kind)
     {
-        if ((Mode == GameMode.ReelingOnLand || isOnLand) && WaterPlane.Instance.isUnderWater(Node.Position.Y))
+        if ((Phase == LurePhase.OnLand || isOnLand) && water.isUnderWater(Node.Position.Y))
         {
             isOnLand = false;
-            Outing.ChangeStateTo(GameMode.Reeling);
+            InWater?.Invoke();
         }
 
         YieldToStructures();
-        if (!RodController.Instance.isRodEnable)
+        if (!rod.isRodEnable)
         {
-            if (Mode == GameMode.Throwing)
+            if (Phase == LurePhase.Flying)
                 kind.MoveByRigidBody();
             return true;
         }
@@ -250,8 +281,8 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
         if (body.IsKinematic)
             return false;
 
-        Player.Instance.SetDistancePlayer(Node);
-        var isBack = Mode > GameMode.Throwing && Player.Instance.distanceToLure < Params.kaishuDistance;
+        angler.SetDistancePlayer(Node);
+        var isBack = Phase > LurePhase.Flying && angler.distanceToLure < Params.kaishuDistance;
         if (isBack)
             OnReachedPlayer();
         else
@@ -270,7 +301,7 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     void HandleByRod(LureMover kind)
     {
         SetConstantForce(isOnLand ? Vector3.Down * kind.GetLureParams().sinkingSpeed : Vector3.Zero);
-        switch (isOnLand, LineScript.Instance.isLineHasTention())
+        switch (isOnLand, line.isLineHasTention())
         {
             case (true, true): kind.OnTention_Land(); break;
             case (true, false): kind.OnNoTention_Land(); break;
@@ -282,19 +313,19 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     void OnReachedPlayer()
     {
         isCollidingSubstance = false;
-        Outing.ChangeStateTo(GameMode.Cast);
+        Retrieved?.Invoke();
         ReachedAngler?.Invoke();
-        HidePoolCamera();
+        ShowPoolCamera(false);
     }
 
-    static void Land()
+    void Land()
     {
         AudioManager.Instance.Equip();
-        if (Mode == GameMode.ReelingOnLand)
+        if (Phase == LurePhase.OnLand)
             return;
 
         AudioManager.Instance.Contact();
-        Outing.ChangeStateTo(GameMode.ReelingOnLand);
+        Landed?.Invoke();
     }
 
     void StrikeStructure()
@@ -315,9 +346,5 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
 
     void SetFree(bool isFree) => (body.IsContinuous, body.IsKinematic) = (isFree, !isFree);
 
-    static void HidePoolCamera()
-    {
-        if (Outing.isPoolMode)
-            PoolCamera.Instance.HidePoolCamera();
-    }
+    void ShowPoolCamera(bool isShown) => poolCamera?.Enabled = isShown;
 }

@@ -1,7 +1,4 @@
 using BassFishing.Engine.Physics;
-using BassFishing.Game.Lake.Water;
-using BassFishing.Game.Outing.Angler;
-using BassFishing.Game.Outing.Controls;
 
 namespace BassFishing.Game.Lure;
 
@@ -71,10 +68,10 @@ public abstract class LureMover : Component
     protected AppealTrigger Appeal => lureController.appeal;
     protected BuoyancyParams Buoyancy => lureController.lureParams!.buoParams;
     protected float Height => lureController.Node.Position.Y;
-    protected static Vector3 RodTip => RodController.Instance.rodTip.Position;
+    protected Vector3 RodTip => lureController.rod.rodTip.Position;
 
     /// <summary>The body's velocity as the angler sees it: z is negative while the lure comes nearer.</summary>
-    protected Vector3 RelativeVelocity => Player.Instance.Node.InverseTransformDirection(Body.Velocity);
+    protected Vector3 RelativeVelocity => lureController.angler.Node.InverseTransformDirection(Body.Velocity);
 
     public LureParamsData GetLureParams() => lureController.lureParams!.lureParamsData;
 
@@ -152,14 +149,14 @@ public abstract class LureMover : Component
     /// <summary>The rod was flicked.</summary>
     protected virtual void OnSpikeOnRodMove() { }
 
-    protected bool IsWithinOfSurface(float depth) => WaterPlane.Instance.isOnSuime(Height, depth);
+    protected bool IsWithinOfSurface(float depth) => lureController.water.isOnSuime(Height, depth);
 
     protected bool IsOnSuimen() => IsWithinOfSurface(suimenOffset);
 
-    protected bool isLureHitBottom() => Player.Instance.isHitBottom(lureController.Node);
+    protected bool isLureHitBottom() => lureController.angler.isHitBottom(lureController.Node);
 
     /// <summary>Whether the angler sees the lure to the right of the rod tip.</summary>
-    protected bool isRight() => Player.Instance.Node.InverseTransformDirection(Node.Position - RodTip).X > 0f;
+    protected bool isRight() => lureController.angler.Node.InverseTransformDirection(Node.Position - RodTip).X > 0f;
 
     protected Vector3 AimAt(Vector3 target)
     {
@@ -188,7 +185,7 @@ public abstract class LureMover : Component
     }
 
     protected float PullStrength() =>
-        JoystickFloat.Instance.isRodMoveToTention || Button_Float.Instance.isPressed
+        lureController.stick.isRodMoveToTention || lureController.reel.isPressed
             ? AffectPowerFromRodBending()
             : minSpeedWhenTention;
 
@@ -204,7 +201,7 @@ public abstract class LureMover : Component
     protected bool FallsBackIn()
     {
         BuoyancyParams.KeepLeastMass(Body);
-        var isAbove = WaterPlane.Instance.isOnSuime(Height - Buoyancy.buoyancyOffset, 0f);
+        var isAbove = lureController.water.isOnSuime(Height - Buoyancy.buoyancyOffset, 0f);
         Body.UseGravity |= isAbove;
         return isAbove;
     }
@@ -255,18 +252,18 @@ public abstract class LureMover : Component
 
     float AffectPowerFromRodBending()
     {
-        var bending = RodController.Instance.bendingPower;
+        var bending = lureController.rod.bendingPower;
         var power = lureController.m_RodBaseCurve.Evaluate(bending);
-        if (JoystickFloat.Instance.isRodMoveToTention)
+        if (lureController.stick.isRodMoveToTention)
         {
             var rodTipMoveSpeed = MathF.Min(Vector3.Distance(RodTip, prevRodTipPos) / Time.Delta / RodSpeedUnit, MostRodSpeed);
             if (rodTipMoveSpeed > FlickSpeed)
                 OnSpikeOnRodMove();
             power += rodTipMoveSpeed * lureController.m_RodMoveCurve.Evaluate(rodTipMoveSpeed);
         }
-        else if (Button_Float.Instance.isPressed && bending > rodBendingOnReel)
+        else if (lureController.reel.isPressed && bending > rodBendingOnReel)
         {
-            power += Button_Float.Instance.reelSpeed * reelingPower;
+            power += lureController.reel.reelSpeed * reelingPower;
         }
         return Num.Clamp(power, minPower, maxPower);
     }

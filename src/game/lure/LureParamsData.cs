@@ -1,4 +1,3 @@
-using BassFishing.Game.Lake.Fish;
 
 namespace BassFishing.Game.Lure;
 

@@ -2,16 +2,15 @@ using BassFishing.Engine.Graphics;
 using BassFishing.Game.AppShell;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
-using BassFishing.Game.Lake.Fish;
-using BassFishing.Game.Lure.Effects;
+using BassFishing.Game.Water;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Lure;
 
-/// <summary>Brings lures, fish and the effects of the water's surface into an outing.</summary>
+/// <summary>Brings the lure and the effects of the water's surface into an outing.</summary>
 public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
 {
-    public const string PoolName = "Non_GUI_Effects";
+    public const string PoolName = EffectPool.Name;
 
     /// <summary>What precedes a lure's name in the path of its model.</summary>
     public const string LureFolder = "Lures/";
@@ -35,8 +34,6 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
     public required Template JumpInWater;
     public required Template SplashTrale;
     public required Template LureInWater;
-
-    public required Template bassObj, bassObjForPool;
 
     Routine? loading;
 
@@ -80,22 +77,6 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
     /// <returns>The spray, which follows the fish until it dives.</returns>
     public Node OnSplashTraleBass(Node fish, float scale) =>
         Follow<FollwingTargetFX>(Spawn(SplashTraleBass, fish.Position, 0f, scale * SprayPerFishScale), fish, scale);
-
-    public Bass? SpawnBassOnPoint(BassParameters parameters) => SpawnBass(bassObj, parameters);
-
-    public Bass? SpawnBassForPoolOnPoint(BassParameters parameters) => SpawnBass(bassObjForPool, parameters);
-
-    /// <summary>Builds lake fish while the scene loads, so that stocking a spot later is quick.</summary>
-    public void ReserveBass(int count) => Pool.Preload(bassObj, count);
-
-    public void DespawnBass(Node fish) => Pool.Despawn(fish);
-
-    Bass? SpawnBass(Template body, BassParameters parameters)
-    {
-        var fish = Pool.Spawn(body, parameters.spawnedPosiion, Quaternion.Identity).Get<Bass>();
-        fish?.Init(parameters);
-        return fish;
-    }
 
     void Request(string name)
     {

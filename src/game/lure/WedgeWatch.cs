@@ -1,6 +1,3 @@
-using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Controls;
-using BassFishing.Game.Outing.Line;
 
 namespace BassFishing.Game.Lure;
 
@@ -12,18 +9,22 @@ public sealed class WedgeWatch : Component
     /// <summary>Metres that even the slowest reeling moves a free lure in that time.</summary>
     const float LeastHeadway = 0.15f;
 
+    LureController lure = null!;
     Vector3 lastHeadway;
     float wedgedSeconds;
 
+    /// <summary>The lure has been given up as wedged.</summary>
+    public event Action? Wedged;
+
+    protected override void OnCreate() => lure = Node.Require<LureController>();
+
     protected override void OnPhysicsStep()
     {
-        var outing = FishingStateManger.Instance;
-        var isPulled = outing.currentMode is GameMode.Reeling or GameMode.ReelingOnLand
-            && outing is { isNegakariORFoockingState: false, isNegakariTimeOver: false }
-            && Button_Float.Instance.isPressed && LineScript.Instance.isLineHasTention();
+        var isPulled = lure.Phase is LurePhase.InWater or LurePhase.OnLand && !lure.isLureHeld()
+            && lure.reel.isPressed && lure.line.isLineHasTention();
         if (!isPulled || Vector3.Distance(Node.Position, lastHeadway) > LeastHeadway)
             (lastHeadway, wedgedSeconds) = (Node.Position, 0f);
         else if ((wedgedSeconds += Time.Delta) > Patience)
-            outing.ChangeStateTo(GameMode.Cast);
+            Wedged?.Invoke();
     }
 }

@@ -1,4 +1,7 @@
 using BassFishing.Engine.Graphics;
+using BassFishing.Game.Angler;
+using BassFishing.Game.Angler.Controls;
+using BassFishing.Game.Angler.Line;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
@@ -6,17 +9,16 @@ using BassFishing.Game.Core.States;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Spots;
+using BassFishing.Game.Lake.Spots.Population;
 using BassFishing.Game.Lure;
-using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Boat;
 using BassFishing.Game.Outing.Cameras;
 using BassFishing.Game.Outing.Controls;
+using BassFishing.Game.Outing.FieldMenu;
 using BassFishing.Game.Outing.Gauges;
-using BassFishing.Game.Outing.Line;
 using BassFishing.Game.Outing.Results;
 using BassFishing.Game.Outing.Tutorials;
 using BassFishing.Game.Progression.Levels;
-using BassFishing.Game.TackleMenus.Field;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Outing;
@@ -60,7 +62,8 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public required LineScript line;
     public required LureController lure;
     public required TackleParams tackle;
-    public required LureSpawner lureSpawner;
+    public required BassSpawner bassSpawner;
+    public required TackleSpawner tackleSpawner;
     public required FishOnEffect fishOnEffect;
     public required ZoomCamera zoomCamera;
 
@@ -164,6 +167,26 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
     /// <summary>A lure is out and being worked, in the water or on land, where it can snag.</summary>
     public bool IsLureWorked => currentMode is GameMode.Reeling or GameMode.ReelingOnLand;
+
+    /// <summary>The lure is ready to cast or in flight, so that the line is as long as the distance to it.</summary>
+    public bool isLureCasting() => currentMode is GameMode.Cast or GameMode.Throwing;
+
+    /// <summary>The angler stands with the rod out and the rod stick turns the boat.</summary>
+    public bool isTurningBoat() => currentMode == GameMode.Move;
+
+    /// <summary>A snag or a bite waits for the rod, or a snagged lure is being given up: the lure stays where it is.</summary>
+    public bool isLureHeld() => isNegakariORFoockingState || isNegakariTimeOver;
+
+    /// <summary>Where the lure is in the cast, for the lure's own rules.</summary>
+    public LurePhase lurePhase() => currentMode switch
+    {
+        <= GameMode.Cast => LurePhase.Stowed,
+        GameMode.Throwing => LurePhase.Flying,
+        GameMode.ReelingOnLand => LurePhase.OnLand,
+        GameMode.Reeling => LurePhase.InWater,
+        GameMode.Fight => LurePhase.Hooked,
+        _ => LurePhase.Landed,
+    };
 
     public bool isPressingAnyHUD() => isPressingHUD_Rotate || isPressingHUD_Lever || isPressingHUD_SteeringWheel
         || isPressingHUD_RodStick || isPressingHUD_Reel || isPressingHUD_Cast;
@@ -296,6 +319,12 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     /// <summary>A fish that takes a snagged lure frees it.</summary>
     internal void OnSnagFreedByBite() => isNegakariTimeOver = false;
 
+    /// <summary>The fish that has taken the lure starts to fight.</summary>
+    public void OnFightBegun() => ChangeStateTo(GameMode.Fight);
+
+    /// <summary>The fish has been brought to hand.</summary>
+    public void OnBassLanded() => ChangeStateTo(GameMode.Result);
+
     public void OnFishLanding()
     {
         var landed = currentFightingBass;
@@ -303,7 +332,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
         if (landed.Exists())
         {
             bassSize = landed.Node.Scale.X;
-            lureSpawner.DespawnBass(landed.Node);
+            bassSpawner.DespawnBass(landed.Node);
         }
         poolCamera?.HidePoolCamera();
     }
@@ -342,6 +371,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
 
     protected override void OnCreate()
     {
+        ListenToTackle();
         if (isDebugMode)
             DebugTackle.Grant(debugLure, debugIsSoft, debugRig);
 
@@ -370,7 +400,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
         modal.faderTween.ResetToEnd();
         World.View.IsCovered = true;
         yield return StartRoutine(LakeConditions.InitTimeAndEnvironment(isPoolMode ? null : currentPointArea));
-        yield return StartRoutine(isPoolMode ? tackle.AffectCurrrentTacklePool(isInit: true) : tackle.AffectCurrrentTackle(isInit: true));
+        yield return StartRoutine(isPoolMode ? tackleSpawner.AffectCurrrentTacklePool(isInit: true) : tackleSpawner.AffectCurrrentTackle(isInit: true));
 
         // What the pictures behind the cover have asked for so far is painted over as many frames as that takes.
         // Setting the angler in place lifts the cover.
@@ -391,6 +421,22 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
         PoolOpened?.Invoke();
         poolFish!.SpawnBass();
         poolFish.ActiveBass();
+    }
+
+    // The angler's hands and tackle tell the outing what they do; it passes that on to the fish, the gauges and the cast pad.
+    void ListenToTackle()
+    {
+        rodStick.HookJerked += delta => currentFightingBass?.OnJoystickOnAwase(delta);
+        rodStick.SnagWorked += (delta, previous) => NegakariMeter.Instance.OnRodMove(delta, previous);
+        rodStick.SnagBegan += delay => NegakariMeter.Instance.Show(delay);
+        line.LineMeasured += readOuts.UpdateLineGUI;
+        angler.playerAnimate.CastPoint += castPad.CastInvoke;
+
+        lure.CastFailed += OnLureOnTerrainWhenCast;
+        lure.InWater += () => ChangeStateTo(GameMode.Reeling);
+        lure.Landed += () => ChangeStateTo(GameMode.ReelingOnLand);
+        lure.Retrieved += () => ChangeStateTo(GameMode.Cast);
+        lure.Node.Require<WedgeWatch>().Wedged += () => ChangeStateTo(GameMode.Cast);
     }
 
     void EndFight()

@@ -1,11 +1,12 @@
+using BassFishing.Game.Angler;
+using BassFishing.Game.Angler.Controls;
+using BassFishing.Game.Angler.Line;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.States;
+using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lure;
-using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Cameras;
-using BassFishing.Game.Outing.Controls;
-using BassFishing.Game.Outing.Line;
 using BassFishing.Game.Outing.Results;
 using Microsoft.Extensions.Logging;
 
@@ -217,7 +218,7 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner, GameMode.Cas
         owner.RemoveChasingBass();
         Rod.ShowRod(true);
         owner.OnLureParked();
-        Angler.bassEnabler.AbleAllBass();
+        Angler.bassEnabler.Require<BassActiveTrigger>().AbleAllBass();
     }
 
     void GiveUpTheLure()
@@ -270,7 +271,7 @@ sealed class modeReelingOnLand(FishingStateManger owner) : OutingMode(owner, Gam
         Lure.isOnLand = true;
         Lure.OnWater(false);
         Line.InvokeFuke(isOn: true, isTimeMode: true, isInWaterAdding: false);
-        Angler.bassEnabler.AbleAllBass();
+        Angler.bassEnabler.Require<BassActiveTrigger>().AbleAllBass();
 
         if (previous == GameMode.Throwing)
         {
@@ -302,7 +303,7 @@ sealed class modeReeling(FishingStateManger owner) : OutingMode(owner, GameMode.
             owner.zoomCamera.BackCamera();
         }
 
-        Angler.bassEnabler.AbleAllBass();
+        Angler.bassEnabler.Require<BassActiveTrigger>().AbleAllBass();
         Arrive();
     }
 }
@@ -315,7 +316,7 @@ sealed class modeFight(FishingStateManger owner) : OutingMode(owner, GameMode.Fi
         owner.poolCamera?.HidePoolCamera();
         owner.OnSnagFreedByBite();
         owner.OnBassBite();
-        Angler.bassEnabler.DisableAllBass();
+        Angler.bassEnabler.Require<BassActiveTrigger>().DisableAllBass();
         if (previous == GameMode.Throwing)
             owner.zoomCamera.BackCamera();
         Arrive();
@@ -327,7 +328,7 @@ sealed class modeResult(FishingStateManger owner) : OutingMode(owner, GameMode.R
 {
     protected override void EnterFrom(GameMode previous)
     {
-        Angler.bassEnabler.AbleAllBass();
+        Angler.bassEnabler.Require<BassActiveTrigger>().AbleAllBass();
         Arrive();
         Rod.InitRod();
         Rod.RotateRodToDefault(isStartPosition: true);

@@ -5,7 +5,7 @@ using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
-using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Water;
 using BassFishing.Playtest;
 using SkiaSharp;
 

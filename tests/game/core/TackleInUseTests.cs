@@ -1,6 +1,7 @@
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Tackle;
+using BassFishing.Game.Outing;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Core;
@@ -54,7 +55,7 @@ public sealed class TackleInUseTests
         TackleParams.Instance.UpdateCurrentTackleForPool(4);
         (Record.tackleSlotsForPool[4].lineNum, Record.tackleSlotsForPool[4].lureNum) = (83, lure);
 
-        TackleParams.Instance.OnEquiMenuClosed();
+        TackleSpawner.Instance.OnEquiMenuClosed();
         game.RunUntil(() => WaitAndCover.Instance.isCovering, 1.Seconds());
         game.RunUntil(() => !WaitAndCover.Instance.isCovering, 1.Seconds());
         game.Run(1.Seconds());

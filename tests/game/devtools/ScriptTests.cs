@@ -4,8 +4,8 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.Devtools.Demos;
 using BassFishing.Game.Devtools.Movers;
 using BassFishing.Game.Devtools.Scripts;
-using BassFishing.Game.Lake.Water;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
+using BassFishing.Game.Water;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Devtools;

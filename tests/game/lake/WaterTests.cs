@@ -2,7 +2,7 @@ using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
-using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Water;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Lake;

@@ -1,7 +1,8 @@
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Engine.Physics;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.Lure.Floating;
+using BassFishing.Game.Angler;
+using BassFishing.Game.Lake.Decoration;
 using BassFishing.Game.Outing.Boat;
 using BassFishing.Game.Spare.Lakeside;
 using BassFishing.Game.Tests.Lake;

@@ -2,7 +2,7 @@ using System.Xml.Linq;
 using BassFishing.Content.Models.Tackle.Pictures;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lure;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 
 namespace BassFishing.Game.Tests.Lure;
 

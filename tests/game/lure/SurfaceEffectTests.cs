@@ -1,8 +1,8 @@
 using BassFishing.Engine.Graphics;
 using BassFishing.Game.AppShell;
 using BassFishing.Game.Lure;
-using BassFishing.Game.Lure.Effects;
 using BassFishing.Game.Tests.Lake;
+using BassFishing.Game.Water;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Lure;

@@ -4,7 +4,7 @@ using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 using BassFishing.Game.Outing.Cameras;
 using BassFishing.Game.Outing.Controls;
 using BassFishing.Playtest;

@@ -1,5 +1,5 @@
 using BassFishing.Engine.Graphics;
-using BassFishing.Game.Outing.Line;
+using BassFishing.Game.Angler.Line;
 using BassFishing.Game.Spare.Angler;
 
 namespace BassFishing.Game.Tests.Outing;

@@ -5,7 +5,7 @@ using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Spots;
 using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 using BassFishing.Playtest;
 using static BassFishing.Game.Lake.WeatherType;
 

@@ -1,11 +1,11 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Angler;
+using BassFishing.Game.Angler.Controls;
+using BassFishing.Game.Angler.Line;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Cameras;
-using BassFishing.Game.Outing.Controls;
-using BassFishing.Game.Outing.Line;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Outing;

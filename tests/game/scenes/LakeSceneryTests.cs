@@ -2,10 +2,10 @@ using BassFishing.Content.Scenes.Lake;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Ambience;
 using BassFishing.Game.Lake.Spots.Kinds;
-using BassFishing.Game.Lake.Water;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Boat;
+using BassFishing.Game.Water;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Scenes;

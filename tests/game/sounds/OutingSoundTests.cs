@@ -2,7 +2,7 @@ using BassFishing.Content.Scenes.Lake;
 using BassFishing.Engine.Audio;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
-using BassFishing.Game.Lure.Effects;
+using BassFishing.Game.Lake.Ambience;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Boat;
 using BassFishing.Game.Outing.Cameras;

@@ -2,7 +2,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
 using BassFishing.Game.Outing;
-using BassFishing.Game.TackleMenus.Field;
+using BassFishing.Game.Outing.FieldMenu;
 using BassFishing.Game.TackleMenus.Rules;
 using BassFishing.Playtest;
 

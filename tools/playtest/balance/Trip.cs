@@ -1,6 +1,6 @@
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Game.Core;
-using BassFishing.Game.Lure;
+using BassFishing.Game.Lake.Spots.Population;
 using BassFishing.Game.Outing;
 
 namespace BassFishing.Playtest.Balance;
@@ -37,7 +37,7 @@ sealed record Trip(int Seed, Spot Spot)
         game.Angler.DriveTo(Spot);
         var stock = game.Angler.Outing.currentPointArea!.Fish;
         foreach (var fish in stock.Where(fish => fish.parameters.size < LeastCentimetres).ToList())
-            LureSpawner.Instance.DespawnBass(fish.Node);
+            BassSpawner.Instance.DespawnBass(fish.Node);
 
         var fights = new List<Fight>();
         Watch(game, fights);

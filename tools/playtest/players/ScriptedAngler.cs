@@ -1,7 +1,8 @@
 using BassFishing.Content.Scenes.Lake;
+using BassFishing.Game.Angler;
+using BassFishing.Game.Angler.Controls;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Controls;
 
 namespace BassFishing.Playtest;

@@ -1,5 +1,5 @@
 using BassFishing.Engine.Animation;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 
 namespace BassFishing.Content.Models.Angler;
 

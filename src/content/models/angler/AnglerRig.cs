@@ -1,10 +1,9 @@
 using BassFishing.Content.Effects;
 using BassFishing.Content.Scenes.Boat;
 using BassFishing.Engine.Physics;
+using BassFishing.Game.Angler;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish;
-using BassFishing.Game.Lure.Floating;
-using BassFishing.Game.Outing.Angler;
 
 namespace BassFishing.Content.Models.Angler;
 
@@ -29,9 +28,12 @@ static class AnglerRig
         var rod = BuildController(node, rodParent, model.Node, lure);
         rodParent.Add(new RodMount { hand = figure.RodSocket, rodRoot = rod.rodRootOBJ });
 
-        return node.Add(new Player
+        var animate = AnglerClips.AddTo(figure, rod.bend);
+        animate.rod = rod;
+        return rod.bend.angler = node.Add(new Player
         {
-            playerAnimate = AnglerClips.AddTo(figure, rod.bend),
+            playerAnimate = animate,
+            rod = rod,
             playerIK = figure.Ik,
             leftHandGrip = figure.LeftGrip,
             rightHandGrip = figure.RightGrip,
@@ -47,7 +49,7 @@ static class AnglerRig
             defaultRodParentPosition = node.AddChild("RodHold", RodPivot),
             lureDefaultPos = node.AddChild(
                 new Node("LureStart") { LocalPosition = new(0.1f, 2f, 1.2f), LocalEulerAngles = new(-80f, 0f, 0f) }),
-            bassEnabler = FishActivator(node),
+            bassEnabler = FishActivator(node).Node,
             obstacleslayerMask_ForBass = LayerMask.Of(Layers.Terrain, Layers.ReflectSubstance, Layers.ReflectSubstanceCanLand),
             layerMask_ForLureHitBottom = LayerMask.Of(Layers.Terrain),
         });

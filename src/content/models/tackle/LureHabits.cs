@@ -1,11 +1,10 @@
 using BassFishing.Game.Core.Constants;
-using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Lure.Kinds;
 using BassFishing.Game.Lure.Kinds.Sinking;
 using BassFishing.Game.Lure.Kinds.Topwater;
 using BassFishing.Game.Lure.Parts;
-using static BassFishing.Game.Lake.Fish.Baits;
+using static BassFishing.Game.Lure.Baits;
 
 namespace BassFishing.Content.Models.Tackle;
 

@@ -1,3 +1,4 @@
+using BassFishing.Content.Effects;
 using BassFishing.Engine.Audio;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
@@ -5,7 +6,7 @@ using BassFishing.Engine.Physics;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Ambience;
-using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Water;
 
 namespace BassFishing.Content.Scenes.Ambience;
 
@@ -34,20 +35,21 @@ public static class SkyAndWater
     }
 
     /// <summary>It shows once the <see cref="EnvManager"/> on it has been filled in and has updated sky and water.</summary>
-    public static Node Build()
+    /// <param name="isPoolMode">For the practice pool, which has no trees and water of its own colour.</param>
+    public static Node Build(bool isPoolMode = false)
     {
         var node = new Node("SkyAndWater");
-        node.Add(new EnvManager());
-        AddWater(node.AddChild("Water"));
+        node.Add(new EnvManager { isPoolMode = isPoolMode });
+        AddWater(node.AddChild("Water"), isPoolMode);
         AddSky(node);
         return node;
     }
 
-    static void AddWater(Node water)
+    static void AddWater(Node water, bool isPoolMode)
     {
         water.Layer = Layers.Water;
         water.Add(new MeshRenderer { Mesh = WaterMesh, Material = new(Shading.Water) });
-        water.Add(new WaterPlane { col = Array.ConvertAll(WaterColors, rgb => Color.Hex(rgb)), suimenTrans = water });
+        water.Add(new WaterPlane { col = Array.ConvertAll(WaterColors, rgb => Color.Hex(rgb)), suimenTrans = water, isPoolMode = isPoolMode });
         water.Add(new RenderReflRefr { ClipPlaneOffset = 0.01f });
 
         var volume = water.AddChild("WaterSurface", Vector3.Down * (WaterVolume.Y / 2f));

@@ -1,6 +1,6 @@
 using BassFishing.Engine.Graphics;
 using BassFishing.Game.Core;
-using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Water;
 
 namespace BassFishing.Content.Scenes.Ambience;
 

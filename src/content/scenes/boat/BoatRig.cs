@@ -6,8 +6,8 @@ using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Core;
-using BassFishing.Game.Lake.Water;
 using BassFishing.Game.Outing.Boat;
+using BassFishing.Game.Water;
 
 namespace BassFishing.Content.Scenes.Boat;
 

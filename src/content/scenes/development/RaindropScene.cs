@@ -9,7 +9,6 @@ using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
 using BassFishing.Game.Core;
 using BassFishing.Game.Devtools.Demos;
-using BassFishing.Game.Lake.Water;
 
 namespace BassFishing.Content.Scenes.Development;
 

@@ -6,7 +6,7 @@ using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 using BassFishing.Game.Outing.Cameras;
 
 namespace BassFishing.Content.Scenes.Fish;

@@ -6,6 +6,8 @@ using BassFishing.Engine.Physics;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Spots;
 using BassFishing.Game.Lake.Spots.Areas;
+using BassFishing.Game.Lake.Spots.Population;
+using BassFishing.Game.Lure;
 using BassFishing.Game.Outing.Gauges;
 using BassFishing.Game.Outing.Results;
 
@@ -14,8 +16,11 @@ namespace BassFishing.Content.Scenes.Fish;
 /// <summary>The fish of an outing and the screens of a catch, with the parts that the outing's manager is wired to.</summary>
 public sealed class FishRig
 {
-    public FishRig(bool isPool, Node mainCamera)
+    public FishRig(bool isPool, Node mainCamera, LureController lure)
     {
+        Angling = Node.Add(new Angling { isPoolMode = isPool, bassMatInWater = InWater, bassMatFight = Fighting, m_RodMoveCurveBass = Pull });
+        Node.Add(new LureWatch { lure = lure });
+        Node.Add(new BassSpawner { bassObj = BassModel.Swimmer, bassObjForPool = BassModel.Swimmer, angling = Angling });
         var display = TrophyDisplay.Build(mainCamera);
         Node.AddChild(display.Node);
         Node.AddChild(FightCloseUp.Build());
@@ -29,10 +34,15 @@ public sealed class FishRig
         }
 
         Node.AddChild(LakeSpots.Build(out StartSpot));
+        foreach (var spot in Node.GetInChildren<PointParameters>())
+            spot.angling = Angling;
         Node.AddChild(OutingCounters.Build());
     }
 
     public readonly Node Node = new("Fish");
+
+    /// <summary>What the fish ask of the outing and tell it; the outing fills it in.</summary>
+    public readonly Angling Angling;
     public readonly TentionMeter Gauge;
     public readonly FishResult Card;
     public readonly FinalResultPanel EndPanel;

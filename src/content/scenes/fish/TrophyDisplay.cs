@@ -1,8 +1,8 @@
 using BassFishing.Content.Models.Fish;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
+using BassFishing.Game.Angler;
 using BassFishing.Game.Core;
-using BassFishing.Game.Lure.Floating;
 using BassFishing.Game.Outing.Results;
 
 namespace BassFishing.Content.Scenes.Fish;

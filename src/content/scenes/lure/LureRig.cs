@@ -42,6 +42,7 @@ public static class LureRig
         return lure.Add(new LureController
         {
             body = lure.Add(new Body { Mass = 1f, Drag = AirDrag, LocksRotation = true, IsKinematic = true }),
+            isPoolMode = isPool,
             constantF = lure.Add(new ConstantForce()),
             appeal = AppealVolume(lure, isPool),
             dummyTrans = lure.AddChild("Aim"),
@@ -63,6 +64,6 @@ public static class LureRig
         var cloud = lure.AddChild(new Node("Cloud") { Active = false });
         cloud.Add(new EasedScale { leader = volume });
         cloud.Add(new ParticleEmitter(AppealCloud) { ScalesWithNode = true });
-        return volume.Add(new AppealTrigger { scaler = cloud.Add(new ParticleScaler()), isVisibleAppeal = isVisible });
+        return volume.Add(new AppealTrigger { scaler = cloud.Add(new ParticleScaler()), isVisibleAppeal = isVisible, isPoolMode = isVisible });
     }
 }

@@ -12,17 +12,22 @@ using BassFishing.Content.Screens.Tackle;
 using BassFishing.Content.Screens.Tutorials;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Angler;
+using BassFishing.Game.Angler.Controls;
+using BassFishing.Game.Angler.Line;
 using BassFishing.Game.Core;
+using BassFishing.Game.Lake;
+using BassFishing.Game.Lake.Decoration;
 using BassFishing.Game.Lake.Fish;
-using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Lake.Spots.Population;
 using BassFishing.Game.Lure;
+using BassFishing.Game.Lure.Effects;
 using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Cameras;
 using BassFishing.Game.Outing.Gauges;
-using BassFishing.Game.Outing.Line;
 using BassFishing.Game.Outing.Results;
 using BassFishing.Game.Outing.Tutorials;
+using BassFishing.Game.Water;
 
 namespace BassFishing.Content.Scenes.Outing;
 
@@ -52,7 +57,7 @@ public static class OutingScene
 
     static Node BuildPool(bool isInYards)
     {
-        var scene = new Node(SceneNames.Pool).Holding(SkyAndWater.Build(), PoolScenery.Build(isInYards));
+        var scene = new Node(SceneNames.Pool).Holding(SkyAndWater.Build(isPoolMode: true), PoolScenery.Build(isInYards));
         AddOuting(scene, scene.AddChild("CastingPlace", PoolLayout.AnglerStand), boat: null).Node.Add(new FishingStateManagerPool());
         return scene;
     }
@@ -63,23 +68,36 @@ public static class OutingScene
         var lure = LureRig.Build(isPool);
         var camera = OutingCameras.Main();
         var angler = AnglerRig.Build(castingPlace, boat, lure.Node);
+        var line = new LineScript { extraWidth = 0.9f, lureBody = lure.Node };
+        var tackle = new TackleParams { lineColors = LineColors, isPoolMode = isPool };
+        TackleSpawner spawner;
 
-        var fish = new FishRig(isPool, camera.Node);
+        var fish = new FishRig(isPool, camera.Node, lure);
         var tutorials = new TutorialScreens();
-        var (line, tackle) = (new LineScript { extraWidth = 0.9f }, new TackleParams { lineColors = LineColors });
         scene.Holding(
             ModalLayer.Build(notices: new() { Side = Edge.TopLeft, Inset = new(24f, 384f) }), // under the close-up of the fish
             lure.Node.Parent!,
             camera.Node.Parent!,
             OutingCameras.LureMarker(),
             new Node("Line").With(line),
-            new Node("Tackle").With(tackle),
+            new Node("Tackle").With(tackle).With(spawner = new TackleSpawner
+            {
+                tackle = tackle,
+                angler = angler,
+                lureSpawner = lure.Node.Parent!.GetInChildren<LureSpawner>().Single(),
+                lure = lure,
+                line = line,
+                lake = scene.GetInChildren<EnvManager>().Single(),
+            }),
             ControlsScreen.Build(boat?.Helm.Node, out var modeButton, out var controls),
             FieldTackleScreen.Build(out var tackleButton, out var tackleMenu),
             fish.Node,
             tutorials.Node);
+        tackleMenu.tackleSpawner = spawner;
         if (isPool)
-            scene.AddChild(OutingCameras.SideView(lure.Node));
+            lure.poolCamera = scene.AddChild(OutingCameras.SideView(lure.Node)).GetInChildren<Camera>().Single();
+        foreach (var drifting in scene.GetInChildren<FloatingSubstance>())
+            drifting.viewer = camera.mainCamera;
 
         // Last, so that everything it commands has been created when it starts the outing.
         var outing = new FishingStateManger
@@ -100,7 +118,8 @@ public static class OutingScene
             line = line,
             lure = lure,
             tackle = tackle,
-            lureSpawner = One<LureSpawner>(),
+            bassSpawner = One<BassSpawner>(),
+            tackleSpawner = spawner,
             fishOnEffect = One<FishOnEffect>(),
             zoomCamera = camera,
             poolCamera = AtMostOne<PoolCamera>(),
@@ -157,10 +176,49 @@ public static class OutingScene
             (window.reelPad, window.rodStick) = (controls.Reel, controls.Stick);
         if (boat is not null)
             boat.Helm.Lever.ship = boat.Ship;
+        WireTackle(scene, outing, lure, line, tackle, boat);
+        (lure.phase, lure.isLureHeld) = (outing.lurePhase, outing.isLureHeld);
+        lure.appeal.caughtFishCount = () => outing.totalFishingResult.caughtfishNum;
+        WireFish(scene, fish.Angling, outing, tackle);
         return scene.AddChild("Outing").Add(outing);
 
         // Parts that their builders keep deep inside.
         T One<T>() where T : class => scene.GetInChildren<T>().Single();
         T? AtMostOne<T>() where T : class => scene.GetInChildren<T>().SingleOrDefault();
+    }
+
+    /// <summary>Lets the fish ask the outing what they need of it and tell it what they do.</summary>
+    static void WireFish(Node scene, Angling angling, FishingStateManger outing, TackleParams tackle)
+    {
+        (angling.lure, angling.angler, angling.rod) = (OneIn<LureController>(scene), OneIn<Player>(scene), OneIn<RodController>(scene));
+        (angling.line, angling.reel, angling.stick) = (OneIn<LineScript>(scene), OneIn<Button_Float>(scene), OneIn<JoystickFloat>(scene));
+        (angling.tackle, angling.water, angling.lake, angling.splash) = (tackle, OneIn<WaterPlane>(scene), OneIn<EnvManager>(scene), OneIn<SplashTrigger>(scene));
+        angling.isDebugMode = () => outing.isDebugMode;
+        angling.currentChasingBass = () => outing.currentChasingBass;
+        angling.currentFightingBass = () => outing.currentFightingBass;
+        angling.isNegakariTimeOver = () => outing.isNegakariTimeOver;
+        angling.isFoockOffed = () => outing.tentionMeter.isFoockOffed;
+        angling.isLineBreaked = () => outing.tentionMeter.isLineBreaked;
+        angling.isHitTutorShowing = () => outing.tutor_Hit.isShowing;
+        angling.currentPointArea = () => outing.currentPointArea;
+        (angling.BassIsChasing, angling.ShowBite, angling.OnFoocked) = (outing.BassIsChasing, outing.ShowBite, outing.OnFoocked);
+        (angling.OnFightBegun, angling.OnBassLanded) = (outing.OnFightBegun, outing.OnBassLanded);
+        (angling.OnFoockOffWhileFight, angling.OnLineBreak) = (outing.OnFoockOffWhileFight, outing.OnLineBreak);
+        angling.OnBoatEnterPointArea = outing.OnBoatEnterPointArea;
+    }
+
+    static T OneIn<T>(Node scene) => scene.GetInChildren<T>().Single();
+
+    /// <summary>Lets the angler's rod, stick and line ask the outing what it allows.</summary>
+    static void WireTackle(Node scene, FishingStateManger outing, LureController lure, LineScript line, TackleParams tackle, BoatRig? boat)
+    {
+        var (stick, reel, rod) = (OneIn<JoystickFloat>(scene), OneIn<Button_Float>(scene), OneIn<RodController>(scene));
+        (stick.isRodEnabledNow, stick.isNegakariORFoockingState) = (outing.isRodEnabled, outing.GetisNegakariOrFoockingState);
+        (stick.isTurningBoat, stick.boat, stick.rod) = (outing.isTurningBoat, boat?.Ship.Node, rod);
+        (rod.isRodEnabledNow, rod.line, rod.reel) = (outing.isRodEnabled, line, reel);
+        (reel.stick, reel.line, reel.tackle) = (stick, line, tackle);
+        (line.isCasting, line.rod, line.reel, line.tackle) = (outing.isLureCasting, rod, reel, tackle);
+        (lure.angler, lure.rod, lure.line, lure.reel, lure.stick) = (OneIn<Player>(scene), rod, line, reel, stick);
+        lure.water = OneIn<WaterPlane>(scene);
     }
 }

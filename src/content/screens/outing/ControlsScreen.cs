@@ -1,4 +1,5 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Angler.Controls;
 using BassFishing.Game.Outing.Cameras;
 using BassFishing.Game.Outing.Controls;
 

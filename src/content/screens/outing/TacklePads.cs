@@ -1,5 +1,7 @@
 using BassFishing.Engine.Audio;
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Angler.Controls;
+using BassFishing.Game.Angler.Controls.Keys;
 using BassFishing.Game.Outing.Controls;
 using BassFishing.Game.Outing.Controls.Keys;
 

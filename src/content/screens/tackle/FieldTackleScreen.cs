@@ -1,7 +1,7 @@
 using BassFishing.Content.Models.Tackle.Pictures;
 using BassFishing.Content.Screens.Outing;
 using BassFishing.Engine.Ui;
-using BassFishing.Game.TackleMenus.Field;
+using BassFishing.Game.Outing.FieldMenu;
 using BassFishing.Game.TackleMenus.Lists;
 
 namespace BassFishing.Content.Screens.Tackle;

@@ -1,5 +1,5 @@
 using BassFishing.Engine.Graphics;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 
 namespace BassFishing.Game.Devtools.Movers;
 

@@ -1,4 +1,4 @@
-using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Water;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Devtools.Probes;

@@ -6,8 +6,6 @@ using BassFishing.Game.Lake.Fish.Fight;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Lake.Spots;
 using BassFishing.Game.Lure;
-using BassFishing.Game.Lure.Effects;
-using BassFishing.Game.Outing;
 
 namespace BassFishing.Game.Lake.Fish;
 
@@ -61,15 +59,17 @@ public sealed class Bass : StatefulObjectBase<Bass, BassState>
 
     internal BassActiveTrigger? Activator { get; set; }
 
-    internal bool HoldsClaim => FishingStateManger.Instance.currentChasingBass == Node;
+    /// <summary>The outing, which the spawner hands over before the body is set up.</summary>
+    public Angling Angling { get; internal set; } = null!;
+
+    internal bool HoldsClaim => Angling.currentChasingBass() == Node;
 
     /// <summary>Sets up a body from the pool; nothing of its last life carries over.</summary>
     public void Init(BassParameters record)
     {
-        var outing = FishingStateManger.Instance;
         (parameters, Size) = (record, record.size * BassBihaviour.sizeScallingFactor);
-        (isBassActive, isJumping, fightState) = (outing.isPoolMode, false, FightState.Stay);
-        _model.Material = outing.bassMatInWater;
+        (isBassActive, isJumping, fightState) = (Angling.isPoolMode, false, FightState.Stay);
+        _model.Material = Angling.bassMatInWater;
         anime.Reset();
         Node.LocalScale = new(Size);
         Node.LocalRotation = Quaternion.Euler(0f, Chance.Range(-SpawnYawSpread, SpawnYawSpread), 0f);
@@ -125,7 +125,7 @@ public sealed class Bass : StatefulObjectBase<Bass, BassState>
     public void OnJumped()
     {
         World.Audio.Play("bassjump");
-        SplashTrigger.Instance.SplashAt(Node.Position.Flat, Size);
+        Angling.splash.SplashAt(Node.Position.Flat, Size);
         isJumping = false;
         Steering.MoveTo(Node.Position with { Y = -Steering.posOffset });
     }
@@ -137,16 +137,16 @@ public sealed class Bass : StatefulObjectBase<Bass, BassState>
 
     internal void ResetElapsedTime() => (timeStill, timeReached) = (0f, 0f);
 
-    internal void CheckVisible() => _model.Enabled = Node.Position.Y > EnvManager.Instance.BassVisibleDepth;
+    internal void CheckVisible() => _model.Enabled = Node.Position.Y > Angling.lake.BassVisibleDepth;
 
     /// <summary>Takes the one claim on the lure.</summary>
-    internal void Claim() => FishingStateManger.Instance.BassIsChasing(true, Node);
+    internal void Claim() => Angling.BassIsChasing(true, Node);
 
     /// <summary>Gives the claim up, unless another fish holds it by now.</summary>
     internal void ReleaseClaim()
     {
         if (HoldsClaim)
-            FishingStateManger.Instance.BassIsChasing(false, Node);
+            Angling.BassIsChasing(false, Node);
     }
 
     protected override void OnFrame()

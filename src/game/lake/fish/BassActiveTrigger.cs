@@ -1,6 +1,5 @@
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Core;
-using BassFishing.Game.Outing;
 
 namespace BassFishing.Game.Lake.Fish;
 
@@ -36,7 +35,7 @@ public sealed class BassActiveTrigger : Component, ITriggerListener
     public void DisableAllBass()
     {
         foreach (var fish in bassList)
-            if (fish != FishingStateManger.Instance.currentFightingBass)
+            if (fish != fish.Angling.currentFightingBass())
                 fish.SetActiveBass(false);
     }
 

@@ -1,3 +1,5 @@
+using BassFishing.Game.Lure;
+
 namespace BassFishing.Game.Lake.Fish;
 
 /// <summary>What one fish is like: drawn by a spot or the pool, and kept by the fish.</summary>

@@ -1,5 +1,6 @@
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Spots.Areas;
+using BassFishing.Game.Lake.Spots.Population;
 using BassFishing.Game.Lure;
 
 namespace BassFishing.Game.Lake.Fish;
@@ -20,7 +21,7 @@ public sealed class BassPositionForPool : KV_SingletonBehaviour<BassPositionForP
     public void SpawnBass()
     {
         for (var i = 0; i < spawnBass; i++)
-            LureSpawner.Instance.SpawnBassForPoolOnPoint(new()
+            BassSpawner.Instance.SpawnBassForPoolOnPoint(new()
             {
                 spawnedPosiion = rp.GetRandomPointInArea(),
                 range = (BassRange)(range == SpawnRange.Random ? Chance.Range(0, (int)SpawnRange.Random) : (int)range),

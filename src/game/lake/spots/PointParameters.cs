@@ -4,7 +4,6 @@ using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Spots.Areas;
 using BassFishing.Game.Lake.Spots.Population;
 using BassFishing.Game.Lure;
-using BassFishing.Game.Outing;
 
 namespace BassFishing.Game.Lake.Spots;
 
@@ -33,6 +32,9 @@ public abstract class PointParameters : Component, ITriggerListener
     /// <summary>As built, the shoals for an hour that no table covers; once created, the number of fish.</summary>
     public int bassAmount = 30;
 
+    /// <summary>The outing, told when the boat comes into the spot; none for a spot built on its own.</summary>
+    public Angling? angling;
+
     public readonly List<PointStructureObject> areas = [];
 
     readonly List<Bass> spawnedBassInAreas = [];
@@ -56,8 +58,8 @@ public abstract class PointParameters : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         // The boat starts inside the first spot, and may leave a spot and come back with no other between.
-        if (other.Node.Tag == "Boat" && FishingStateManger.Instance.currentPointArea != this)
-            FishingStateManger.Instance.OnBoatEnterPointArea(this);
+        if (other.Node.Tag == "Boat" && angling is { } outing && outing.currentPointArea() != this)
+            outing.OnBoatEnterPointArea(this);
     }
 
     public void OnBoatToCastMode()
@@ -72,7 +74,7 @@ public abstract class PointParameters : Component, ITriggerListener
     {
         // Each fish takes itself off the list as it goes.
         for (var i = spawnedBassInAreas.Count - 1; i >= 0; i--)
-            LureSpawner.Instance.DespawnBass(spawnedBassInAreas[i].Node);
+            BassSpawner.Instance.DespawnBass(spawnedBassInAreas[i].Node);
     }
 
     /// <summary>For a fish that has gone back to the pool.</summary>
@@ -91,7 +93,7 @@ public abstract class PointParameters : Component, ITriggerListener
         InitPoint();
     }
 
-    protected override void OnStart() => LureSpawner.Instance.ReserveBass(bassAmount);
+    protected override void OnStart() => BassSpawner.Instance.ReserveBass(bassAmount);
 
     void InitPoint()
     {
@@ -154,7 +156,7 @@ public abstract class PointParameters : Component, ITriggerListener
 
     void InstantiateBass(BassParameters parameters)
     {
-        if (LureSpawner.Instance.SpawnBassOnPoint(parameters) is not { } fish)
+        if (BassSpawner.Instance.SpawnBassOnPoint(parameters) is not { } fish)
             return;
 
         fish.Spot = this;

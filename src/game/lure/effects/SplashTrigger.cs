@@ -1,7 +1,6 @@
 using BassFishing.Engine.Physics;
 using BassFishing.Game.AppShell;
 using BassFishing.Game.Core;
-using BassFishing.Game.Outing;
 
 namespace BassFishing.Game.Lure.Effects;
 
@@ -21,10 +20,11 @@ public sealed class SplashTrigger : KV_SingletonBehaviour<SplashTrigger>, ITrigg
         if (other.Node.Layer != Layers.Rure)
             return;
 
-        var mode = FishingStateManger.Instance.currentMode;
-        if (mode is GameMode.Throwing or GameMode.ReelingOnLand)
+        var lure = LureController.Instance;
+        var phase = lure.Phase;
+        if (phase is LurePhase.Flying or LurePhase.OnLand)
             SplashAt(other.Node.Position, other.Node.LocalScale.X * SplashPerLureScale);
-        if (mode > GameMode.Cast)
-            LureController.Instance.OnEnterWater();
+        if (phase > LurePhase.Stowed)
+            lure.OnEnterWater();
     }
 }

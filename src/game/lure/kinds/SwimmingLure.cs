@@ -1,6 +1,3 @@
-using BassFishing.Game.Lake.Water;
-using BassFishing.Game.Outing.Angler;
-using BassFishing.Game.Outing.Controls;
 
 namespace BassFishing.Game.Lure.Kinds;
 
@@ -54,13 +51,13 @@ public abstract class SwimmingLure : LureMover
     /// <summary>The direction of a lure with a lip: below the target, the more so the further it is above its running depth.</summary>
     protected Vector3 Dive(Vector3 target, bool mindsBottom)
     {
-        var (values, distance) = (GetLureParams(), Player.Instance.distanceToLure);
+        var (values, distance) = (GetLureParams(), lureController.angler.distanceToLure);
         var (isNear, isOnBottom) = (distance < HonMuchNearToCulSinking, mindsBottom && isLureHitBottom());
         if (isOnBottom && !isNear)
             return AimAt(target.Flat);
 
         var at = lureController.Node.Position;
-        var fullDepth = isOnBottom ? WaterPlane.Instance.GetBottomDepthAtThisPosition(at) : values.sinkingDepth;
+        var fullDepth = isOnBottom ? lureController.water.GetBottomDepthAtThisPosition(at) : values.sinkingDepth;
         var urge = lureController.SinkingCurb.Evaluate(MathF.Abs(at.Y) / fullDepth)
             * (isNear ? lureController.m_Dive_Curve.Evaluate(distance) : 1f);
         return AimAt(target + Vector3.Down * (DiveAim * values.sinkingSpeed * urge));
@@ -106,7 +103,7 @@ public abstract class SwimmingLure : LureMover
 
     void LieOnBottom()
     {
-        Button_Float.Instance.OnLureHitsButtom();
+        lureController.reel.OnLureHitsButtom();
         Appeal.SetMoveState(LureAction.still);
         lureController.ClearConstantForce();
         Body.Velocity = Vector3.Zero;

@@ -1,4 +1,4 @@
-using BassFishing.Game.Outing.Controls;
+using BassFishing.Game.Angler.Controls;
 
 namespace BassFishing.Game.Outing.Boat;
 

@@ -1,5 +1,5 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.Outing.Controls.Keys;
+using BassFishing.Game.Angler.Controls.Keys;
 
 namespace BassFishing.Game.Outing.Boat;
 

@@ -3,7 +3,7 @@ using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Core;
-using BassFishing.Game.Lake.Water;
+using BassFishing.Game.Water;
 
 namespace BassFishing.Game.Outing.Boat;
 

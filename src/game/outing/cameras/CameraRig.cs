@@ -2,7 +2,7 @@ using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lure;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 
 namespace BassFishing.Game.Outing.Cameras;
 

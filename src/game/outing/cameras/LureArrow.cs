@@ -1,5 +1,5 @@
 using BassFishing.Game.Lure;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 
 namespace BassFishing.Game.Outing.Cameras;
 

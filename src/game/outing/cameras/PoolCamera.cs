@@ -1,6 +1,6 @@
 using BassFishing.Engine.Graphics;
 using BassFishing.Game.Core;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 
 namespace BassFishing.Game.Outing.Cameras;
 

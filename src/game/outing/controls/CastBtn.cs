@@ -2,7 +2,7 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lure;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 using BassFishing.Game.Outing.Cameras;
 
 namespace BassFishing.Game.Outing.Controls;

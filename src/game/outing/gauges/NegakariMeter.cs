@@ -1,7 +1,7 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Angler.Line;
 using BassFishing.Game.AppShell;
 using BassFishing.Game.Core;
-using BassFishing.Game.Outing.Line;
 using BassFishing.Game.Progression.Levels;
 using Microsoft.Extensions.Logging;
 

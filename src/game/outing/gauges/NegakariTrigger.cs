@@ -1,7 +1,7 @@
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lure;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 
 namespace BassFishing.Game.Outing.Gauges;
 

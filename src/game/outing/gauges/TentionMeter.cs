@@ -1,9 +1,9 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Angler.Controls;
+using BassFishing.Game.Angler.Line;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Fish.Fight;
-using BassFishing.Game.Outing.Controls;
-using BassFishing.Game.Outing.Line;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Outing.Gauges;

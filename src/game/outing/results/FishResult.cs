@@ -1,11 +1,11 @@
 using System.Globalization;
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Angler.Line;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Results;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing.Cameras;
-using BassFishing.Game.Outing.Line;
 using BassFishing.Game.Progression;
 using BassFishing.Game.Progression.Levels;
 

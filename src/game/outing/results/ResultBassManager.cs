@@ -1,5 +1,5 @@
 using BassFishing.Engine.Graphics;
-using BassFishing.Game.Lure.Floating;
+using BassFishing.Game.Angler;
 
 namespace BassFishing.Game.Outing.Results;
 

@@ -1,6 +1,6 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Angler.Controls;
 using BassFishing.Game.Core;
-using BassFishing.Game.Outing.Controls;
 
 namespace BassFishing.Game.Outing.Tutorials;
 

@@ -1,5 +1,5 @@
 using BassFishing.Engine.Ui;
-using BassFishing.Game.Outing.Line;
+using BassFishing.Game.Angler.Line;
 
 namespace BassFishing.Game.Spare.Angler;
 

@@ -1,4 +1,4 @@
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 
 namespace BassFishing.Game.Spare.Angler;
 

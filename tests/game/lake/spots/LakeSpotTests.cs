@@ -1,7 +1,8 @@
 using BassFishing.Content.Scenes.Lake;
+using BassFishing.Game.Angler;
 using BassFishing.Game.Core;
+using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Spots;
-using BassFishing.Game.Outing.Angler;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Lake.Spots;
@@ -38,7 +39,7 @@ public class LakeSpotTests
     public void Fish_are_there_while_the_angler_stands_and_no_list_holds_one_twice_or_after_it_has_gone()
     {
         using var game = TestGame.AtTheLake(save: new() { Tackle = new(Rod: 1, Line: 24) });
-        var (spot, activator) = (game.Angler.Outing.currentPointArea!, Player.Instance.bassEnabler);
+        var (spot, activator) = (game.Angler.Outing.currentPointArea!, Player.Instance.bassEnabler.Require<BassActiveTrigger>());
         var stock = spot.Fish.Count;
         spot.OnBoatToCastMode();
 

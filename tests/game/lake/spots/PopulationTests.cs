@@ -1,10 +1,10 @@
 using BassFishing.Content.Scenes.Development;
 using BassFishing.Game.Lake;
-using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Spots;
 using BassFishing.Game.Lake.Spots.Areas;
 using BassFishing.Game.Lake.Spots.Kinds;
 using BassFishing.Game.Lake.Spots.Population;
+using BassFishing.Game.Lure;
 using BassFishing.Playtest;
 using static BassFishing.Game.Lake.FieldTime;
 

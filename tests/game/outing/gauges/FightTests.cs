@@ -1,12 +1,12 @@
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Engine.Physics;
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Angler.Controls;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish.Fight;
 using BassFishing.Game.Lake.Fish.States;
-using BassFishing.Game.Lure.Effects;
 using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Controls;
+using BassFishing.Game.Water;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Outing.Gauges;
@@ -134,7 +134,7 @@ public class FightTests
         using var game = TestGame.AtTheLake().WithEmptyWater();
         game.Angler.Cast(power: 0.6f);
         var fish = game.AddFish();
-        var goal = fish.Node.Position - Game.Outing.Angler.Player.Instance.Node.Forward.Flat * 8f;
+        var goal = fish.Node.Position - Game.Angler.Player.Instance.Node.Forward.Flat * 8f;
         var rock = new Node("Rock") { Layer = Layers.ReflectSubstance, LocalPosition = fish.Node.Position.LerpTo(goal, 0.5f) };
         rock.Add(new SphereCollider { Radius = 1f });
         game.World.Scene.AddChild(rock);

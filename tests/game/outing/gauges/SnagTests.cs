@@ -1,9 +1,9 @@
 using BassFishing.Engine.Physics;
+using BassFishing.Game.Angler;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
 using BassFishing.Game.Outing.Gauges;
 using BassFishing.Playtest;
 

@@ -1,9 +1,9 @@
 using BassFishing.Content.Scenes.Lake;
 using BassFishing.Engine.Ui;
+using BassFishing.Game.Angler.Controls;
 using BassFishing.Game.Core;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Cameras;
-using BassFishing.Game.Outing.Controls;
 using BassFishing.Game.Outing.Tutorials;
 using BassFishing.Playtest;
 

@@ -1,7 +1,7 @@
 using BassFishing.Engine.Graphics;
 using BassFishing.Game.Core;
 using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 
 namespace BassFishing.Playtest.Tours;
 

@@ -5,7 +5,7 @@ using BassFishing.Game.Lake.Fish.Fight;
 using BassFishing.Game.Lake.Fish.States;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
+using BassFishing.Game.Angler;
 
 namespace BassFishing.Playtest.Tours;
 

@@ -5,8 +5,8 @@ using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Core;
+using BassFishing.Game.Lake.Decoration;
 using BassFishing.Game.Lure;
-using BassFishing.Game.Lure.Floating;
 
 namespace BassFishing.Content.Scenes.Lake.Places;
 

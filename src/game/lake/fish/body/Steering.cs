@@ -1,6 +1,4 @@
 using BassFishing.Game.Core.Constants;
-using BassFishing.Game.Lake.Water;
-using BassFishing.Game.Outing.Angler;
 
 namespace BassFishing.Game.Lake.Fish.Body;
 
@@ -118,7 +116,7 @@ public sealed class Steering(Bass fish)
     }
 
     internal bool FeelsObstacle(Vector3 direction) =>
-        world.Physics.Raycast(node.Position, direction, out _, Player.Instance.obstacleslayerMask_ForBass, FeelerLengths * fish.Size);
+        world.Physics.Raycast(node.Position, direction, out _, fish.Angling.angler.obstacleslayerMask_ForBass, FeelerLengths * fish.Size);
 
     /// <summary>Puts the fish as near to a point as the water allows; it keeps out of shallows that would strand it.</summary>
     internal void MoveTo(Vector3 point)
@@ -190,7 +188,7 @@ public sealed class Steering(Bass fish)
     float DepthAt(Vector3 point)
     {
         if (Vector3.DistanceSquared(point.Flat, soundedAt) > SoundingSpacing * SoundingSpacing)
-            (soundedAt, soundedDepth) = (point.Flat, WaterPlane.Instance.GetBottomDepthAtThisPosition(point));
+            (soundedAt, soundedDepth) = (point.Flat, fish.Angling.water.GetBottomDepthAtThisPosition(point));
         return soundedDepth;
     }
 }

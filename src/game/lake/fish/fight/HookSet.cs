@@ -1,6 +1,3 @@
-using BassFishing.Game.Core;
-using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
 
 namespace BassFishing.Game.Lake.Fish.Fight;
 
@@ -14,16 +11,18 @@ sealed class HookSet
     /// <summary>Metres a second that the rod tip must seem to have moved at, were its whole way since the bite one frame's.</summary>
     const float JerkSpeed = 40f;
 
+    readonly Angling outing;
     readonly float foockingTime;
-    readonly Vector3 prevRodTipPos = RodController.Instance.rodTip.Position;
+    readonly Vector3 prevRodTipPos;
     float foockingTimeDelta;
     float foockingTimeNotice;
     bool isBiteShowed;
 
-    public HookSet(int activity)
+    public HookSet(Angling outing, int activity)
     {
+        (this.outing, prevRodTipPos) = (outing, outing.rod.rodTip.Position);
         foockingTime = foockingTimeDelta = LeastWindow + WindowPerActivity * activity;
-        foockingTimeNotice = foockingTime * (1f - TackleParams.Instance.tParams.Params_Kando / FullSensitivity);
+        foockingTimeNotice = foockingTime * (1f - outing.tackle.tParams.Params_Kando / FullSensitivity);
     }
 
     public bool isFoocked { get; private set; }
@@ -31,7 +30,7 @@ sealed class HookSet
     /// <summary>The angler has been told of the bite and has yet to strike.</summary>
     public bool IsDue => isBiteShowed && !isFoocked;
 
-    float RodTipMoveSpeed => Vector3.Distance(RodController.Instance.rodTip.Position, prevRodTipPos) / GameTime.FrameSeconds;
+    float RodTipMoveSpeed => Vector3.Distance(outing.rod.rodTip.Position, prevRodTipPos) / GameTime.FrameSeconds;
 
     /// <summary>Announces the bite when the tackle lets it be felt, and has the fish hook itself when the time is up.</summary>
     public void Run(float seconds)
@@ -55,12 +54,12 @@ sealed class HookSet
     void ShowBite()
     {
         isBiteShowed = true;
-        FishingStateManger.Instance.ShowBite();
+        outing.ShowBite();
     }
 
     void Set(float timeLeft)
     {
-        FishingStateManger.Instance.OnFoocked(foockingTime, timeLeft);
+        outing.OnFoocked(foockingTime, timeLeft);
         isFoocked = true;
     }
 }

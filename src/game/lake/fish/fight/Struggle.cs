@@ -1,9 +1,6 @@
+using BassFishing.Game.Angler.Line;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lake.Fish.Body;
-using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
-using BassFishing.Game.Outing.Controls;
-using BassFishing.Game.Outing.Line;
 
 namespace BassFishing.Game.Lake.Fish.Fight;
 
@@ -69,7 +66,7 @@ sealed class Struggle
             State = FightState.Draggable;
     }
 
-    static LineScript Line => LineScript.Instance;
+    LineScript Line => fish.Angling.line;
 
     FightState State { get => fish.fightState; set => fish.fightState = value; }
     Vector3 Position => fish.Node.Position;
@@ -154,8 +151,8 @@ sealed class Struggle
 
     void FollowLine()
     {
-        var rodTip = RodController.Instance.rodTip.Position;
-        var strength = FishingStateManger.Instance.m_RodMoveCurveBass.Evaluate(Line.lineTention);
+        var rodTip = fish.Angling.rod.rodTip.Position;
+        var strength = fish.Angling.m_RodMoveCurveBass.Evaluate(Line.lineTention);
         var toward = steering.IsOnSuimen ? rodTip with { Y = Position.Y } : rodTip;
         steering.DragToward(toward, strength * (1f - fish.Size) * basssDragSpeed);
     }
@@ -240,7 +237,7 @@ sealed class Struggle
     /// <summary>Winding against too much tension makes the drag slip, and the fish then takes as much line as it moves.</summary>
     void CheckReelDrag()
     {
-        var reel = Button_Float.Instance;
+        var reel = fish.Angling.reel;
         var isOverloaded = Line.lineTention > reel.draggingTention;
         if (reel.isDragging && isOverloaded)
             Line.Length += Vector3.Distance(prevPos, Position);
@@ -277,7 +274,7 @@ sealed class Struggle
     Vector3 GetRandomPositionOnMonkey(int radius, bool toMiddleDepth = false)
     {
         var point = Position + chance.InsideUnitSphere() * radius;
-        var angler = Player.Instance;
+        var angler = fish.Angling.angler;
         angler.SetDistancePlayer(fish.Node);
         if (angler.distanceToLure < Params.kaishuDistance + PanicDistance)
         {

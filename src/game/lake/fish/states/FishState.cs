@@ -3,8 +3,6 @@ using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.States;
 using BassFishing.Game.Lake.Fish.Body;
 using BassFishing.Game.Lure;
-using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
 
 namespace BassFishing.Game.Lake.Fish.States;
 
@@ -16,10 +14,10 @@ abstract class FishState(Bass fish) : State<Bass>(fish)
 
     protected readonly Steering steering = fish.Steering;
 
-    protected static FishingStateManger Outing => FishingStateManger.Instance;
-    protected static Vector3 LurePosition => LureController.Instance.Node.Position;
-    protected static LureAction LureMove => LureController.Instance.appeal.moveState;
-    protected static bool IsLureNearTheBoat => IsLureWithin(ShyOfTheBoat);
+    protected Angling Outing => owner.Angling;
+    protected Vector3 LurePosition => Outing.lure.Node.Position;
+    protected LureAction LureMove => Outing.lure.appeal.moveState;
+    protected bool IsLureNearTheBoat => IsLureWithin(ShyOfTheBoat);
 
     protected Chance Chance => owner.World.Chance;
     protected float FrameTime => owner.World.Time.Delta;
@@ -27,7 +25,7 @@ abstract class FishState(Bass fish) : State<Bass>(fish)
     /// <summary>The reach of a fish that makes for a place rather than the lure.</summary>
     protected float CloseReach => steering.posOffset / 2f;
 
-    protected static bool IsLureWithin(float metresOfReach) => Player.Instance.distanceToLure < Params.kaishuDistance + metresOfReach;
+    protected bool IsLureWithin(float metresOfReach) => Outing.angler.distanceToLure < Params.kaishuDistance + metresOfReach;
 
     /// <summary>Drawn: how far from the lure a fish of scale 1 keeps.</summary>
     protected float CirclingDistance() =>

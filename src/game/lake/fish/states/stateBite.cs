@@ -1,6 +1,5 @@
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lake.Fish.Body;
-using BassFishing.Game.Lure.Effects;
 
 namespace BassFishing.Game.Lake.Fish.States;
 
@@ -23,7 +22,7 @@ sealed class stateBite(Bass fish) : FishState(fish)
     public override void MoveToTarget()
     {
         // A lure that is lost to a snag is out of play, even while its notice is still up.
-        if (IsLureNearTheBoat || Outing.isNegakariTimeOver || !owner.HoldsClaim)
+        if (IsLureNearTheBoat || Outing.isNegakariTimeOver() || !owner.HoldsClaim)
         {
             ExitBite();
             return;
@@ -49,11 +48,11 @@ sealed class stateBite(Bass fish) : FishState(fish)
         if (owner.Node.Position.Y > -SplashDepth * owner.Size)
         {
             owner.World.Audio.Play("jabajaba");
-            SplashTrigger.Instance.SplashAt(owner.Node.Position, owner.Size);
+            Outing.splash.SplashAt(owner.Node.Position, owner.Size);
         }
 
         owner.anime.OneShotAnime(BassAnimeEvenet.BiteTrigger);
-        owner.ChangeState(Outing.isPoolMode && !Outing.isDebugMode ? BassState.Back : BassState.Fight);
+        owner.ChangeState(Outing.isPoolMode && !Outing.isDebugMode() ? BassState.Back : BassState.Fight);
     }
 
     public override void OnEveryDelayed() => ExitBite();

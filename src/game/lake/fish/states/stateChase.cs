@@ -85,9 +85,9 @@ sealed class stateChase(Bass fish) : FishState(fish)
 
     void SetChusenKakuritu()
     {
-        var lookLike = LureController.Instance.lureParams?.lureParamsData.lookLike ?? [];
-        var lineFactor = EnvManager.Instance.GetEnvFactorForLine();
-        var percent = BiteOdds.Percent(owner.parameters, TackleParams.Instance.tParams, lookLike, lineFactor);
+        var lookLike = Outing.lure.lureParams?.lureParamsData.lookLike ?? [];
+        var lineFactor = Outing.lake.GetEnvFactorForLine();
+        var percent = BiteOdds.Percent(owner.parameters, Outing.tackle.tParams, lookLike, lineFactor);
         owner.delayEvery = LeastChaseSeconds + SecondsPerActivity * owner.parameters.KASSEILEVEL;
         chusenRitsu = KVGameUtils.GetChusenRitsuFromKakuritsu(owner.delayEvery / chusenFrequency, percent);
     }
@@ -109,7 +109,7 @@ sealed class stateChase(Bass fish) : FishState(fish)
     {
         if (!owner.HoldsClaim)
             ExitChase();
-        else if (Outing.isDebugMode || (chusenRitsu > 0f && KVGameUtils.Chusen(LureActionFactor() * chusenRitsu)))
+        else if (Outing.isDebugMode() || (chusenRitsu > 0f && KVGameUtils.Chusen(LureActionFactor() * chusenRitsu)))
             owner.ChangeState(BassState.Bite);
     }
 

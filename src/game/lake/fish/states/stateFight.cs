@@ -1,9 +1,5 @@
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Lake.Fish.Fight;
-using BassFishing.Game.Lure;
-using BassFishing.Game.Outing;
-using BassFishing.Game.Outing.Angler;
-using BassFishing.Game.Outing.Controls;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Lake.Fish.States;
@@ -17,7 +13,7 @@ sealed class stateFight(Bass fish) : FishState(fish)
 
     public HookSet HookSet { get; private set; } = null!;
 
-    static bool WaitsForTutorial => !Outing.isPoolMode && Outing.tutor_Hit.isShowing;
+    bool WaitsForTutorial => !Outing.isPoolMode && Outing.isHitTutorShowing();
 
     public override void Enter()
     {
@@ -25,14 +21,14 @@ sealed class stateFight(Bass fish) : FishState(fish)
         owner.delayEvery = SecondsBetweenTactics;
         steering.SetMinMaxSpeed(BassBihaviour.bassSpeed_Bite);
         (steering.isReachedMovePosition, steering.howLongToDetectReached) = (false, CloseReach);
-        LureController.Instance.OnBite(owner.mousePos);
-        HookSet = new(owner.parameters.KASSEILEVEL);
-        Outing.ChangeStateTo(GameMode.Fight);
+        Outing.lure.OnBite(owner.mousePos);
+        HookSet = new(Outing, owner.parameters.KASSEILEVEL);
+        Outing.OnFightBegun();
         struggle = new(owner);
     }
 
     /// <summary>A drag left slipping would keep the reel from winding after the fish is gone.</summary>
-    public override void Exit() => Button_Float.Instance.ReelDrag(false);
+    public override void Exit() => Outing.reel.ReelDrag(false);
 
     public override void OnUpdate()
     {
@@ -43,10 +39,10 @@ sealed class stateFight(Bass fish) : FishState(fish)
         if (owner.isJumping)
             return;
 
-        Player.Instance.SetDistancePlayer(owner.Node);
-        if (Outing.tentionMeter.isFoockOffed)
+        Outing.angler.SetDistancePlayer(owner.Node);
+        if (Outing.isFoockOffed())
             OnFoockOff();
-        else if (Outing.tentionMeter.isLineBreaked)
+        else if (Outing.isLineBreaked())
             OnLineBreak();
         else if (IsLureWithin(0f))
             owner.ChangeState(BassState.Result);
@@ -58,7 +54,7 @@ sealed class stateFight(Bass fish) : FishState(fish)
 
     public override void OnJoystick(Vector2 delta)
     {
-        if (WaitsForTutorial || HookSet.isFoocked || !JoystickFloat.Instance.isRodMoveToTention)
+        if (WaitsForTutorial || HookSet.isFoocked || !Outing.stick.isRodMoveToTention)
             return;
 
         HookSet.TryJerk();

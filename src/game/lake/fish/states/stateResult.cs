@@ -1,5 +1,3 @@
-using BassFishing.Game.Lure;
-using BassFishing.Game.Outing;
 
 namespace BassFishing.Game.Lake.Fish.States;
 
@@ -8,7 +6,7 @@ sealed class stateResult(Bass fish) : FishState(fish)
 {
     public override void Enter()
     {
-        Outing.ChangeStateTo(GameMode.Result);
-        LureController.Instance.OnFishResult();
+        Outing.OnBassLanded();
+        Outing.lure.OnFishResult();
     }
 }

@@ -102,7 +102,7 @@ sealed class stateStay(Bass fish) : FishState(fish)
         steering.SetMinMaxSpeed(BassBihaviour.bassSpeed_Attention);
         MakeForLure(Turn.Easy);
         isAttentioned = true;
-        isUpState = !Outing.currentChasingBass.Exists() && (Outing.isDebugMode || KVGameUtils.Chusen(ChaseChance()));
+        isUpState = !Outing.currentChasingBass().Exists() && (Outing.isDebugMode() || KVGameUtils.Chusen(ChaseChance()));
         if (isUpState)
             owner.Claim();
 

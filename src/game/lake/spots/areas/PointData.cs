@@ -1,4 +1,4 @@
-using BassFishing.Game.Lake.Fish;
+using BassFishing.Game.Lure;
 
 namespace BassFishing.Game.Lake.Spots.Areas;
 

@@ -1,5 +1,6 @@
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake.Fish;
+using BassFishing.Game.Lure;
 
 namespace BassFishing.Game.Lake.Spots.Population;
 

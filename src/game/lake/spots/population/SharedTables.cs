@@ -1,5 +1,6 @@
 using BassFishing.Game.Lake.Fish;
-using static BassFishing.Game.Lake.Fish.Baits;
+using BassFishing.Game.Lure;
+using static BassFishing.Game.Lure.Baits;
 using static BassFishing.Game.Lake.Fish.SpawnRange;
 using static BassFishing.Game.Lake.Spots.Population.When;
 

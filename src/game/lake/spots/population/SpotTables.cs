@@ -1,4 +1,5 @@
 using BassFishing.Game.Lake.Fish;
+using BassFishing.Game.Lure;
 
 namespace BassFishing.Game.Lake.Spots.Population;
 

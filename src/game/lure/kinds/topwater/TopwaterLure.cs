@@ -1,5 +1,4 @@
 using BassFishing.Game.AppShell;
-using BassFishing.Game.Outing.Angler;
 
 namespace BassFishing.Game.Lure.Kinds.Topwater;
 
@@ -97,7 +96,7 @@ public abstract class TopwaterLure : LureMover
     // Across the angler's view, whichever way the boat faces.
     void Dart(bool toTheLeft)
     {
-        moveDirection += Player.Instance.Node.Right * (toTheLeft ? -DartPull : DartPull);
+        moveDirection += lureController.angler.Node.Right * (toTheLeft ? -DartPull : DartPull);
         jurkingDirection = new(0f, toTheLeft ? 0f : 180f, 0f);
         (isJurking, time) = (true, 0f);
     }

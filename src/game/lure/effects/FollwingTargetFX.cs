@@ -1,7 +1,0 @@
-namespace BassFishing.Game.Lure.Effects;
-
-/// <summary>The spray over a fish that runs along the surface.</summary>
-public sealed class FollwingTargetFX : SurfaceFollower
-{
-    protected override float LongestLife => 12f;
-}
