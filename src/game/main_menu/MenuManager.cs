@@ -9,6 +9,7 @@ using BassFishing.Game.MainMenu.Pages;
 using BassFishing.Game.Progression;
 using BassFishing.Game.Progression.Cloud;
 using BassFishing.Game.Progression.Leaderboards;
+using BassFishing.Game.Progression.Offers;
 using BassFishing.Game.Progression.Levels;
 using BassFishing.Game.Progression.Shop;
 using BassFishing.Game.Progression.Tournament;
@@ -56,6 +57,8 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
     // What the first run waits for: two ends that other screens report, and the offer that the second one opens.
     bool hasPassedWalkthrough, hasReadExplanation;
     Routine? poolOffer;
+
+    OfferwallListener? offerwall;
 
     public MenuContents? currentShowingMenu { get; private set; }
 
@@ -143,8 +146,7 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
 
     public void OnTapAchievement() => achievementMenu.Show();
 
-    public void SetAcvBadge() =>
-        acvBadge.ShowBadge(Data.achievementData.Index().Count(unlocked => unlocked.Item && !Data.achievementRead[unlocked.Index]));
+    public void SetAcvBadge() => acvBadge.Refresh();
 
     public void ClearAchievementNums()
     {
@@ -210,6 +212,21 @@ public sealed class MenuManager : KV_SingletonBehaviour<MenuManager>
         DataManger.Instance.SaveData();
         if (isYesed)
             Links.Open(Params.StoreURLAndroid);
+    }
+
+    // The menu hears of the offerwall's gold while it is on screen, however early in its first frame the answer comes.
+    protected override void OnEnable()
+    {
+        offerwall = OfferwallListener.Optional;
+        if (offerwall is not null)
+            offerwall.EarnedGoldSaved += OnOfferwallEarned;
+    }
+
+    protected override void OnDisable()
+    {
+        if (offerwall is not null)
+            offerwall.EarnedGoldSaved -= OnOfferwallEarned;
+        offerwall = null;
     }
 
     protected override void OnStart()

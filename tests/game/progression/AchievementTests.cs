@@ -3,6 +3,7 @@ using BassFishing.Content.Scenes.Lake;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.Results;
+using BassFishing.Game.MainMenu;
 using BassFishing.Game.TackleMenus.Rules;
 using BassFishing.Playtest;
 using static BassFishing.Content.Scenes.Lake.LakeLayout;
@@ -49,6 +50,17 @@ public sealed class AchievementTests
     {
         using var game = Deeds[deed].Play();
         Assert.Equal(Deeds[deed].Earns, game.Achievements);
+    }
+
+    [Theory]
+    [InlineData("a lure bought")]
+    [InlineData("a line bought")]
+    [InlineData("level 10")]
+    [InlineData("a month won")]
+    public void A_deed_in_the_menu_marks_the_list_at_once(string deed)
+    {
+        using var game = Deeds[deed].Play();
+        Assert.True(MenuManager.Instance.acvBadge.Node.Active);
     }
 
     [Fact]

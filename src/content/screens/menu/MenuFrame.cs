@@ -5,6 +5,7 @@ using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.MainMenu;
 using BassFishing.Game.MainMenu.Pages;
 using BassFishing.Game.TackleMenus;
+using BassFishing.Game.TackleMenus.Shop;
 
 namespace BassFishing.Content.Screens.Menu;
 
@@ -39,6 +40,9 @@ static class MenuFrame
         }
         foreach (var page in root.GetInChildren<TackeMenuParent>())
             page.backToHome = frame.backToHome;
+        foreach (var page in root.GetInChildren<ItemShopPage>())
+            page.acvBadge = frame.acvBadge;
+        root.GetInChildren<LureShop_Menu_Rods>().Single().acvBadge = frame.acvBadge;
         (frame.menu_Shop.backToHome, frame.menu_Shop.tabBar) = (frame.backToHome, frame.tab.Node);
         var plate = root.GetInChildren<UserName>().Single();
         (home.frame, home.namePlate) = (frame, plate);
@@ -48,6 +52,7 @@ static class MenuFrame
         frame.resultTournament.Closed += frame.OnTournamentResultFinished;
         frame.settlement.FallClosed += frame.OnTournamentResultFinished;
         (frame.menu_Shop.namePlate, frame.configPopUp.namePlate, frame.namePlate) = (plate, plate, plate);
+        loginBonus.namePlate = plate;
         return root;
     }
 

@@ -27,6 +27,7 @@ static class ProgressionScreens
             Ceremony.Build(out frame.settlement.resultTournament, announcer),
             outcomes);
         home.tournamentInfo = frame.tournamentInfo;
+        (announcer.acvBadge, home.stats.acvBadge) = (frame.acvBadge, frame.acvBadge);
         frame.achievementMenu.Listed += frame.ClearAchievementNums;
         frame.tournamentInfo.Closed += frame.OnTournamnetInfoShowed;
         home.Node.Out(out ReaderBoadAffecter board);

@@ -1,6 +1,5 @@
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
-using BassFishing.Game.MainMenu;
 
 namespace BassFishing.Game.Progression.Levels;
 
@@ -15,10 +14,10 @@ public static class Achievements
     }
 
     /// <summary>For the main menu, where the player may quit before anything else is saved.</summary>
-    public static void AwardAndSave(int achievement)
+    public static void AwardAndSave(int achievement, AcvBadge badge)
     {
         Award(achievement);
         DataManger.Instance.SaveData();
-        MenuManager.Instance.SetAcvBadge();
+        badge.Refresh();
     }
 }

@@ -31,6 +31,9 @@ public sealed class SetPlayerStats : Component
     /// <summary>The words around <see cref="expToNext"/>, which go at the top level.</summary>
     public Node toNextCaption = null!;
 
+    /// <summary>The menu's mark of unread achievements, refreshed after a level's achievement is saved.</summary>
+    public AcvBadge acvBadge = null!;
+
     int shownLevel;
 
     public bool isInvokingAdd { get; private set; }
@@ -126,7 +129,7 @@ public sealed class SetPlayerStats : Component
         SetDatas(gain.Level, gain.FinalAmari, Params.expToNext(gain.Level), Data.trophyHistory.Count);
         WaitAndCover.Instance.ShowCoverNoneTween(false);
         foreach (var (_, achievement) in LevelAchievements.Where(row => gain.Level >= row.Level))
-            Achievements.AwardAndSave(achievement);
+            Achievements.AwardAndSave(achievement, acvBadge);
     }
 
     void ShowMax() => (rankLb.Text, expToNext.Text, progress.Fill) = ("MAX", "", 1f);

@@ -2,7 +2,6 @@ using BassFishing.Engine.Storage;
 using BassFishing.Game.Core;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.Core.Saving;
-using BassFishing.Game.MainMenu;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Progression.Offers;
@@ -24,6 +23,12 @@ public sealed class OfferwallListener : KeptSingleton<OfferwallListener>
     public delegate void Callback_Earned(int amount);
 
     public event Callback_Earned? earnedEvent;
+
+    /// <summary>
+    /// Gold from the service has been added to the record and saved; it carries the record's gold that the player has not
+    /// yet been shown. The menu tells the player and adds it to the wallet.
+    /// </summary>
+    public event Action<int>? EarnedGoldSaved;
 
     public bool isInitted { get; private set; }
 
@@ -83,7 +88,7 @@ public sealed class OfferwallListener : KeptSingleton<OfferwallListener>
         if (!isSpending)
             SpendCurrency(balance);
         if (data.GAMEDATA.gettedGolds > 0)
-            MenuManager.Optional?.OnOfferwallEarned(data.GAMEDATA.gettedGolds);
+            EarnedGoldSaved?.Invoke(data.GAMEDATA.gettedGolds);
     }
 
     internal void HandleConnectSuccess()

@@ -2,7 +2,6 @@ using BassFishing.Engine.Ui;
 using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.AppShell.Modal;
 using BassFishing.Game.Core;
-using BassFishing.Game.MainMenu;
 using Microsoft.Extensions.Logging;
 
 namespace BassFishing.Game.Progression.Shop;
@@ -38,6 +37,11 @@ public sealed class LoginBonus : Component
 
     public RotationTween tr = null!;
 
+    /// <summary>The shop page that opens the card and lists the bonus among its offers.</summary>
+    public Menu_Shop shop = null!;
+
+    public UserName namePlate = null!;
+
     bool AnimationInvoked;
     bool isUramen;
 
@@ -68,7 +72,7 @@ public sealed class LoginBonus : Component
             data.EarnSilver(prize.Amount);
         (data.earnedLoginBonus, data.lastEarnedBonusTime) = (true, KVGameUtils.DateTimeToString(Time.LocalNow));
         DataManger.Instance.SaveData();
-        UserName.Instance.UpdateCurrencyNums();
+        namePlate.UpdateCurrencyNums();
     }
 
     public void OnTapCard()
@@ -81,7 +85,7 @@ public sealed class LoginBonus : Component
     public void Hide()
     {
         Node.Active = false;
-        MenuManager.Instance.menu_Shop.SetContents();
+        shop.SetContents();
     }
 
     protected override void OnCreate() => tr.Finished += OnTweenedRotation;

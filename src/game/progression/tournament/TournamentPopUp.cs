@@ -19,6 +19,9 @@ public sealed class TournamentPopUp : Component
     public DivisionCrest nextLogoSP_down = null!, prevLogoSP_down = null!;
     public DivisionCrest nextLogoSP_even = null!, prevLogoSP_even = null!;
 
+    /// <summary>The menu's mark of unread achievements, refreshed after the champion's achievement is saved.</summary>
+    public AcvBadge acvBadge = null!;
+
     Callback_OnClosed? _OnClosed;
     bool closable;
 
@@ -29,7 +32,7 @@ public sealed class TournamentPopUp : Component
         World.Audio.Play("rankup");
         (earningLabel.Text, trophySP.SpriteName) = ($"{Params.shoukin[category]}S", Divisions.Trophy(category));
         Open(championInfo, OnClosed);
-        Achievements.AwardAndSave(ChampionAchievement);
+        Achievements.AwardAndSave(ChampionAchievement, acvBadge);
     }
 
     public void ShowRankUp(int NewCategory, Callback_OnClosed OnClosed)

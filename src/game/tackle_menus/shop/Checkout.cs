@@ -13,7 +13,7 @@ namespace BassFishing.Game.TackleMenus.Shop;
 /// Sells a page's selected item. Every payment checks the terms and the balance anew, so that no tap that slips past a
 /// button or a dialog can pay for what is not on offer.
 /// </summary>
-sealed class Checkout(TackeMenuParent page, LureParamsAffecter panel)
+sealed class Checkout(TackeMenuParent page, LureParamsAffecter panel, AcvBadge acvBadge)
 {
     const int FirstLureAchievement = 8;
     const int FirstLineAchievement = 9;
@@ -101,6 +101,6 @@ sealed class Checkout(TackeMenuParent page, LureParamsAffecter panel)
         page.Refresh();
         Close(Title);
         if (shelf != Shelf.Rods)
-            Achievements.AwardAndSave(shelf.IsLure ? FirstLureAchievement : FirstLineAchievement);
+            Achievements.AwardAndSave(shelf.IsLure ? FirstLureAchievement : FirstLineAchievement, acvBadge);
     }
 }

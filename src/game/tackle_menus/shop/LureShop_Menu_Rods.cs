@@ -1,3 +1,4 @@
+using BassFishing.Game.Progression.Levels;
 using BassFishing.Game.TackleMenus.Lists;
 using BassFishing.Game.TackleMenus.Panels;
 using BassFishing.Game.TackleMenus.Rules;
@@ -10,11 +11,14 @@ public sealed class LureShop_Menu_Rods : RodPage
 {
     public LureParamsAffecter affecter = null!;
 
+    /// <summary>The menu's mark of unread achievements, refreshed after a first purchase's achievement is saved.</summary>
+    public AcvBadge acvBadge = null!;
+
     public override TackleBox Box => TackleBox.Shop;
 
     protected override DetailPanel Panel => affecter;
 
-    Checkout Checkout => field ??= new(this, affecter);
+    Checkout Checkout => field ??= new(this, affecter, acvBadge);
 
     public override void OnBtnBuy() => Checkout.OnBtnBuy();
 

@@ -15,7 +15,7 @@ static class ShopPage
 
     public static Node Build(LoginBonus loginBonus)
     {
-        var shop = new Menu_Shop { loginBonus = loginBonus, freeTags = new Sprite[OfferPictures.Length] };
+        var shop = loginBonus.shop = new Menu_Shop { loginBonus = loginBonus, freeTags = new Sprite[OfferPictures.Length] };
         Node[] offers = [.. OfferPictures.Select((picture, row) => Offer(row, picture, out shop.freeTags[row]))];
         Node[] packs = [.. Params.skus.Select((_, pack) => Pack(pack))];
         shop.freeItems = Array.ConvertAll(offers, card => card.Require<ShopContentHolder>());
