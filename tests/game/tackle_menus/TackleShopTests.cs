@@ -1,4 +1,5 @@
 using BassFishing.Engine.Ui;
+using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.Core;
 using BassFishing.Game.MainMenu;
 using BassFishing.Game.TackleMenus.Lists;
@@ -58,6 +59,20 @@ public sealed class TackleShopTests
         Assert.Equal((owned, left), (TackleBox.Shop.GetHasNum(shelf, row), Data.Doller));
         Assert.Equal(owned > 0 && shelf.IsLure, Data.achievementData[8]);
         Assert.Equal(tab == ItemType.Line, Data.achievementData[9]);
+    }
+
+    [Theory]
+    [InlineData(ItemType.Hard, 1)]
+    [InlineData(ItemType.Rod, 1)]
+    public void The_wallet_shows_what_a_purchase_leaves(ItemType tab, int row)
+    {
+        using var game = TestGame.AtTheMenu(new() { Level = 60, Silver = 90_000 });
+        game.Shopper.Open(tab);
+        game.Shopper.Select(row);
+        game.Shopper.BuyWithSilver();
+
+        Assert.NotEqual(90_000, Data.Doller);
+        Assert.Equal($"{DataManger.GetFormattedLong(Data.Doller)} S", game.World.FindFirst<UserName>()!.dolLb.Text);
     }
 
     [Fact]

@@ -40,11 +40,12 @@ static class MenuFrame
         }
         foreach (var page in root.GetInChildren<TackeMenuParent>())
             page.backToHome = frame.backToHome;
-        foreach (var page in root.GetInChildren<ItemShopPage>())
-            page.acvBadge = frame.acvBadge;
-        root.GetInChildren<LureShop_Menu_Rods>().Single().acvBadge = frame.acvBadge;
-        (frame.menu_Shop.backToHome, frame.menu_Shop.tabBar) = (frame.backToHome, frame.tab.Node);
         var plate = root.GetInChildren<UserName>().Single();
+        foreach (var page in root.GetInChildren<ItemShopPage>())
+            (page.namePlate, page.acvBadge) = (plate, frame.acvBadge);
+        var rods = root.GetInChildren<LureShop_Menu_Rods>().Single();
+        (rods.namePlate, rods.acvBadge) = (plate, frame.acvBadge);
+        (frame.menu_Shop.backToHome, frame.menu_Shop.tabBar) = (frame.backToHome, frame.tab.Node);
         (home.frame, home.namePlate) = (frame, plate);
         (tackle.frame, tackle.namePlate) = (frame, plate);
         (frame.menu_Map.frame, frame.menu_Map.namePlate) = (frame, plate);

@@ -34,6 +34,9 @@ static class ProgressionScreens
         var ranking = frame.rankingManager = new RankingManager { boadAffecter = board };
         ranking.HeaderDue += home.UpdateMenuTopContents;
         home.ranking = ranking;
+        foreach (var line in board.lines.Append(board.playerLine))
+            line.ranking = ranking;
+        frame.settlement.resultTournament.ranking = ranking;
         return canvas.With(ranking);
     }
 }

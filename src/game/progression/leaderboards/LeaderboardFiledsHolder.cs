@@ -20,6 +20,9 @@ public sealed class LeaderboardFiledsHolder : Component
     /// <summary>What marks the place while nobody holds it.</summary>
     public Node vacancy = null!;
 
+    /// <summary>The ranking, whose fallback picture stands for a player who has none.</summary>
+    public RankingManager ranking = null!;
+
     public bool isWaitInvoking => wait.Active;
 
     public void Set(int rank, long score, string name, LeaderboardUser user)
@@ -70,7 +73,7 @@ public sealed class LeaderboardFiledsHolder : Component
 
     void SetTexture(string? picture, string? error)
     {
-        avatar.SpriteName = picture ?? RankingManager.Instance.defaultPlayerTexture;
+        avatar.SpriteName = picture ?? ranking.defaultPlayerTexture;
         StopWait();
     }
 }

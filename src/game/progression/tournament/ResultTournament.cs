@@ -25,6 +25,9 @@ public sealed class ResultTournament : Component
     public AlphaTween tweenAlphaBG = null!, tweenAlphaText = null!;
     public Node particle = null!, champion = null!;
 
+    /// <summary>The ranking, whose fallback picture stands for a champion who has none.</summary>
+    public RankingManager ranking = null!;
+
     /// <summary>The division and the month that are being settled.</summary>
     int category, year, month;
 
@@ -100,7 +103,7 @@ public sealed class ResultTournament : Component
     }
 
     void SetTexture(string? picture, string? error) =>
-        champTexture.SpriteName = picture ?? RankingManager.Instance.defaultPlayerTexture;
+        champTexture.SpriteName = picture ?? ranking.defaultPlayerTexture;
 
     void OnTweenedBG()
     {

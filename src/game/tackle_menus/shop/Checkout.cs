@@ -13,7 +13,7 @@ namespace BassFishing.Game.TackleMenus.Shop;
 /// Sells a page's selected item. Every payment checks the terms and the balance anew, so that no tap that slips past a
 /// button or a dialog can pay for what is not on offer.
 /// </summary>
-sealed class Checkout(TackeMenuParent page, LureParamsAffecter panel, AcvBadge acvBadge)
+sealed class Checkout(TackeMenuParent page, LureParamsAffecter panel, UserName namePlate, AcvBadge acvBadge)
 {
     const int FirstLureAchievement = 8;
     const int FirstLineAchievement = 9;
@@ -41,11 +41,11 @@ sealed class Checkout(TackeMenuParent page, LureParamsAffecter panel, AcvBadge a
     }
 
     /// <summary>Announces a purchase that has been made, and saves it.</summary>
-    public static void Close(string title)
+    public void Close(string title)
     {
         AudioManager.Instance.BuyAndEquip();
         WaitAndCover.Instance.ShowInfoList(World.Current.Ui.Text("Info_Buy") + title);
-        UserName.Instance.UpdateCurrencyNums();
+        namePlate.UpdateCurrencyNums();
         DataManger.Instance.SaveData();
     }
 

@@ -1,3 +1,4 @@
+using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.Progression.Levels;
 using BassFishing.Game.TackleMenus.Lists;
 using BassFishing.Game.TackleMenus.Panels;
@@ -11,6 +12,8 @@ public abstract class ItemShopPage : TackeMenuParent
 {
     public LureParamsAffecter affecter = null!;
 
+    public UserName namePlate = null!;
+
     /// <summary>The menu's mark of unread achievements, refreshed after a first purchase's achievement is saved.</summary>
     public AcvBadge acvBadge = null!;
 
@@ -18,7 +21,7 @@ public abstract class ItemShopPage : TackeMenuParent
 
     protected override DetailPanel Panel => affecter;
 
-    Checkout Checkout => field ??= new(this, affecter, acvBadge);
+    private protected Checkout Checkout => field ??= new(this, affecter, namePlate, acvBadge);
 
     public override void OnBtnBuy() => Checkout.OnBtnBuy();
 

@@ -1,3 +1,4 @@
+using BassFishing.Game.AppShell.Menu;
 using BassFishing.Game.Progression.Levels;
 using BassFishing.Game.TackleMenus.Lists;
 using BassFishing.Game.TackleMenus.Panels;
@@ -11,6 +12,8 @@ public sealed class LureShop_Menu_Rods : RodPage
 {
     public LureParamsAffecter affecter = null!;
 
+    public UserName namePlate = null!;
+
     /// <summary>The menu's mark of unread achievements, refreshed after a first purchase's achievement is saved.</summary>
     public AcvBadge acvBadge = null!;
 
@@ -18,7 +21,7 @@ public sealed class LureShop_Menu_Rods : RodPage
 
     protected override DetailPanel Panel => affecter;
 
-    Checkout Checkout => field ??= new(this, affecter, acvBadge);
+    Checkout Checkout => field ??= new(this, affecter, namePlate, acvBadge);
 
     public override void OnBtnBuy() => Checkout.OnBtnBuy();
 
