@@ -17,7 +17,7 @@ public sealed class RodController : KV_SingletonBehaviour<RodController>
     /// <summary>Swings the parked lure under the tip.</summary>
     public required Pendulum pendulum;
 
-    public Node? rodlookTarget;
+    public Node? rodlookTarget { get; private set; }
 
     /// <summary>Whether the outing lets the rod work: while a lure is out or a fish is on.</summary>
     public Func<bool> isRodEnabledNow = null!;
@@ -77,6 +77,9 @@ public sealed class RodController : KV_SingletonBehaviour<RodController>
     }
 
     /// <summary>Straightens the rod. It keeps its aim, which the lure takes up again when it is next out.</summary>
+    /// <summary>Points the rod at a node from now on (the lure), or at nothing.</summary>
+    public void AimAt(Node? target) => rodlookTarget = target;
+
     public void InitRod() => bendingPower = bend.Angle = 0f;
 
     public void ShowRod(bool isShow) => Node.Active = isShow;

@@ -66,7 +66,8 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     /// <summary>The sideways push that works the lure free of a structure.</summary>
     public float substanceForce = 20f;
 
-    public bool isOnLand;
+    /// <summary>Whether the lure lies on a pier or a bank.</summary>
+    public bool isOnLand { get; private set; }
 
     bool isStructureContacted;
     bool isCollidingSubstance;
@@ -138,10 +139,13 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
 
     public void OnLureChamged()
     {
-        rod.rodlookTarget = lureOBJ;
-        line.LurePosition = lureOBJ;
+        rod.AimAt(lureOBJ);
+        line.TieTo(lureOBJ);
         SetToDefaultPosition(angler.lureDefaultPos);
     }
+
+    /// <summary>The lure has come down on a pier or a bank.</summary>
+    public void LieOnLand() => isOnLand = true;
 
     public bool isLureActive() => lureOBJ?.Active ?? true;
 

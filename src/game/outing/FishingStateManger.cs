@@ -245,7 +245,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
         isNegakariORFoockingState = false;
         foockPercent = foockedTime / time * 100f + tackle.tParams.Params_FoockingPower * HookPercentPerPower;
         if (currentFightingBass.Exists())
-            line.Length = Vector3.Distance(rod.rodTip.Position, currentFightingBass.Node.Position);
+            line.PayOutTo(Vector3.Distance(rod.rodTip.Position, currentFightingBass.Node.Position));
         fishOnEffect.Show();
     }
 

@@ -214,7 +214,7 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner, GameMode.Cas
         Rod.InitRod();
         Lure.SetToDefaultPosition(Angler.lureDefaultPos);
         Lure.appeal.SetToDefaultState(false);
-        Line.Length = ParkedLineLength;
+        Line.PayOutTo(ParkedLineLength);
         owner.RemoveChasingBass();
         Rod.ShowRod(true);
         owner.OnLureParked();
@@ -233,7 +233,7 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner, GameMode.Cas
         Angler.playerAnimate.Animate_Look(true);
         ShowTackle(true);
         owner.poolCamera?.HidePoolCamera();
-        owner.rodStick.guiMode = GUIMODE.NONE;
+        owner.rodStick.SwitchTo(GUIMODE.NONE);
         var aim = owner.isPoolMode ? Hud.None : Hud.TurnButtons;
         SetButtonsAndJoystickControlers(Hud.CastPad | Hud.ButtonToBoat | Hud.OpenTackle | aim);
         owner.ship?.ClearForce();
@@ -254,9 +254,9 @@ sealed class modeThrowing(FishingStateManger owner) : OutingMode(owner, GameMode
 
         Angler.playerAnimate.Animate_Look(false);
         Lure.ShowLure();
-        owner.rodStick.guiMode = GUIMODE.NONE;
+        owner.rodStick.SwitchTo(GUIMODE.NONE);
         SetButtonsAndJoystickControlers(Hud.ReadOuts);
-        owner.reelPad.isCovered = false;
+        owner.reelPad.Uncover();
         Arrive();
     }
 }
@@ -268,7 +268,7 @@ sealed class modeReelingOnLand(FishingStateManger owner) : OutingMode(owner, Gam
     {
         EaseRodUnlessCovered();
         Lure.appeal.SetToDefaultState(true);
-        Lure.isOnLand = true;
+        Lure.LieOnLand();
         Lure.OnWater(false);
         Line.InvokeFuke(isOn: true, isTimeMode: true, isInWaterAdding: false);
         Angler.bassEnabler.Require<BassActiveTrigger>().AbleAllBass();
@@ -276,7 +276,7 @@ sealed class modeReelingOnLand(FishingStateManger owner) : OutingMode(owner, Gam
         if (previous == GameMode.Throwing)
         {
             owner.zoomCamera.BackCamera();
-            owner.rodStick.guiMode = GUIMODE.ROD;
+            owner.rodStick.SwitchTo(GUIMODE.ROD);
             SetButtonsAndJoystickControlers(Hud.Stick | Hud.Reel | Hud.ReadOuts);
         }
         Arrive();
@@ -296,7 +296,7 @@ sealed class modeReeling(FishingStateManger owner) : OutingMode(owner, GameMode.
 
         if (previous == GameMode.Throwing)
         {
-            owner.rodStick.guiMode = GUIMODE.ROD;
+            owner.rodStick.SwitchTo(GUIMODE.ROD);
             Lure.appeal.SetToDefaultState(true);
             Line.InvokeFuke(isOn: true, isTimeMode: true, isInWaterAdding: Lure.mover is { SinkingObj: true });
             SetButtonsAndJoystickControlers(Hud.Stick | Hud.Reel | Hud.ReadOuts);

@@ -75,7 +75,7 @@ public class SparePartTests
     public void A_rod_of_bones_turns_to_the_lure_and_bends_alike_at_every_joint()
     {
         using var game = TestGame.InThePool();
-        RodController.Instance.rodlookTarget = game.World.Scene.AddChild("Target", new(3f, 3f, 0f));
+        RodController.Instance.AimAt(game.World.Scene.AddChild("Target", new(3f, 3f, 0f)));
         var rod = new Node("Rod");
         Node[] bones = [rod.AddChild("Butt"), rod.AddChild("Middle"), rod.AddChild("Tip")];
         rod.Add(new RodControllerBone { Bones = bones, angleOffSet = 10f });

@@ -15,7 +15,7 @@ public sealed class Button_Float : FloatingControl<Button_Float>
     public float draggingTention = 2f;
 
     /// <summary>The slack after the cast has been taken up; until then the lure scares fish away.</summary>
-    public bool isCovered;
+    public bool isCovered { get; private set; }
 
     // The stick whose mode lets the reel work, and the line it winds.
     public JoystickFloat stick = null!;
@@ -76,7 +76,7 @@ public sealed class Button_Float : FloatingControl<Button_Float>
             reelAudio.Pitch = Num.Lerp(0.9f, 2.3f, reelSpeed);
         else
             reelAudio.Play();
-        line.Length -= tackle.tParams.ReelSpeed * reelSpeed;
+        line.ReelIn(tackle.tParams.ReelSpeed * reelSpeed);
     }
 
     public void CheckCancelSinking()
@@ -92,6 +92,9 @@ public sealed class Button_Float : FloatingControl<Button_Float>
         World.Audio.Play("cover");
         line.InvokeFuke(isOn: false, isTimeMode: false, isInWaterAdding: false);
     }
+
+    /// <summary>Opens the reel for the cast, so that the line runs free until it is closed again.</summary>
+    public void Uncover() => isCovered = false;
 
     public void OnLureHitsButtom()
     {

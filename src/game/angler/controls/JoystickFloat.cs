@@ -20,7 +20,8 @@ public sealed class JoystickFloat : FloatingControl<JoystickFloat>
     const float BoatDegreesPerSecond = 20f;
     const float SnagMeterDelay = 1f;
 
-    public GUIMODE guiMode = GUIMODE.NONE;
+    /// <summary>What the stick works: the rod, or nothing.</summary>
+    public GUIMODE guiMode { get; private set; } = GUIMODE.NONE;
 
     /// <summary>Whether the outing lets the rod work: while a lure is out or a fish is on.</summary>
     public Func<bool> isRodEnabledNow = null!;
@@ -64,6 +65,9 @@ public sealed class JoystickFloat : FloatingControl<JoystickFloat>
     public event Action<float>? SnagBegan;
 
     public static bool GetisRodMoveToTention(float prev, float now) => prev <= now;
+
+    /// <summary>Gives the stick to the rod, or takes it away.</summary>
+    public void SwitchTo(GUIMODE mode) => guiMode = mode;
 
     public void OnJoystickOff()
     {

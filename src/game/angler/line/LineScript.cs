@@ -16,12 +16,13 @@ public sealed class LineScript : KV_SingletonBehaviour<LineScript>
     const float fukeTime = 1f;
 
     /// <summary>Metres paid out.</summary>
-    public float Length = 20f;
+    public float Length { get; private set; } = 20f;
 
     /// <summary>Pixels added to every line's width, so that the thinnest can still be followed.</summary>
     public float extraWidth;
 
-    public Node? LurePosition;
+    /// <summary>What the line is tied to: the lure's model, or its body while no model is fitted.</summary>
+    public Node? LurePosition { get; private set; }
 
     // The rod it hangs from, the reel that closes on it and the tackle whose slack it pays out.
     public RodController rod = null!;
@@ -74,6 +75,18 @@ public sealed class LineScript : KV_SingletonBehaviour<LineScript>
 
     bool IsShown => myLine is { Enabled: true };
     Node LureEnd => LurePosition.Exists() ? LurePosition : LurePosition = lureBody;
+
+    /// <summary>Ties the line to a newly fitted lure's model.</summary>
+    public void TieTo(Node? lure) => LurePosition = lure;
+
+    /// <summary>Winds in so many metres.</summary>
+    public void ReelIn(float metres) => Length -= metres;
+
+    /// <summary>Lets so many more metres run out.</summary>
+    public void PayOut(float metres) => Length += metres;
+
+    /// <summary>Makes the line out exactly so many metres long.</summary>
+    public void PayOutTo(float metres) => Length = metres;
 
     public void CreateLine(Color color, int width)
     {

@@ -240,7 +240,7 @@ sealed class Struggle
         var reel = fish.Angling.reel;
         var isOverloaded = Line.lineTention > reel.draggingTention;
         if (reel.isDragging && isOverloaded)
-            Line.Length += Vector3.Distance(prevPos, Position);
+            Line.PayOut(Vector3.Distance(prevPos, Position));
         else if (reel.isDragging || (isOverloaded && reel.reelAudio.IsPlaying))
             reel.ReelDrag(isOverloaded);
     }
