@@ -27,11 +27,7 @@ public static class SurfaceEffects
     public static LureSpawner Spawner()
     {
         var node = new Node("LureSpawner");
-        var volume = node.AddChild("SplashTrigger", Vector3.Down * (SplashVolume.Y / 2f));
-        volume.Add(new BoxCollider { Size = SplashVolume, IsTrigger = true, Detects = LayerMask.Of(Layers.Rure) });
-        volume.Add(new SplashTrigger());
-        node.AddChild(LooseSplashes());
-        return node.Add(new LureSpawner
+        var spawner = new LureSpawner
         {
             JumpInWater = AtPoint("JumpInWater", LureSpawner.SplashHeight,
                 Drops with { Burst = 48 }, Plume with { Burst = 12 }, Foam with { Burst = 3 }, ThreeRings),
@@ -43,7 +39,12 @@ public static class SurfaceEffects
             LureInWater = AtPoint("LureInWater", 0f, ThreeRings),
             TraleBass = new("TraleBass", FishRipples),
             SplashTraleBass = new("SplashTraleBass", FishSpray),
-        });
+        };
+        var volume = node.AddChild("SplashTrigger", Vector3.Down * (SplashVolume.Y / 2f));
+        volume.Add(new BoxCollider { Size = SplashVolume, IsTrigger = true, Detects = LayerMask.Of(Layers.Rure) });
+        volume.Add(new SplashTrigger { spawner = spawner });
+        node.AddChild(LooseSplashes());
+        return node.Add(spawner);
     }
 
     /// <summary>The ripples that a moving lure pushes ahead of it.</summary>

@@ -51,6 +51,9 @@ public sealed class LureController : KV_SingletonBehaviour<LureController>, ICon
     public JoystickFloat stick = null!;
     public WaterPlane water = null!;
 
+    /// <summary>Puts the lure's splashes on the surface.</summary>
+    public required LureSpawner spawner;
+
     /// <summary>Where the lure is in the cast, asked of the outing.</summary>
     public Func<LurePhase> phase = null!;
 

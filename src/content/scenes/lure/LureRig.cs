@@ -32,8 +32,8 @@ public static class LureRig
     /// <summary>Returns the controller; its node's parent holds it all, and is what goes into the scene.</summary>
     public static LureController Build(bool isPool)
     {
-        var (rig, ripples, spray) = (new Node("Lure"), SurfaceEffects.LureRipples(), SurfaceEffects.BladeRipples());
-        foreach (var part in new[] { SurfaceEffects.Spawner().Node, ripples.Node, spray.Node })
+        var (rig, spawner, ripples, spray) = (new Node("Lure"), SurfaceEffects.Spawner(), SurfaceEffects.LureRipples(), SurfaceEffects.BladeRipples());
+        foreach (var part in new[] { spawner.Node, ripples.Node, spray.Node })
             rig.AddChild(part);
 
         var lure = rig.AddChild(new Node("LureOBJ") { Layer = Layers.Rure });
@@ -43,6 +43,7 @@ public static class LureRig
         {
             body = lure.Add(new Body { Mass = 1f, Drag = AirDrag, LocksRotation = true, IsKinematic = true }),
             isPoolMode = isPool,
+            spawner = spawner,
             constantF = lure.Add(new ConstantForce()),
             appeal = AppealVolume(lure, isPool),
             dummyTrans = lure.AddChild("Aim"),

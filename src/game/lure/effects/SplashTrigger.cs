@@ -9,10 +9,13 @@ public sealed class SplashTrigger : KV_SingletonBehaviour<SplashTrigger>, ITrigg
 {
     const float SplashPerLureScale = 0.5f;
 
+    /// <summary>Puts the splash on the surface.</summary>
+    public required LureSpawner spawner;
+
     public void SplashAt(Vector3 position, float scale)
     {
         AudioManager.Instance.OnLureInWater();
-        LureSpawner.Instance.OnJumpInWater(position, scale);
+        spawner.OnJumpInWater(position, scale);
     }
 
     public void OnTriggerEnter(Collider other)

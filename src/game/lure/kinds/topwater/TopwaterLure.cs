@@ -88,7 +88,7 @@ public abstract class TopwaterLure : LureMover
     void Pop()
     {
         AudioManager.Instance.OnPopWater();
-        LureSpawner.Instance.OnPopWater(lureController.Node.Position.Flat);
+        lureController.spawner.OnPopWater(lureController.Node.Position.Flat);
         lureController.OnSplash(isReactionByte: false);
         moveDirection.Y += addYForceOnSplash;
     }
