@@ -24,8 +24,8 @@ public sealed record BuoyancyParams
 
     public static void KeepLeastMass(Body body) => body.Mass = MathF.Max(body.Mass, LeastMass);
 
-    /// <summary>One step of floating or falling; returns whether the body is under water.</summary>
-    public bool Apply(Body body, Heft dry)
+    /// <summary>One step of floating or falling in the water; returns whether the body is under water.</summary>
+    public bool Apply(Body body, Heft dry, WaterPlane water)
     {
         if (keepAwake && body.IsSleeping)
         {
@@ -33,7 +33,7 @@ public sealed record BuoyancyParams
             body.UseGravity = true;
         }
 
-        var isUnder = WaterPlane.Instance.isUnderWater(body.Node.Position.Y - buoyancyOffset);
+        var isUnder = water.isUnderWater(body.Node.Position.Y - buoyancyOffset);
         if (isUnder)
             Lift(body);
         else

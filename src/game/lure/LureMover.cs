@@ -76,7 +76,7 @@ public abstract class LureMover : Component
     public LureParamsData GetLureParams() => lureController.lureParams!.lureParamsData;
 
     /// <summary>The step of the flight.</summary>
-    public void MoveByRigidBody() => Buoyancy.Apply(Body, lureController.Dry);
+    public void MoveByRigidBody() => Buoyancy.Apply(Body, lureController.Dry, lureController.water);
 
     /// <summary>The step on a slack line in the water.</summary>
     public abstract void OnNoTention();

@@ -6,6 +6,7 @@ using BassFishing.Game.Lake.Decoration;
 using BassFishing.Game.Outing.Boat;
 using BassFishing.Game.Spare.Lakeside;
 using BassFishing.Game.Tests.Lake;
+using BassFishing.Game.Water;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Lure;
@@ -68,7 +69,7 @@ public class FloatingTests
     public void A_buoyant_body_floats_its_push_dies_away_and_a_pause_stores_up_no_force()
     {
         using var game = Waterside.Start();
-        var body = Drop(game, new KV_Buoy_Obj { waterForce = new(50f, 0f) });
+        var body = Drop(game, new KV_Buoy_Obj { waterForce = new(50f, 0f), water = game.World.FindFirst<WaterPlane>()! });
         game.Run(10.Seconds());
         Assert.Equal(0f, body.Node.Position.Y, 0.1f);
         Assert.InRange(body.Node.Position.X, 0.01f, 2f);

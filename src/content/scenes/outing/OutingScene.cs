@@ -96,8 +96,11 @@ public static class OutingScene
         tackleMenu.tackleSpawner = spawner;
         if (isPool)
             lure.poolCamera = scene.AddChild(OutingCameras.SideView(lure.Node)).GetInChildren<Camera>().Single();
+        var waterPlane = OneIn<WaterPlane>(scene);
         foreach (var drifting in scene.GetInChildren<FloatingSubstance>())
-            drifting.viewer = camera.mainCamera;
+            (drifting.viewer, drifting.water) = (camera.mainCamera, waterPlane);
+        foreach (var buoy in scene.GetInChildren<KV_Buoy_Obj>())
+            buoy.water = waterPlane;
 
         // Last, so that everything it commands has been created when it starts the outing.
         var outing = new FishingStateManger

@@ -1,6 +1,7 @@
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Lure;
+using BassFishing.Game.Water;
 
 namespace BassFishing.Game.Lake.Decoration;
 
@@ -12,6 +13,9 @@ public sealed class FloatingSubstance : Component, IContactListener
     /// <summary>The outing's camera: out of its sight the body is left still.</summary>
     public Camera viewer = null!;
 
+    /// <summary>The water it floats in.</summary>
+    public WaterPlane water = null!;
+
     public BuoyancyParams buoyancy = new() { buoyancyOffset = 0.5f, underwaterMass = 5f, underwaterDrag = 5f, underwaterADrag = 0f };
 
     /// <summary>Its mass and drags above the water.</summary>
@@ -19,7 +23,7 @@ public sealed class FloatingSubstance : Component, IContactListener
 
     bool isCollidingWithLure;
 
-    public void MoveByRigidBody() => buoyancy.Apply(body, orig);
+    public void MoveByRigidBody() => buoyancy.Apply(body, orig, water);
 
     public void OnContactEnter(Collider other) => OnContactStay(other);
 

@@ -1,5 +1,6 @@
 using BassFishing.Engine.Physics;
 using BassFishing.Game.Lure;
+using BassFishing.Game.Water;
 
 namespace BassFishing.Game.Lake.Decoration;
 
@@ -9,6 +10,9 @@ public sealed class KV_Buoy_Obj : Component
     const float LeastShareKept = 0.1f;
 
     public BuoyancyParams buoParams = new();
+
+    /// <summary>The water it floats in.</summary>
+    public WaterPlane water = null!;
 
     /// <summary>Newtons along the world's x and z.</summary>
     public Vector2 waterForce;
@@ -28,7 +32,7 @@ public sealed class KV_Buoy_Obj : Component
         if (Time.Delta == 0f)
             return;
 
-        isUnderwater = buoParams.Apply(body, orig);
+        isUnderwater = buoParams.Apply(body, orig, water);
         if (!isUnderwater || waterForce == Vector2.Zero)
             return;
 
