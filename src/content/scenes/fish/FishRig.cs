@@ -20,7 +20,7 @@ public sealed class FishRig
     {
         Angling = Node.Add(new Angling { isPoolMode = isPool, bassMatInWater = InWater, bassMatFight = Fighting, m_RodMoveCurveBass = Pull });
         Node.Add(new LureWatch { lure = lure });
-        Node.Add(new BassSpawner { bassObj = BassModel.Swimmer, bassObjForPool = BassModel.Swimmer, angling = Angling });
+        var spawner = Node.Add(new BassSpawner { bassObj = BassModel.Swimmer, bassObjForPool = BassModel.Swimmer, angling = Angling });
         var display = TrophyDisplay.Build(mainCamera);
         Node.AddChild(display.Node);
         Node.AddChild(FightCloseUp.Build());
@@ -29,13 +29,13 @@ public sealed class FishRig
         Node.AddChild((EndPanel = Screens.Catching.EndPanel.Build()).Node);
         if (isPool)
         {
-            Node.AddChild(PoolFish());
+            Node.AddChild(PoolFish(spawner));
             return;
         }
 
         Node.AddChild(LakeSpots.Build(out StartSpot));
         foreach (var spot in Node.GetInChildren<PointParameters>())
-            spot.angling = Angling;
+            (spot.angling, spot.spawner) = (Angling, spawner);
         Node.AddChild(OutingCounters.Build());
     }
 
@@ -58,11 +58,11 @@ public sealed class FishRig
     /// <summary>How hard a hooked fish is drawn in, over the metres by which the line is stretched.</summary>
     public static Curve Pull { get; } = Curve.Linear((0f, 0.01f), (1f, 0.09f), (2f, 0.34f), (5f, 0.45f));
 
-    static Node PoolFish()
+    static Node PoolFish(BassSpawner spawner)
     {
         var water = new Node("PoolFish") { LocalPosition = PoolLayout.FishWater.Center };
         var box = water.Add(new BoxCollider { Size = PoolLayout.FishWater.Size, Enabled = false });
-        water.Add(new BassPositionForPool { rp = water.Add(new RandomPosition { col = box }), spawnBass = 14, size = 45f });
+        water.Add(new BassPositionForPool { rp = water.Add(new RandomPosition { col = box }), spawner = spawner, spawnBass = 14, size = 45f });
         return water;
     }
 }

@@ -19,6 +19,7 @@ using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Lake.Decoration;
 using BassFishing.Game.Lake.Fish;
+using BassFishing.Game.Lake.Spots;
 using BassFishing.Game.Lake.Spots.Population;
 using BassFishing.Game.Lure;
 using BassFishing.Game.Lure.Effects;
@@ -196,6 +197,8 @@ public static class OutingScene
         (angling.lure, angling.angler, angling.rod) = (OneIn<LureController>(scene), OneIn<Player>(scene), OneIn<RodController>(scene));
         (angling.line, angling.reel, angling.stick) = (OneIn<LineScript>(scene), OneIn<Button_Float>(scene), OneIn<JoystickFloat>(scene));
         (angling.tackle, angling.water, angling.lake, angling.splash) = (tackle, OneIn<WaterPlane>(scene), OneIn<EnvManager>(scene), OneIn<SplashTrigger>(scene));
+        foreach (var spot in scene.GetInChildren<PointParameters>())
+            spot.water = angling.water;
         angling.isDebugMode = () => outing.isDebugMode;
         angling.currentChasingBass = () => outing.currentChasingBass;
         angling.currentFightingBass = () => outing.currentFightingBass;

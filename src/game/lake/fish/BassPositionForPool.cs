@@ -9,6 +9,9 @@ namespace BassFishing.Game.Lake.Fish;
 public sealed class BassPositionForPool : KV_SingletonBehaviour<BassPositionForPool>
 {
     public required RandomPosition rp;
+
+    /// <summary>Brings the fish into the pool.</summary>
+    public required BassSpawner spawner;
     public SpawnRange range = SpawnRange.Random;
     public int spawnBass = 5;
     public int kassei = 5;
@@ -21,7 +24,7 @@ public sealed class BassPositionForPool : KV_SingletonBehaviour<BassPositionForP
     public void SpawnBass()
     {
         for (var i = 0; i < spawnBass; i++)
-            BassSpawner.Instance.SpawnBassForPoolOnPoint(new()
+            spawner.SpawnBassForPoolOnPoint(new()
             {
                 spawnedPosiion = rp.GetRandomPointInArea(),
                 range = (BassRange)(range == SpawnRange.Random ? Chance.Range(0, (int)SpawnRange.Random) : (int)range),

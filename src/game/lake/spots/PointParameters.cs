@@ -4,6 +4,7 @@ using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Spots.Areas;
 using BassFishing.Game.Lake.Spots.Population;
 using BassFishing.Game.Lure;
+using BassFishing.Game.Water;
 
 namespace BassFishing.Game.Lake.Spots;
 
@@ -34,6 +35,12 @@ public abstract class PointParameters : Component, ITriggerListener
 
     /// <summary>The outing, told when the boat comes into the spot; none for a spot built on its own.</summary>
     public Angling? angling;
+
+    /// <summary>Brings its fish and takes them away again; none for a spot built on its own, which never holds fish.</summary>
+    public BassSpawner? spawner;
+
+    /// <summary>The water over its areas, whose bed its fish keep above; none for a spot built on its own.</summary>
+    public WaterPlane? water;
 
     public readonly List<PointStructureObject> areas = [];
 
@@ -74,7 +81,7 @@ public abstract class PointParameters : Component, ITriggerListener
     {
         // Each fish takes itself off the list as it goes.
         for (var i = spawnedBassInAreas.Count - 1; i >= 0; i--)
-            BassSpawner.Instance.DespawnBass(spawnedBassInAreas[i].Node);
+            spawner!.DespawnBass(spawnedBassInAreas[i].Node);
     }
 
     /// <summary>For a fish that has gone back to the pool.</summary>
@@ -93,7 +100,7 @@ public abstract class PointParameters : Component, ITriggerListener
         InitPoint();
     }
 
-    protected override void OnStart() => BassSpawner.Instance.ReserveBass(bassAmount);
+    protected override void OnStart() => spawner?.ReserveBass(bassAmount);
 
     void InitPoint()
     {
@@ -150,13 +157,13 @@ public abstract class PointParameters : Component, ITriggerListener
     }
 
     Vector3 getBassPosition(List<PointStructureObject>[] groups) =>
-        Chance.OneOf(ExtRandom.WeightedChoice(groups, groupWeights)).GetRandomPointInArea();
+        Chance.OneOf(ExtRandom.WeightedChoice(groups, groupWeights)).GetRandomPointInArea(water!);
 
     Baits[] getBaits(BassRange range, bool isBigBass) => odds.getRandomBaits(diet.Of(range), isBigBass);
 
     void InstantiateBass(BassParameters parameters)
     {
-        if (BassSpawner.Instance.SpawnBassOnPoint(parameters) is not { } fish)
+        if (spawner!.SpawnBassOnPoint(parameters) is not { } fish)
             return;
 
         fish.Spot = this;

@@ -19,8 +19,8 @@ public sealed class PointStructureObject : Component
         }
     }
 
-    /// <summary>A point in one of the boxes, brought between the bed and the surface.</summary>
-    public Vector3 GetRandomPointInArea()
+    /// <summary>A point in one of the boxes, brought between the bed and the surface of the water.</summary>
+    public Vector3 GetRandomPointInArea(WaterPlane water)
     {
         if (colliders.Count == 0)
         {
@@ -29,6 +29,6 @@ public sealed class PointStructureObject : Component
         }
 
         var point = Chance.OneOf(colliders).GetRandomPointInArea();
-        return point with { Y = Num.Clamp(point.Y, -WaterPlane.Instance.GetBottomDepthAtThisPosition(point), 0f) };
+        return point with { Y = Num.Clamp(point.Y, -water.GetBottomDepthAtThisPosition(point), 0f) };
     }
 }
