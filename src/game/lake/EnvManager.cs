@@ -32,13 +32,20 @@ public sealed class EnvManager : KV_SingletonBehaviour<EnvManager>
     /// <summary>The practice pool, which has no trees and keeps its own colour of water.</summary>
     public bool isPoolMode;
 
+    // The water and sky that it hands the conditions to.
+    public WaterPlane water = null!;
+    public SkyController sky = null!;
+
+    /// <summary>The trees, roofs and reeds dressed for the season; none in the pool.</summary>
+    public TreeManager? trees;
+
     public void UpdateTree()
     {
         if (!isPoolMode)
-            TreeManager.Instance.UpdateTreeMaterials();
+            trees!.UpdateTreeMaterials();
     }
 
-    public void UpdateWater() => WaterPlane.Instance.SetWater(
+    public void UpdateWater() => water.SetWater(
         waveParams.waveClearness, waveParams.waveType_color, waveParams.waveSpeed, waveParams.waveType);
 
     public void UpdateSky()
@@ -46,7 +53,7 @@ public sealed class EnvManager : KV_SingletonBehaviour<EnvManager>
         skyParams.isCloudy |= currentWeather is WeatherType.Cloudy;
         skyParams.isRainy |= currentWeather is WeatherType.Rain or WeatherType.HeavyRain;
         skyParams.windSpeed = SkyDegreesPerSecond;
-        SkyController.Instance.UpdateSky();
+        sky.UpdateSky();
     }
 
     /// <summary>How visible the line in use is to a fish, 0 to 1.</summary>

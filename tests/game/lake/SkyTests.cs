@@ -46,6 +46,7 @@ public sealed class SkyTests
     {
         using var game = Waterside.Start(month: month);
         var trees = game.World.Scene.Add(new SeasonalMaterials().Manager());
+        EnvManager.Instance.trees = trees;
 
         EnvManager.Instance.UpdateTree();
 

@@ -39,26 +39,27 @@ public static class SkyAndWater
     public static Node Build(bool isPoolMode = false)
     {
         var node = new Node("SkyAndWater");
-        node.Add(new EnvManager { isPoolMode = isPoolMode });
-        AddWater(node.AddChild("Water"), isPoolMode);
-        AddSky(node);
+        var conditions = node.Add(new EnvManager { isPoolMode = isPoolMode });
+        conditions.water = AddWater(node.AddChild("Water"), isPoolMode);
+        conditions.sky = AddSky(node, conditions);
         return node;
     }
 
-    static void AddWater(Node water, bool isPoolMode)
+    static WaterPlane AddWater(Node water, bool isPoolMode)
     {
         water.Layer = Layers.Water;
         water.Add(new MeshRenderer { Mesh = WaterMesh, Material = new(Shading.Water) });
-        water.Add(new WaterPlane { col = Array.ConvertAll(WaterColors, rgb => Color.Hex(rgb)), suimenTrans = water, isPoolMode = isPoolMode });
+        var plane = water.Add(new WaterPlane { col = Array.ConvertAll(WaterColors, rgb => Color.Hex(rgb)), suimenTrans = water, isPoolMode = isPoolMode });
         water.Add(new RenderReflRefr { ClipPlaneOffset = 0.01f });
 
         var volume = water.AddChild("WaterSurface", Vector3.Down * (WaterVolume.Y / 2f));
         volume.Layer = Layers.Water;
         volume.Add(new BoxCollider { Size = WaterVolume, IsTrigger = true, Detects = LayerMask.Of(Layers.Boat) });
         volume.Add(new WaterSurface());
+        return plane;
     }
 
-    static void AddSky(Node parent)
+    static SkyController AddSky(Node parent, EnvManager conditions)
     {
         var (rain, dome) = (parent.AddChild(Rain.Build()), parent.AddChild("Sky"));
         rain.Active = false;
@@ -68,6 +69,7 @@ public static class SkyAndWater
             sun = parent.AddChild("Sun").Add(new Sunlight()),
             fog = parent.Add(new Fog { Enabled = false }),
             rainObj = rain,
+            conditions = conditions,
         });
         dome.Add(new SkyLighting
         {
@@ -77,6 +79,7 @@ public static class SkyAndWater
             daySound = AddSound(parent, "lake"),
             nightSound = AddSound(parent, "lakeNight"),
         });
+        return sky;
     }
 
     static Material AddDome(Node node, int queue) =>

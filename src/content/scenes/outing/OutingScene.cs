@@ -17,6 +17,7 @@ using BassFishing.Game.Angler.Controls;
 using BassFishing.Game.Angler.Line;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
+using BassFishing.Game.Lake.Ambience;
 using BassFishing.Game.Lake.Decoration;
 using BassFishing.Game.Lake.Fish;
 using BassFishing.Game.Lake.Spots;
@@ -52,6 +53,7 @@ public static class OutingScene
         var scene = new Node(SceneNames.Fishing).Holding(SkyAndWater.Build().Out(out WaterSurface water), LakeScenery.Build());
         var boat = new BoatRig(water);
         scene.AddChild(boat.Node);
+        OneIn<EnvManager>(scene).trees = OneIn<TreeManager>(scene);
         AddOuting(scene, boat.CastingPlace, boat);
         return scene;
     }

@@ -27,6 +27,9 @@ public sealed class SkyController : KV_SingletonBehaviour<SkyController>
     public required Fog fog;
     public required Node rainObj;
 
+    /// <summary>The conditions whose sky it shows.</summary>
+    public EnvManager conditions = null!;
+
     /// <summary>Degrees a second.</summary>
     public float skySpeed = 0.1f;
 
@@ -37,7 +40,7 @@ public sealed class SkyController : KV_SingletonBehaviour<SkyController>
 
     public void UpdateSky()
     {
-        var sky = EnvManager.Instance.skyParams;
+        var sky = conditions.skyParams;
 
         // A new player's first days are all fair mornings, night apart.
         var (time, isCloudy) = TimeManager.Instance.IsSkeltonMode() && sky.time != TimeOfDay.NIGHT
