@@ -64,6 +64,9 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public required TackleParams tackle;
     public required BassSpawner bassSpawner;
     public required TackleSpawner tackleSpawner;
+
+    /// <summary>The place's conditions, which the day's weather and the spot dress.</summary>
+    public required EnvManager scenery;
     public required FishOnEffect fishOnEffect;
     public required ZoomCamera zoomCamera;
 
@@ -356,7 +359,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
         else
         {
             pointArea = newPointArea;
-            StartRoutine(LakeConditions.UpdateEnvironment(newPointArea));
+            StartRoutine(LakeConditions.UpdateEnvironment(scenery, newPointArea));
         }
     }
 
@@ -399,7 +402,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
         // The scene before left the screen covered, and this one is not fit to be seen yet.
         modal.faderTween.ResetToEnd();
         World.View.IsCovered = true;
-        yield return StartRoutine(LakeConditions.InitTimeAndEnvironment(isPoolMode ? null : currentPointArea));
+        yield return StartRoutine(LakeConditions.InitTimeAndEnvironment(scenery, isPoolMode ? null : currentPointArea));
         yield return StartRoutine(isPoolMode ? tackleSpawner.AffectCurrrentTacklePool(isInit: true) : tackleSpawner.AffectCurrrentTackle(isInit: true));
 
         // What the pictures behind the cover have asked for so far is painted over as many frames as that takes.

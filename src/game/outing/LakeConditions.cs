@@ -39,9 +39,9 @@ public readonly record struct LakeConditions(WAVETYPE Waves, float Clearness, WA
     };
 
     /// <summary>Brings a new scene into the day's conditions, one step a frame.</summary>
-    internal static IEnumerable<Wait> InitTimeAndEnvironment(PointParameters? spot)
+    internal static IEnumerable<Wait> InitTimeAndEnvironment(EnvManager scenery, PointParameters? spot)
     {
-        var (lake, scenery) = (LakeEnvironmentalParamas.Instance, EnvManager.Instance);
+        var lake = LakeEnvironmentalParamas.Instance;
         lake.UpdateFieldTime();
         yield return Wait.NextFrame;
 
@@ -50,32 +50,32 @@ public readonly record struct LakeConditions(WAVETYPE Waves, float Clearness, WA
 
         scenery.skyParams = new();
         scenery.currentWeather = spot is null ? WeatherType.Sunny : lake.weather.GetTodayWeather();
-        ShowSky(spot);
+        ShowSky(scenery, spot);
         yield return Wait.NextFrame;
 
         scenery.waveParams.waveType_color = Today(spot).Colour;
-        ShowWater(spot);
+        ShowWater(scenery, spot);
         yield return Wait.NextFrame;
     }
 
     /// <summary>Follows the boat into another spot. The water keeps its colour.</summary>
-    internal static IEnumerable<Wait> UpdateEnvironment(PointParameters spot)
+    internal static IEnumerable<Wait> UpdateEnvironment(EnvManager scenery, PointParameters spot)
     {
-        ShowSky(spot);
+        ShowSky(scenery, spot);
         yield return Wait.NextFrame;
-        ShowWater(spot);
+        ShowWater(scenery, spot);
     }
 
-    static void ShowSky(PointParameters? spot)
+    static void ShowSky(EnvManager scenery, PointParameters? spot)
     {
         var time = spot is null ? FieldTime.Noon : LakeEnvironmentalParamas.Instance.weather.fieldTime;
-        EnvManager.Instance.skyParams.SetTimeOfDay(time, spot?.FogOnMorning ?? FogDensity.NONE);
-        EnvManager.Instance.UpdateSky();
+        scenery.skyParams.SetTimeOfDay(time, spot?.FogOnMorning ?? FogDensity.NONE);
+        scenery.UpdateSky();
     }
 
-    static void ShowWater(PointParameters? spot)
+    static void ShowWater(EnvManager scenery, PointParameters? spot)
     {
-        var (scenery, water) = (EnvManager.Instance, Today(spot));
+        var water = Today(spot);
         (scenery.waveParams.waveType, scenery.waveParams.waveClearness) = (water.Waves, water.Clearness);
         scenery.BassVisibleDepth = spot is null ? PoolVisibleDepth : water.VisibleDepth;
         scenery.UpdateWater();

@@ -126,6 +126,7 @@ public static class OutingScene
             tackle = tackle,
             bassSpawner = One<BassSpawner>(),
             tackleSpawner = spawner,
+            scenery = OneIn<EnvManager>(scene),
             fishOnEffect = One<FishOnEffect>(),
             zoomCamera = camera,
             poolCamera = AtMostOne<PoolCamera>(),

@@ -27,7 +27,7 @@ public sealed class LureCM : TutorialWindow
 
     public void ShowCM()
     {
-        var (scenery, spot) = (EnvManager.Instance, outing.currentPointArea?.pointType);
+        var (scenery, spot) = (outing.scenery, outing.currentPointArea?.pointType);
         ShowFirstUnseen(Tip.For(new(scenery.waveParams.waveClearness, spot, scenery.currentWeather, Lake.weather.Kion, Lake.season)));
     }
 
