@@ -35,6 +35,9 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
     public required Template SplashTrale;
     public required Template LureInWater;
 
+    /// <summary>The water on whose surface the fish's trails stay.</summary>
+    public WaterPlane water = null!;
+
     Routine? loading;
 
     Pool Pool => World.Pool(PoolName);
@@ -107,9 +110,9 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
         lure.OnLureChamged();
     }
 
-    static Node Follow<T>(Node effect, Node fish, float scale) where T : SurfaceFollower
+    Node Follow<T>(Node effect, Node fish, float scale) where T : SurfaceFollower
     {
-        effect.Require<T>().Follow(fish, scale * DivePerFishScale);
+        effect.Require<T>().Follow(fish, scale * DivePerFishScale, water);
         return effect;
     }
 

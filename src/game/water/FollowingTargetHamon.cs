@@ -11,10 +11,10 @@ public sealed class FollowingTargetHamon : SurfaceFollower
     /// <summary>The effect's scale for a fish of scale 1.</summary>
     public float ScaleOffset = 0.25f;
 
-    public override void Follow(Node target, float offset)
+    public override void Follow(Node target, float offset, WaterPlane water)
     {
         scaler.Scale = ScaleOffset * target.Scale.X;
-        base.Follow(target, offset);
+        base.Follow(target, offset, water);
     }
 
     protected override void OnMoved() => sys.StartRotation = Node.EulerAngles.Y * HamonParticle.RotationPerDegree;

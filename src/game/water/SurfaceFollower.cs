@@ -17,12 +17,13 @@ public abstract class SurfaceFollower : Component
 
     /// <param name="target">The fish.</param>
     /// <param name="offset">Metres below the surface at which the fish has dived.</param>
-    public virtual void Follow(Node target, float offset)
+    /// <param name="water">The water whose surface it stays on.</param>
+    public virtual void Follow(Node target, float offset, WaterPlane water)
     {
         Node.SetParent(target, keepWorldPose: false);
         (Node.LocalPosition, Node.LocalRotation, Node.LocalScale) = (Vector3.Up * yOffset, Quaternion.Identity, Vector3.One);
         StopRoutines();
-        StartRoutine(CheckLife(target, offset));
+        StartRoutine(CheckLife(target, offset, water));
     }
 
     public void Dead() => World.Pool(EffectPool.Name).Despawn(Node);
@@ -37,7 +38,7 @@ public abstract class SurfaceFollower : Component
             CallAfter(0f, Dead);
     }
 
-    IEnumerable<Wait> CheckLife(Node target, float offset)
+    IEnumerable<Wait> CheckLife(Node target, float offset, WaterPlane water)
     {
         var start = Time.Now;
         while (target.Exists())
@@ -47,7 +48,7 @@ public abstract class SurfaceFollower : Component
             OnMoved();
 
             var age = Time.Now - start;
-            var hasDived = WaterPlane.Instance.Node.Position.Y - target.Position.Y > offset;
+            var hasDived = water.Node.Position.Y - target.Position.Y > offset;
             if ((hasDived && age > mintimeToDead) || age > LongestLife)
             {
                 CallAfter(SecondsToFade, Dead);

@@ -2,6 +2,7 @@ using BassFishing.Content.Effects;
 using BassFishing.Content.Scenes.Ambience;
 using BassFishing.Content.Screens;
 using BassFishing.Game.Core;
+using BassFishing.Game.Water;
 using BassFishing.Playtest;
 
 namespace BassFishing.Game.Tests.Lake;
@@ -18,7 +19,11 @@ static class Waterside
             Prepare = new PreparedSave { DayFromInstall = dayFromInstall }.WriteTo,
         });
         game.World.AddScene(nameof(Waterside), _ =>
-            new Node(nameof(Waterside)).Holding(SkyAndWater.Build(), SurfaceEffects.Spawner().Node));
+        {
+            var (water, spawner) = (SkyAndWater.Build(), SurfaceEffects.Spawner());
+            spawner.water = water.GetInChildren<WaterPlane>().Single();
+            return new Node(nameof(Waterside)).Holding(water, spawner.Node);
+        });
         game.World.LoadScene(nameof(Waterside));
         game.Step();
         return game;

@@ -104,6 +104,7 @@ public static class OutingScene
             (drifting.viewer, drifting.water) = (camera.mainCamera, waterPlane);
         foreach (var buoy in scene.GetInChildren<KV_Buoy_Obj>())
             buoy.water = waterPlane;
+        lure.spawner.water = waterPlane;
 
         // Last, so that everything it commands has been created when it starts the outing.
         var outing = new FishingStateManger
