@@ -23,11 +23,11 @@ public sealed class EnvManager : KV_SingletonBehaviour<EnvManager>
     ];
 
     /// <summary>The height, negative under water, below which fish are hidden.</summary>
-    public float BassVisibleDepth = -3f;
+    public float BassVisibleDepth { get; private set; } = -3f;
 
     public WaveParames waveParams = new();
-    public WeatherType currentWeather;
-    public PARAMS_SKY skyParams = new();
+    public WeatherType currentWeather { get; private set; }
+    public PARAMS_SKY skyParams { get; private set; } = new();
 
     /// <summary>The practice pool, which has no trees and keeps its own colour of water.</summary>
     public bool isPoolMode;
@@ -38,6 +38,12 @@ public sealed class EnvManager : KV_SingletonBehaviour<EnvManager>
 
     /// <summary>The trees, roofs and reeds dressed for the season; none in the pool.</summary>
     public TreeManager? trees;
+
+    /// <summary>A day of this weather begins, under a sky still to be set for the hour, or the one given.</summary>
+    public void BeginDay(WeatherType weather, PARAMS_SKY? sky = null) => (skyParams, currentWeather) = (sky ?? new(), weather);
+
+    /// <summary>Fish are hidden below this height, negative under water.</summary>
+    public void HideFishBelow(float depth) => BassVisibleDepth = depth;
 
     public void UpdateTree()
     {

@@ -45,9 +45,10 @@ public abstract class LureMover : Component
     public float rotationSpeed_OBJOnTention = 1f, rotationSpeed_OBJOnNoTention = 1f;
 
     /// <summary>Has been pulled through the water since the throw, or since it last lay on land.</summary>
-    public bool isMovedOnce;
+    public bool isMovedOnce { get; internal set; }
 
-    public Vector3 prevRodTipPos;
+    /// <summary>Where the rod's tip was at the last step, which the controller notes.</summary>
+    public Vector3 prevRodTipPos { get; internal set; }
 
     /// <summary>Where the body should face: a direction in the taut steps, Euler angles in the slack ones.</summary>
     protected Vector3 lookDirection;

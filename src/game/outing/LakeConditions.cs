@@ -48,8 +48,7 @@ public readonly record struct LakeConditions(WAVETYPE Waves, float Clearness, WA
         scenery.UpdateTree();
         yield return Wait.NextFrame;
 
-        scenery.skyParams = new();
-        scenery.currentWeather = spot is null ? WeatherType.Sunny : lake.weather.GetTodayWeather();
+        scenery.BeginDay(spot is null ? WeatherType.Sunny : lake.weather.GetTodayWeather());
         ShowSky(scenery, spot);
         yield return Wait.NextFrame;
 
@@ -77,7 +76,7 @@ public readonly record struct LakeConditions(WAVETYPE Waves, float Clearness, WA
     {
         var water = Today(spot);
         (scenery.waveParams.waveType, scenery.waveParams.waveClearness) = (water.Waves, water.Clearness);
-        scenery.BassVisibleDepth = spot is null ? PoolVisibleDepth : water.VisibleDepth;
+        scenery.HideFishBelow(spot is null ? PoolVisibleDepth : water.VisibleDepth);
         scenery.UpdateWater();
     }
 

@@ -55,7 +55,7 @@ public sealed class SkyTests
 
     static SkyController Show(PARAMS_SKY sky, WeatherType weather)
     {
-        (EnvManager.Instance.skyParams, EnvManager.Instance.currentWeather) = (sky, weather);
+        EnvManager.Instance.BeginDay(weather, sky);
         EnvManager.Instance.UpdateSky();
         return SkyController.Instance;
     }

@@ -84,7 +84,8 @@ public sealed class WaterTests : IDisposable
     public void Brightness_follows_time_weather_and_murk(TimeOfDay time, WeatherType weather, float murk, int expected)
     {
         var conditions = EnvManager.Instance;
-        (conditions.skyParams.time, conditions.currentWeather, conditions.waveParams.waveClearness) = (time, weather, murk);
+        conditions.BeginDay(weather, conditions.skyParams);
+        (conditions.skyParams.time, conditions.waveParams.waveClearness) = (time, murk);
 
         Assert.Equal(expected, conditions.GetInWaterBrightness());
     }
