@@ -174,6 +174,8 @@ public static class OutingScene
         One<CameraRig>().player = One<LureArrow>().player = angler;
         One<CameraRig>().lure = One<LureArrow>().lure = One<LureMarker>().lure = camera.lure = controls.ReadOuts.lure = lure;
         (One<LureMarker>().zoomCamera, camera.castPad) = (camera, controls.Cast);
+        (controls.Cast.outing, controls.Cast.tackle, controls.Cast.player, controls.Cast.lure, controls.Cast.zoomCamera) =
+            (outing, tackle, angler, lure, camera);
         if (outing.poolCamera is { } sideView)
             sideView.player = angler;
         (tutorials.Rods.lure, tutorials.Rods.poolCamera, fish.EndPanel.timeHUD) = (lure, outing.poolCamera, outing.timeHUD);

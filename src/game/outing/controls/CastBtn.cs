@@ -24,6 +24,12 @@ public sealed class CastBtn : KV_SingletonBehaviour<CastBtn>
     /// <summary>Says how to cast while the pad is ready.</summary>
     public Node hint = null!;
 
+    public FishingStateManger outing = null!;
+    public TackleParams tackle = null!;
+    public Player player = null!;
+    public LureController lure = null!;
+    public ZoomCamera zoomCamera = null!;
+
     public bool isPressed { get; private set; }
 
     /// <summary>The force that the lure gets when the animation lets it go.</summary>
@@ -31,8 +37,6 @@ public sealed class CastBtn : KV_SingletonBehaviour<CastBtn>
 
     /// <summary>The pad is shown, and no cast is under way.</summary>
     public bool IsReady => pad.Enabled;
-
-    static FishingStateManger Outing => FishingStateManger.Instance;
 
     /// <summary>Degrees from the right axis to b - a, negative when b is below a.</summary>
     public static float AngleBetweenVector2(Vector2 a, Vector2 b) => MathF.Atan2(b.Y - a.Y, b.X - a.X) * Num.RadToDeg;
@@ -49,24 +53,24 @@ public sealed class CastBtn : KV_SingletonBehaviour<CastBtn>
     /// <summary>Starts the angler's cast with a power in 0..1.</summary>
     public void OnCast(float power)
     {
-        castPow = MathF.Max(power, LeastPower) * TackleParams.Instance.tParams.Cast_Range * ForcePerMetre;
-        Player.Instance.InvokeCastAnimation();
+        castPow = MathF.Max(power, LeastPower) * tackle.tParams.Cast_Range * ForcePerMetre;
+        player.InvokeCastAnimation();
     }
 
     /// <summary>Launches the lure, unless the player has turned to something else during the wind-up.</summary>
     public void CastInvoke()
     {
-        if (Outing.currentMode != GameMode.Cast)
+        if (outing.currentMode != GameMode.Cast)
             return;
 
         World.Audio.Play("throwingLure");
         castPow = MathF.Max(castPow, LeastForce);
-        Outing.ChangeStateTo(GameMode.Throwing);
+        outing.ChangeStateTo(GameMode.Throwing);
 
-        var damping = 1f - WindDampingPerPoint * TackleParams.Instance.tParams.Cast_WindFactor;
+        var damping = 1f - WindDampingPerPoint * tackle.tParams.Cast_WindFactor;
         var wind = LakeEnvironmentalParamas.Instance.weather.WindDirection * damping;
-        LureController.Instance.CastLure((Player.Instance.Node.Forward + Vector3.Up / 2f) * castPow, wind);
-        ZoomCamera.Instance.SetZoomCamera();
+        lure.CastLure((player.Node.Forward + Vector3.Up / 2f) * castPow, wind);
+        zoomCamera.SetZoomCamera();
     }
 
     protected override void OnCreate()
@@ -80,9 +84,9 @@ public sealed class CastBtn : KV_SingletonBehaviour<CastBtn>
     {
         if (isPressed)
             OnRelease(touch);
-        else if (TackleParams.Instance.TackleInUse is { name: "" } or { lineNum: CurrentTackle.None } or { lureNum: CurrentTackle.None })
-            Outing.Warn("NoLureEquipped");
-        else if (!Player.Instance.playerAnimate.casting)
+        else if (tackle.TackleInUse is { name: "" } or { lineNum: CurrentTackle.None } or { lureNum: CurrentTackle.None })
+            outing.Warn("NoLureEquipped");
+        else if (!player.playerAnimate.casting)
         {
             controlls.Node.Position = new(touch.Position, 0f);
             controlls.Begin();
