@@ -27,6 +27,14 @@ public sealed class AppealTrigger : Component, ITriggerListener
     /// <summary>How many fish this outing has landed, asked of the outing.</summary>
     public Func<int> caughtFishCount = null!;
 
+    /// <summary>The lure that carries the volume, whose kind sets the appeal.</summary>
+    public LureController lure = null!;
+
+    public TackleParams tackle = null!;
+
+    /// <summary>Says whether the line is held taut, which keeps a passing fish calm.</summary>
+    public Button_Float reelPad = null!;
+
     float time;
 
     public LureAction moveState { get; private set; }
@@ -46,12 +54,11 @@ public sealed class AppealTrigger : Component, ITriggerListener
 
     public void GenerateAppealScale()
     {
-        var lure = LureController.Instance;
         if (lure.isOnLand)
             return;
 
         var values = lure.lureParams!.lureParamsData;
-        var factor = TackleParams.Instance.tParams.appealFactor;
+        var factor = tackle.tParams.appealFactor;
         var splash = isReactionByte ? values.appealScale_reaction : values.appealScale_splash;
         appealScale = moveState switch
         {
@@ -106,7 +113,7 @@ public sealed class AppealTrigger : Component, ITriggerListener
     {
         // A lure that is still falling on a loose line frightens the fish.
         if (other.Node.Layer == Layers.Bass)
-            FishEntered?.Invoke(other.Node, !Button_Float.Instance.isCovered);
+            FishEntered?.Invoke(other.Node, !reelPad.isCovered);
     }
 
     protected override void OnFrame()

@@ -38,9 +38,14 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
     /// <summary>The water on whose surface the fish's trails stay.</summary>
     public WaterPlane water = null!;
 
+    /// <summary>The lure whose models it loads; none where only the splashes are wanted.</summary>
+    public LureController? lure;
+
     Routine? loading;
 
     Pool Pool => World.Pool(PoolName);
+
+    LureController Lure => lure ?? throw new InvalidOperationException("This spawner has no lure to load models into");
 
     public static string HardName(string title) => $"Hard/{title}";
 
@@ -56,8 +61,8 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
     public void DespawnLure()
     {
         loading?.Stop();
-        LureController.Instance.lureOBJ?.Destroy();
-        LureController.Instance.lureOBJ = null;
+        Lure.lureOBJ?.Destroy();
+        Lure.lureOBJ = null;
     }
 
     public void OnPopWater(Vector3 position) => Spawn(PopWater, position, SplashHeight, Chance.Range(SmallestPop, LargestPop));
@@ -83,7 +88,7 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
 
     void Request(string name)
     {
-        if (LureController.Instance.lureOBJ?.Name == name)
+        if (Lure.lureOBJ?.Name == name)
         {
             Log.LogError("The lure {Name} is loaded already", name);
             return;
@@ -102,7 +107,7 @@ public sealed class LureSpawner : KV_SingletonBehaviour<LureSpawner>
             yield break;
         }
 
-        var lure = LureController.Instance;
+        var lure = Lure;
         (model.Name, model.LocalPosition, model.LocalEulerAngles) = (name, records.spawnPosInLocal, NoseForward);
         (lure.lureOBJ, lure.lureParams, lure.mover) = (model, records, model.Get<LureMover>());
         lure.mover?.lureController = lure;

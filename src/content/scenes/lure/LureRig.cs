@@ -39,7 +39,7 @@ public static class LureRig
         var lure = rig.AddChild(new Node("LureOBJ") { Layer = Layers.Rure });
         lure.Add(new SphereCollider { Radius = BodyRadius, Friction = 0.1f });
         lure.Add(new WedgeWatch { Enabled = !isPool });
-        return lure.Add(new LureController
+        var controller = lure.Add(new LureController
         {
             body = lure.Add(new Body { Mass = 1f, Drag = AirDrag, LocksRotation = true, IsKinematic = true }),
             isPoolMode = isPool,
@@ -54,6 +54,8 @@ public static class LureRig
             m_RodBaseCurve = Curve.Linear((0f, 0.03f), (0.2f, 0.2f), (0.5f, 0.45f), (1f, 1.2f)),
             m_RodMoveCurve = Curve.Linear((0f, 0.25f), (2f, 0.2f), (10f, 0.08f)),
         });
+        spawner.lure = controller.appeal.lure = controller;
+        return controller;
     }
 
     static AppealTrigger AppealVolume(Node lure, bool isVisible)

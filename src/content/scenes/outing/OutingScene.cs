@@ -176,6 +176,7 @@ public static class OutingScene
         (One<LureMarker>().zoomCamera, camera.castPad) = (camera, controls.Cast);
         (controls.Cast.outing, controls.Cast.tackle, controls.Cast.player, controls.Cast.lure, controls.Cast.zoomCamera) =
             (outing, tackle, angler, lure, camera);
+        (lure.appeal.tackle, lure.appeal.reelPad) = (tackle, controls.Reel);
         if (outing.poolCamera is { } sideView)
             sideView.player = angler;
         (tutorials.Rods.lure, tutorials.Rods.poolCamera, fish.EndPanel.timeHUD) = (lure, outing.poolCamera, outing.timeHUD);
