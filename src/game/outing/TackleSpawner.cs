@@ -23,6 +23,9 @@ public sealed class TackleSpawner : KV_SingletonBehaviour<TackleSpawner>
     public required LineScript line;
     public required EnvManager lake;
 
+    /// <summary>The outing, whose mode says whether a changed rod is taken up at once.</summary>
+    public FishingStateManger outing = null!;
+
     Tackle_Params Values => tackle.tParams;
 
     /// <summary>Puts the lake's tackle into the scene. At the start of an outing, that is the main slot's.</summary>
@@ -52,7 +55,7 @@ public sealed class TackleSpawner : KV_SingletonBehaviour<TackleSpawner>
     // A rod changed while he stands ready to cast is taken up at once.
     void OnRodChanged()
     {
-        if (FishingStateManger.Instance.currentMode == GameMode.Cast)
+        if (outing.currentMode == GameMode.Cast)
             angler.HoldRodToCast();
     }
 

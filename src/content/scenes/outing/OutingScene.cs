@@ -162,6 +162,7 @@ public static class OutingScene
         });
 
         // The parts that report to the outing or follow its mode.
+        modeButton.outing = controls.Back.outing = tackleButton.outing = spawner.outing = outing;
         fish.Gauge.outing = fish.Card.outing = fish.EndPanel.outing = tutorials.Rods.outing = tutorials.Tips.outing = outing;
         One<FishOnEffect>().outing = One<NegakariMeter>().outing = One<LureMarker>().outing = One<CameraRig>().outing = outing;
         if (boat is not null)

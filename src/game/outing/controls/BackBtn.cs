@@ -9,6 +9,9 @@ public sealed class BackBtn : KV_SingletonBehaviour<BackBtn>
 {
     public Widget widget = null!;
 
+    /// <summary>The outing it works in.</summary>
+    public FishingStateManger outing = null!;
+
     /// <summary>Forward is into the screen.</summary>
     public PositionTween tweenPosition = null!;
 
@@ -33,7 +36,6 @@ public sealed class BackBtn : KV_SingletonBehaviour<BackBtn>
 
     public void OnClickBtn()
     {
-        var outing = FishingStateManger.Instance;
         if (isAvaillable && !outing.isPressingAnyHUD())
             outing.finalResultPanel.Show(FinalResultMode.EndByUser);
     }

@@ -7,11 +7,13 @@ namespace BassFishing.Game.Outing.Controls;
 /// <summary>The mode button: between driving and casting at the lake, and back to the menu in the pool.</summary>
 public sealed class CastMoveBtn : SlidingButton
 {
-    protected override string Caption => !isMove ? "Cast" : FishingStateManger.Instance.isPoolMode ? "Back" : "Boat";
+    /// <summary>The outing it works in.</summary>
+    public FishingStateManger outing = null!;
+
+    protected override string Caption => !isMove ? "Cast" : outing.isPoolMode ? "Back" : "Boat";
 
     protected override void OnTapped()
     {
-        var outing = FishingStateManger.Instance;
         if (outing.isPoolMode)
         {
             WaitAndCover.Instance.CoverAll(isTween: true, tweenGoal: 1f);
