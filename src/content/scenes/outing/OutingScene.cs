@@ -26,6 +26,7 @@ using BassFishing.Game.Lure;
 using BassFishing.Game.Lure.Effects;
 using BassFishing.Game.Outing;
 using BassFishing.Game.Outing.Cameras;
+using BassFishing.Game.Outing.FieldMenu;
 using BassFishing.Game.Outing.Gauges;
 using BassFishing.Game.Outing.Results;
 using BassFishing.Game.Outing.Tutorials;
@@ -162,7 +163,8 @@ public static class OutingScene
         });
 
         // The parts that report to the outing or follow its mode.
-        modeButton.outing = controls.Back.outing = tackleButton.outing = spawner.outing = outing;
+        modeButton.outing = controls.Back.outing = tackleButton.outing = tackleMenu.outing = spawner.outing = outing;
+        (One<EquipMenu_Rod>().outing, One<EquipMenu_Rod>().tackle) = (outing, tackle);
         fish.Gauge.outing = fish.Card.outing = fish.EndPanel.outing = tutorials.Rods.outing = tutorials.Tips.outing = outing;
         One<FishOnEffect>().outing = One<NegakariMeter>().outing = One<LureMarker>().outing = One<CameraRig>().outing = outing;
         if (boat is not null)

@@ -13,6 +13,9 @@ public sealed class EquipLure : MenuContents
     /// <summary>Puts the tackle chosen here into the outing when the menu closes.</summary>
     public TackleSpawner tackleSpawner = null!;
 
+    /// <summary>The outing that waits while the menu is open.</summary>
+    public FishingStateManger outing = null!;
+
     /// <summary>The slide of the lists.</summary>
     public PositionTween MenuTPsB = null!;
 
@@ -26,8 +29,8 @@ public sealed class EquipLure : MenuContents
         if (isShow)
             return;
 
-        current = FishingStateManger.Instance.currentMode;
-        FishingStateManger.Instance.ChangeStateTo(GameMode.Menu);
+        current = outing.currentMode;
+        outing.ChangeStateTo(GameMode.Menu);
         base.Show();
 
         // Seen while it slides in, but not to be touched: the page's opening builds it again and lifts the cover.
@@ -40,7 +43,7 @@ public sealed class EquipLure : MenuContents
     public override void OnHideComplete()
     {
         tackleSpawner.OnEquiMenuClosed();
-        FishingStateManger.Instance.ChangeStateTo(current);
+        outing.ChangeStateTo(current);
         lureMenu.lurelistObj.Active = lureMenu.rodlistObj.Active = false;
         base.OnHideComplete();
     }

@@ -16,7 +16,13 @@ public sealed class EquipMenu_Rod : RodPage
     public SoubiBtn soubiBtn = null!;
     public LureParamsAffecterEquip affecter2 = null!;
 
-    public override TackleBox Box => TackleBox.OfOuting(FishingStateManger.Instance.isPoolMode);
+    /// <summary>The outing, whose place decides the box the rods come from.</summary>
+    public FishingStateManger outing = null!;
+
+    /// <summary>The tackle in the angler's hands, which a chosen rod replaces.</summary>
+    public TackleParams tackle = null!;
+
+    public override TackleBox Box => TackleBox.OfOuting(outing.isPoolMode);
 
     protected override DetailPanel Panel => affecter2;
 
@@ -83,14 +89,14 @@ public sealed class EquipMenu_Rod : RodPage
         affecter2.guiSetter.OnLureChange(isHard: !list.Shelf.IsSoft);
     }
 
-    bool IsInUse(int rod) => TackleParams.Instance.TackleInUse.name == Shelf.GetTittle(rod);
+    bool IsInUse(int rod) => tackle.TackleInUse.name == Shelf.GetTittle(rod);
 
     IEnumerable<Wait> EquipAffect()
     {
         if (Box == TackleBox.Pool)
-            TackleParams.Instance.UpdateCurrentTackleForPool(currentSelect);
+            tackle.UpdateCurrentTackleForPool(currentSelect);
         else
-            TackleParams.Instance.UpdateCurrentTackle(currentSelect);
+            tackle.UpdateCurrentTackle(currentSelect);
         yield return Wait.Seconds(SettleSeconds);
         Show(currentSelect);
     }
