@@ -272,7 +272,7 @@ public sealed class FishingStateManger : SingletonStatefulObjectBase<FishingStat
     public void OnLineBreak()
     {
         World.Audio.Play("linebreak");
-        TackleLoss.BreakOff(tackle.TackleInUse, isPoolMode ? Record.tackleSlotsForPool : Record.tackleSlots);
+        TackleLoss.BreakOff(tackle.TackleInUse, isPoolMode ? Record.tackleSlotsForPool : Record.tackleSlots, lure);
         EndFight();
         PauseFor("WarningLineBreaked");
         ChangeStateTo(GameMode.Cast);

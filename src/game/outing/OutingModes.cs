@@ -223,7 +223,7 @@ sealed class modeCast(FishingStateManger owner) : OutingMode(owner, GameMode.Cas
 
     void GiveUpTheLure()
     {
-        TackleLoss.GiveUp(owner.tackle.currentTackle, FishingStateManger.Record);
+        TackleLoss.GiveUp(owner.tackle.currentTackle, FishingStateManger.Record, owner.lure);
         if (DataManger.Instance.IsLostAllLure())
             owner.finalResultPanel.Show(FinalResultMode.LureLost);
     }
