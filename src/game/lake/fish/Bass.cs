@@ -76,6 +76,8 @@ public sealed class Bass : StatefulObjectBase<Bass, BassState>
         Node.Position = record.spawnedPosiion;
 
         Steering = new(this);
+        if (record.homeDepth is { } depth)
+            Steering.Sounded(record.spawnedPosiion, depth);
         Territory = Territory.CreateTerritory(record.spawnedPosiion, record.range, Steering.posOffset, Steering.BottomDepth);
         record.spawnedPosiion.Y = Territory.HomeHeight;
         Steering.MoveTo(record.spawnedPosiion with { Y = Chance.Range(Territory.Bounds.Min.Y, Territory.Bounds.Max.Y) });

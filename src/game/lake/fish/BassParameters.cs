@@ -19,6 +19,9 @@ public sealed class BassParameters
     /// <summary>Home: where the fish is put, and where it returns after a chase.</summary>
     public Vector3 spawnedPosiion;
 
+    /// <summary>Metres of water at home, if sounded already; otherwise the fish sounds it itself.</summary>
+    public float? homeDepth;
+
     /// <summary>The prey it feeds on.</summary>
     public Baits[] bate = [];
 

@@ -144,19 +144,22 @@ public abstract class PointParameters : Component, ITriggerListener
         {
             var size = odds.getBassSizeToSpawn(sizeLevel);
             var range = FishOdds.GetBasssRange((int)rangeLevel);
+            var wary = odds.WarierBySize(FishOdds.GetSure(sureLevel), size);
+            var (home, depth) = getBassPosition(groups);
             InstantiateBass(new()
             {
                 size = size,
                 range = range,
-                SURELEVEL = odds.WarierBySize(FishOdds.GetSure(sureLevel), size),
-                spawnedPosiion = getBassPosition(groups),
+                SURELEVEL = wary,
+                spawnedPosiion = home,
+                homeDepth = depth,
                 KASSEILEVEL = FishOdds.GetKassei(kasseiLevel),
                 bate = getBaits(range, isBigBass: size >= FishOdds.BigFrom),
             });
         }
     }
 
-    Vector3 getBassPosition(List<PointStructureObject>[] groups) =>
+    (Vector3 Point, float? Depth) getBassPosition(List<PointStructureObject>[] groups) =>
         Chance.OneOf(ExtRandom.WeightedChoice(groups, groupWeights)).GetRandomPointInArea(water!);
 
     Baits[] getBaits(BassRange range, bool isBigBass) => odds.getRandomBaits(diet.Of(range), isBigBass);

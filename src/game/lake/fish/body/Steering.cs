@@ -183,6 +183,9 @@ public sealed class Steering(Bass fish)
         return way;
     }
 
+    /// <summary>Takes the depth of the water at a point, sounded by someone else, as if the fish had sounded it.</summary>
+    internal void Sounded(Vector3 point, float depth) => (soundedAt, soundedDepth) = (point.Flat, depth);
+
     bool WouldStrand(float depthHere, float depthThere) => depthThere < MathF.Min(LeastWater + fish.Size * HalfHeight, depthHere);
 
     float DepthAt(Vector3 point)

@@ -19,16 +19,20 @@ public sealed class PointStructureObject : Component
         }
     }
 
-    /// <summary>A point in one of the boxes, brought between the bed and the surface of the water.</summary>
-    public Vector3 GetRandomPointInArea(WaterPlane water)
+    /// <summary>
+    /// A point in one of the boxes, brought between the bed and the surface of the water, and the depth of the water there;
+    /// no depth for an area without boxes.
+    /// </summary>
+    public (Vector3 Point, float? Depth) GetRandomPointInArea(WaterPlane water)
     {
         if (colliders.Count == 0)
         {
             Log.LogWarning("REctがセットされていない！　先にGetAllPointInArea()を呼べ {Area}", Node.Name);
-            return Vector3.Zero;
+            return (Vector3.Zero, null);
         }
 
         var point = Chance.OneOf(colliders).GetRandomPointInArea();
-        return point with { Y = Num.Clamp(point.Y, -water.GetBottomDepthAtThisPosition(point), 0f) };
+        var depth = water.GetBottomDepthAtThisPosition(point);
+        return (point with { Y = Num.Clamp(point.Y, -depth, 0f) }, depth);
     }
 }
