@@ -151,6 +151,7 @@ public sealed class GameWindow : IDisposable
     {
         world.MakeCurrent();
         world.Ui.FitTo(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        ui.Prepare(world, waitsForSprites);
         try
         {
             scene.Draw(world, ShakeOffset, waitsForTextures);
@@ -161,6 +162,6 @@ public sealed class GameWindow : IDisposable
             CameraPainter.End();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
-        ui.Draw(world, waitsForSprites);
+        ui.Draw(world);
     }
 }

@@ -30,6 +30,9 @@ sealed class Painter
     /// <summary>The pixels to a unit that the graphic's pictures are rasterised for.</summary>
     public float Density { get; private set; }
 
+    /// <summary>Whether it only works out what is drawn, and hands nothing to the batch.</summary>
+    public bool IsDry { get; set; }
+
     /// <summary>Whether its pictures land on the window pixel for pixel.</summary>
     public bool IsOnGrid { get; private set; }
 
@@ -152,6 +155,9 @@ sealed class Painter
 
     void Emit(uint texture, ReadOnlySpan<Vertex> corners)
     {
+        if (IsDry)
+            return;
+
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         for (var i = 1; i < corners.Length - 1; i += 2)

@@ -41,6 +41,9 @@ sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDis
         return region;
     }
 
+    /// <summary>What <see cref="At"/> gave last for the size, without taking up a painting that has ended since.</summary>
+    public Region? Known(Vector2 size, SpriteFit fit) => regions.TryGetValue((size, fit), out var region) ? region : latest;
+
     public void Dispose()
     {
         Task.WaitAny(painting?.Work ?? (Task)reading);

@@ -17,11 +17,42 @@ sealed class UiRenderer : IDisposable
     readonly Rasters rasters = new();
     readonly Painter painter = new();
 
-    /// <summary>Unless it waits for them, sprites that are still being painted are left to a later picture.</summary>
-    public void Draw(World world, bool waitsForSprites)
+    /// <summary>
+    /// Rasterises and uploads all that the next picture of the interface lacks, before anything else of the picture is
+    /// drawn: an upload into a texture that queued drawing still reads waits until all of it is filled. Unless it waits
+    /// for them, sprites that are still being painted are left to a later picture.
+    /// </summary>
+    public void Prepare(World world, bool waitsForSprites)
+    {
+        rasters.BeginPicture(waitsForSprites);
+        painter.IsDry = true;
+        try
+        {
+            var ui = world.Ui;
+            for (var i = 0; i < ui.DrawList.Count; i++)
+            {
+                var item = ui.DrawList[i];
+                try
+                {
+                    painter.Begin(item, ui);
+                    Draw(item.Graphic);
+                }
+                catch (Exception)
+                {
+                    // Drawing the item fails the same way, and reports it.
+                }
+            }
+        }
+        finally
+        {
+            painter.IsDry = false;
+        }
+    }
+
+    /// <summary>Draws the interface with what <see cref="Prepare"/> made ready for this picture.</summary>
+    public void Draw(World world)
     {
         var ui = world.Ui;
-        rasters.BeginPicture(waitsForSprites);
         BeginPass(ui.ScreenPixels);
         for (var i = 0; i < ui.DrawList.Count; i++)
         {
@@ -84,7 +115,8 @@ sealed class UiRenderer : IDisposable
         var size = sprite.Size;
         if (sprite.Fit == SpriteFit.Contain)
             size = natural * MathF.Min(size.X / natural.X, size.Y / natural.Y);
-        if (sizes.At(InPixels(size), sprite.Fit) is { } region)
+        var pixels = InPixels(size);
+        if ((painter.IsDry ? sizes.At(pixels, sprite.Fit) : sizes.Known(pixels, sprite.Fit)) is { } region)
             DrawRegion(sprite, region, size);
     }
 
