@@ -32,8 +32,25 @@ sealed unsafe class Atlas : IDisposable
     int pageFilled = PageSide;
     long texels;
 
+    /// <summary>The page that the shelves take up next, made before it is needed.</summary>
+    uint? spare;
+
     /// <summary>Time to start afresh: pictures at sizes that are no longer shown pile up, and none is freed singly.</summary>
     public bool IsOverBudget => texels > TexelBudget;
+
+    /// <summary>How many pictures have been added since it was made.</summary>
+    public int Added { get; private set; }
+
+    /// <summary>
+    /// Makes the next page once nearly all of the one in use is taken. Making a page takes as long as drawing a picture or
+    /// two, so it is best done in a picture that adds nothing else, before a screen of new pictures needs it. Made much
+    /// earlier, it would often be a page's memory held for nothing.
+    /// </summary>
+    public void MakeSpareIfDue()
+    {
+        if (spare is null && page != 0 && pageFilled >= PageSide * 7 / 8 && !IsOverBudget)
+            spare = NewTexture(null, PageSide, PageSide);
+    }
 
     /// <summary>A picture with its margin, ready to be added. Any thread may paint one.</summary>
     public static SKBitmap Paint(int width, int height, Action<SKCanvas> paint)
@@ -55,6 +72,7 @@ sealed unsafe class Atlas : IDisposable
     public Region Add(SKBitmap bitmap)
     {
         var size = new Vector2(bitmap.Width, bitmap.Height);
+        Added++;
         if (Math.Max(bitmap.Width, bitmap.Height) > LargestShared + 2 * Region.Margin)
             return new(NewTexture(bitmap), Vector2.Zero, Vector2.One, size);
 
@@ -71,7 +89,7 @@ sealed unsafe class Atlas : IDisposable
         textures.ForEach(Rlgl.UnloadTexture);
         textures.Clear();
         shelves.Clear();
-        (pageFilled, texels) = (PageSide, 0);
+        (page, pageFilled, texels, spare) = (0, PageSide, 0, null);
     }
 
     public void Dispose() => Clear();
@@ -91,7 +109,7 @@ sealed unsafe class Atlas : IDisposable
             return roomy;
 
         if (pageFilled + height > PageSide)
-            (page, pageFilled) = (NewTexture(null, PageSide, PageSide), 0);
+            (page, pageFilled, spare) = (spare ?? NewTexture(null, PageSide, PageSide), 0, null);
 
         // A page starts undefined, which is cheaper than clearing it all: each shelf clears its rows, and the row below that
         // the smoothing of its lowest pictures reaches.

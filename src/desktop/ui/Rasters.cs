@@ -30,6 +30,7 @@ sealed class Rasters : IDisposable
     readonly Dictionary<(byte[] Encoded, Vector2 Size), Region> pictures = [];
     readonly Dictionary<SpriteArt, SpriteRasters> sprites = [];
     readonly Patience patience = new();
+    int addedBefore;
 
     /// <summary>Call before each picture: regions handed out before are void afterwards.</summary>
     /// <param name="waitsForSprites">Whether it is to have every sprite, however long that takes.</param>
@@ -39,6 +40,14 @@ sealed class Rasters : IDisposable
         patience.Renew(endless: waitsForSprites || atlas.IsOverBudget);
         if (atlas.IsOverBudget)
             Clear();
+        addedBefore = atlas.Added;
+    }
+
+    /// <summary>Call once the picture has all it needs: a picture that added nothing does work due later.</summary>
+    public void EndPreparing()
+    {
+        if (atlas.Added == addedBefore)
+            atlas.MakeSpareIfDue();
     }
 
     /// <summary>The glyph, and the top left of its region counted from the pen, y down.</summary>

@@ -47,6 +47,7 @@ sealed class UiRenderer : IDisposable
         {
             painter.IsDry = false;
         }
+        rasters.EndPreparing();
     }
 
     /// <summary>Draws the interface with what <see cref="Prepare"/> made ready for this picture.</summary>
