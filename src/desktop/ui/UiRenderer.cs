@@ -17,6 +17,9 @@ sealed class UiRenderer : IDisposable
     readonly Rasters rasters = new();
     readonly Painter painter = new();
 
+    /// <summary>The places in the draw list of the items that failed while the picture was prepared.</summary>
+    readonly HashSet<int> failed = [];
+
     /// <summary>
     /// Rasterises and uploads all that the next picture of the interface lacks, before anything else of the picture is
     /// drawn: an upload into a texture that queued drawing still reads waits until all of it is filled. Unless it waits
@@ -25,6 +28,7 @@ sealed class UiRenderer : IDisposable
     public void Prepare(World world, bool waitsForSprites)
     {
         rasters.BeginPicture(waitsForSprites);
+        failed.Clear();
         painter.IsDry = true;
         try
         {
@@ -37,9 +41,10 @@ sealed class UiRenderer : IDisposable
                     painter.Begin(item, ui);
                     Draw(item.Graphic);
                 }
-                catch (Exception)
+                catch (Exception fault) when (world.Faults.Absorb(fault, item.Graphic))
                 {
-                    // Drawing the item fails the same way, and reports it.
+                    // Logged by the filter; the item is left out of the picture, the rest is still drawn.
+                    failed.Add(i);
                 }
             }
         }
@@ -57,6 +62,9 @@ sealed class UiRenderer : IDisposable
         BeginPass(ui.ScreenPixels);
         for (var i = 0; i < ui.DrawList.Count; i++)
         {
+            if (failed.Contains(i))
+                continue;
+
             var item = ui.DrawList[i];
             try
             {

@@ -3,6 +3,7 @@ using BassFishing.Content.Scenes.Development;
 using BassFishing.Content.Screens;
 using BassFishing.Engine.Graphics;
 using BassFishing.Engine.Graphics.Meshes;
+using BassFishing.Engine.Ui;
 using BassFishing.Game.Core;
 using BassFishing.Game.Lake;
 using BassFishing.Game.Water;
@@ -157,6 +158,23 @@ public sealed class SceneRendererTests : IDisposable
         var button = Vector2.Transform(played.Player.Reach("ShowcaseDrop"), played.World.Ui.CanvasToPixels);
         Assert.True(picture.GetPixel((int)button.X, (int)button.Y).Red > 128);
         Assert.Contains(nameof(FormatException), Assert.Single(played.Log.Errors));
+    }
+
+    [Fact]
+    public void In_play_an_interface_item_that_fails_is_logged_once_and_the_rest_of_the_interface_still_shows()
+    {
+        using var played = new Playthrough(new() { Scene = ShowcaseScene.Name, Strict = false });
+        played.World.Ui.Sprites.Add("Unreadable", () => "no picture");
+        var canvas = played.World.Scene.AddChild("Broken").Add(new Canvas()).Node;
+        canvas.AddChild("Sprite").Add(new Sprite { SpriteName = "Unreadable", Size = new(200f) });
+        played.Step();
+
+        window.Capture(played.World);
+        using var picture = SKBitmap.Decode(window.Capture(played.World));
+
+        var button = Vector2.Transform(played.Player.Reach("ShowcaseDrop"), played.World.Ui.CanvasToPixels);
+        Assert.True(picture.GetPixel((int)button.X, (int)button.Y).Red > 128);
+        Assert.Contains("Broken/Sprite failed", Assert.Single(played.Log.Errors));
     }
 
     /// <summary>A metre square that faces the camera.</summary>
