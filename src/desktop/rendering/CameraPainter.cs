@@ -156,8 +156,9 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
         if (next == stage)
             return;
 
-        // Without a graphics card, pixels are filled by other threads, which would else stand idle until the picture ends.
-        if (stage == DrawStage.Water)
+        // Without a graphics card, pixels are filled by other threads, which would else stand idle until the picture ends. So
+        // each stage is handed to them as soon as it is issued, while the main thread goes on with the next.
+        if (stage is not null)
             Driver.Flush();
 
         stage = next;
