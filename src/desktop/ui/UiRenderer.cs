@@ -17,7 +17,7 @@ sealed class UiRenderer : IDisposable
     readonly Rasters rasters = new();
     readonly Painter painter = new();
 
-    /// <summary>The places in the draw list of the items that failed while the picture was prepared.</summary>
+    /// <summary>The places in the draw list of the items that failed in this picture, which are left out.</summary>
     readonly HashSet<int> failed = [];
 
     /// <summary>
@@ -32,21 +32,7 @@ sealed class UiRenderer : IDisposable
         painter.IsDry = true;
         try
         {
-            var ui = world.Ui;
-            for (var i = 0; i < ui.DrawList.Count; i++)
-            {
-                var item = ui.DrawList[i];
-                try
-                {
-                    painter.Begin(item, ui);
-                    Draw(item.Graphic);
-                }
-                catch (Exception fault) when (world.Faults.Absorb(fault, item.Graphic))
-                {
-                    // Logged by the filter; the item is left out of the picture, the rest is still drawn.
-                    failed.Add(i);
-                }
-            }
+            DrawItems(world);
         }
         finally
         {
@@ -58,24 +44,8 @@ sealed class UiRenderer : IDisposable
     /// <summary>Draws the interface with what <see cref="Prepare"/> made ready for this picture.</summary>
     public void Draw(World world)
     {
-        var ui = world.Ui;
-        BeginPass(ui.ScreenPixels);
-        for (var i = 0; i < ui.DrawList.Count; i++)
-        {
-            if (failed.Contains(i))
-                continue;
-
-            var item = ui.DrawList[i];
-            try
-            {
-                painter.Begin(item, ui);
-                Draw(item.Graphic);
-            }
-            catch (Exception fault) when (world.Faults.Absorb(fault, item.Graphic))
-            {
-                // Logged by the filter; the rest is still drawn.
-            }
-        }
+        BeginPass(world.Ui.ScreenPixels);
+        DrawItems(world);
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
@@ -96,6 +66,29 @@ sealed class UiRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    /// <summary>Each item but those that failed earlier in the picture. One that fails is logged and left out.</summary>
+    void DrawItems(World world)
+    {
+        var ui = world.Ui;
+        for (var i = 0; i < ui.DrawList.Count; i++)
+        {
+            if (failed.Contains(i))
+                continue;
+
+            var item = ui.DrawList[i];
+            try
+            {
+                painter.Begin(item, ui);
+                Draw(item.Graphic);
+            }
+            catch (Exception fault) when (world.Faults.Absorb(fault, item.Graphic))
+            {
+                // Logged by the filter; the rest is still drawn.
+                failed.Add(i);
+            }
+        }
     }
 
     static float Quantised(float pixels) => MathF.Round(pixels * 4f) / 4f;
