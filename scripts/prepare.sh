@@ -29,11 +29,12 @@ need() {
   "${elevate[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# build FOLDER NAME: builds a project for release, silently unless it fails, and sets $program to its command.
+# build FOLDER NAME: builds a project for release as it is published, silently unless it fails, and sets $program to its
+# command.
 build() {
   local output
-  output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
-  program=(dotnet "$root/artifacts/bin/$2/release/$2.dll")
+  output=$(dotnet publish "$root/$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  program=(dotnet "$root/artifacts/publish/$2/release/$2.dll")
 }
 
 # An X server that resets when its last client leaves refuses connections meanwhile, so one window closing could keep the
