@@ -134,12 +134,19 @@ sealed class CameraPainter(GpuResources gpu) : IDisposable
             SetSurface(program, material, entry.Stage, outlook);
 
         if (mesh is not null)
-            gpu.Of(mesh.Mesh).Draw(entry.IsReshaped ? mesh.Deformers : []);
+        {
+            var seen = IsWhereBuilt(entry) ? outlook.FrustumOf(model) : (Frustum?)null;
+            gpu.Of(mesh.Mesh).Draw(entry.IsReshaped ? mesh.Deformers : [], seen);
+        }
         else if (drawable is ParticleEmitter emitter)
             quads.Draw(emitter, outlook);
         else if (drawable is Polyline line)
             quads.Draw(line, outlook);
     }
+
+    /// <summary>Whether a mesh's corners show where its node puts them: the water, the sky and own shaders move them.</summary>
+    static bool IsWhereBuilt(DrawQueue.Entry entry) =>
+        entry.Drawable.Material.Shader is null && entry.Stage is not (DrawStage.Water or DrawStage.Sky);
 
     void SetBlending(DrawStage next, Material material)
     {

@@ -63,6 +63,9 @@ readonly struct Outlook
 
     Color SunColor => light.Color.Shaded(light.Intensity);
 
+    /// <summary>What the eye sees, in the space that a matrix takes into the world.</summary>
+    public Frustum FrustumOf(in Matrix4x4 model) => new(model * viewProjection);
+
     /// <summary>Sets what atmosphere.glsl declares.</summary>
     public void HandTo(ShaderProgram program)
     {

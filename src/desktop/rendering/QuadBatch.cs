@@ -85,7 +85,8 @@ sealed class QuadBatch : IDisposable
     void Flush()
     {
         buffer.Rewrite(vertices.AsSpan(0, quads * 4));
-        buffer.Draw(quads * 2);
+        buffer.Use();
+        buffer.Draw(0, quads * 2);
         quads = 0;
     }
 }

@@ -31,13 +31,15 @@ sealed unsafe class VertexBuffer : IDisposable
             Rlgl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(Vertex), 0);
     }
 
-    public void Draw(int triangles)
+    public void Use() => Rlgl.EnableVertexArray(array);
+
+    /// <summary>Draws some of the triangles, in their order. Call <see cref="Use"/> first.</summary>
+    public void Draw(int first, int triangles)
     {
-        Rlgl.EnableVertexArray(array);
         if (indexBuffer != 0)
-            Rlgl.DrawVertexArrayElements(0, triangles * 3, null);
+            Rlgl.DrawVertexArrayElements(first * 3, triangles * 3, null);
         else
-            Rlgl.DrawVertexArray(0, triangles * 3);
+            Rlgl.DrawVertexArray(first * 3, triangles * 3);
     }
 
     public void Dispose()

@@ -99,6 +99,25 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_that_reaches_out_of_sight_shows_all_of_it_that_is_in_sight()
+    {
+        // Enough triangles in sight, then out of sight behind the camera, then in sight again, to be drawn in parts.
+        var (left, behind, right) = (new Vector3(-3f, 2f, 8f), new Vector3(0f, 2f, -8f), new Vector3(3f, 2f, 8f));
+        var builder = new MeshBuilder();
+        for (var quad = 0; quad < 48; quad++)
+        {
+            var (center, color) = quad switch { < 16 => (left, Red), < 32 => (behind, Blue), _ => (right, Green) };
+            builder.Quad(
+                center + new Vector3(-0.5f, -0.5f, 0f), center + new Vector3(-0.5f, 0.5f, 0f),
+                center + new Vector3(0.5f, 0.5f, 0f), center + new Vector3(0.5f, -0.5f, 0f), color);
+        }
+        game.World.Scene.AddChild("Strip").Add(new MeshRenderer { Mesh = builder.Build(), Material = new(Shading.Unlit) });
+
+        Assert.True(ColorAt(left) is { Red: > 240, Green: < 10, Blue: < 10 });
+        Assert.True(ColorAt(right) is { Red: < 10, Green: > 240, Blue: < 10 });
+    }
+
+    [Fact]
     public void Behind_a_cover_a_texture_is_painted_on_other_threads_and_the_view_says_when_it_is_done()
     {
         using var gate = new ManualResetEventSlim();
