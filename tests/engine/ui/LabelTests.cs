@@ -61,6 +61,7 @@ public sealed class LabelTests : IDisposable
     [InlineData('℃', false, "DejaVuSans.ttf")]
     [InlineData('→', true, "DejaVuSans-Bold.ttf")]
     [InlineData('◎', true, "DejaVuSans-Bold.ttf")]
+    [InlineData('\n', false, "DejaVuSans.ttf")]
     public void Letters_come_from_the_typefaces_that_ship_with_the_game_whatever_is_installed(char letter, bool isBold, string file)
     {
         using var letters = Glyph.Of(letter, isBold).Typeface.OpenStream();

@@ -5,7 +5,7 @@ namespace BassFishing.Engine.Ui;
 
 /// <summary>
 /// A character in the game's own typeface, else in the one that ships for what that lacks, else in the first installed
-/// typeface that has it.
+/// typeface that has it. A line break takes none of the installed ones.
 /// </summary>
 public sealed class Glyph
 {
@@ -30,7 +30,8 @@ public sealed class Glyph
             using var font = new SKFont(preferred, MeasuringSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
             if (!font.ContainsGlyph(codePoint) && (isBold ? BoldFallback : RegularFallback).Value is { } shipped)
                 font.Typeface = shipped;
-            if (!font.ContainsGlyph(codePoint))
+            // A line break is drawn as nothing, and no typeface has it: looking through the installed ones takes milliseconds.
+            if (!font.ContainsGlyph(codePoint) && codePoint != '\n')
                 font.Typeface = SKFontManager.Default.MatchCharacter(null, preferred.FontStyle, ["ja"], codePoint) ?? preferred;
 
             (CodePoint, Typeface, Index) = (codePoint, font.Typeface, font.GetGlyph(codePoint));
