@@ -41,10 +41,17 @@ public static class KVGameUtils
         DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : DateTime.MinValue;
 
     /// <summary>The flags of an ability mask such as "001000".</summary>
-    public static bool[] StringToBoolArray(string mask) => [.. mask.Select(digit => digit == '1')];
+    public static bool[] StringToBoolArray(string mask) => MergeAvility(mask, "");
 
-    public static bool[] MergeAvility(string avil1, string avil2) =>
-        [.. avil1.Select((digit, i) => digit == '1' || avil2.ElementAtOrDefault(i) == '1')];
+    /// <summary>The flags that either mask sets, as many as the first has.</summary>
+    public static bool[] MergeAvility(string avil1, string avil2)
+    {
+        // A plain loop: queries over characters and flags would be compiled in the frame that first opens a lure list.
+        var flags = new bool[avil1.Length];
+        for (var i = 0; i < flags.Length; i++)
+            flags[i] = avil1[i] == '1' || (i < avil2.Length && avil2[i] == '1');
+        return flags;
+    }
 
     /// <exception cref="FormatException">A piece is neither "true" nor "false".</exception>
     public static bool[] StringToBoolArray(string text, params char[] delimiters) =>

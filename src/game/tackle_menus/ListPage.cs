@@ -27,7 +27,7 @@ public abstract class ListPage : Component
     public abstract TackleBox Box { get; }
 
     protected virtual PooledList List => itemList;
-    protected virtual string HeadingKey => $"TackleList{Shelf.Kind}";
+    protected virtual string HeadingKey => "TackleList" + Shelf.Kind;
 
     public void Show(int currentLure) => BehindCover(Init(currentLure), isTween: true);
 

@@ -12,7 +12,7 @@ public abstract class TackeMenuParentEquip : ListPage
 
     public override TackleBox Box => rods.Box;
 
-    protected override string HeadingKey => $"TacklePick{Shelf.Kind}";
+    protected override string HeadingKey => "TacklePick" + Shelf.Kind;
 
     public bool isHas(int num) => Box.GetHasNum(Shelf, num) > 0;
 

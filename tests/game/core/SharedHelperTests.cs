@@ -23,6 +23,18 @@ public sealed class SharedHelperTests
     public void A_chance_over_many_rolls_is_spread_across_them(float rolls, float percent, float perRoll) =>
         Assert.Equal(perRoll, KVGameUtils.GetChusenRitsuFromKakuritsu(rolls, percent), 1e-4f);
 
+    [Theory]
+    [InlineData("001000", "", "--x---")]
+    [InlineData("0100", "0011", "-xxx")]
+    [InlineData("01", "0011", "-x")]
+    [InlineData("0110", "1", "xxx-")]
+    public void Joined_ability_masks_keep_the_first_ones_length_and_every_flag_that_either_sets(string first, string second, string flags)
+    {
+        static string Shown(bool[] mask) => string.Concat(mask.Select(isSet => isSet ? 'x' : '-'));
+        Assert.Equal(flags, Shown(KVGameUtils.MergeAvility(first, second)));
+        Assert.Equal(Shown(KVGameUtils.MergeAvility(second, "")), Shown(KVGameUtils.StringToBoolArray(second)));
+    }
+
     [Fact]
     public void A_weighted_sum_saturates_before_later_terms_are_added() =>
         Assert.Equal(90f, KVGameUtils.WariaiVals([300f, -20f], [50, 50]));

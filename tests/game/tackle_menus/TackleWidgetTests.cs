@@ -64,6 +64,17 @@ public sealed class TackleWidgetTests : IDisposable
     }
 
     [Fact]
+    public void Each_axis_of_a_comparison_shows_the_new_figure_and_how_far_it_moved()
+    {
+        var radar = page.rader;
+        page.Test();
+
+        radar.SetRaderData([10f, 20f, 30f, 40f, 50f], [15f, 20f, 5f, 40f, 50f]);
+
+        Assert.Equal(["15 ▲5", "20", "5 ▼25", "40", "50"], radar.valueLabels.Select(label => Markup.Strip(label.Text)));
+    }
+
+    [Fact]
     public void The_depth_band_hangs_from_the_surface_or_lies_on_the_bed()
     {
         var range = page.affecter.rangeAffecter;

@@ -7,8 +7,14 @@ public readonly record struct RadarShape(float Radius, float ZoomStep = RadarSha
     public const float FullScale = 100f;
 
     /// <summary>The value on the outer ring when these are shown.</summary>
-    public float ScaleFor(IEnumerable<float> values) =>
-        Num.Clamp(MathF.Ceiling(values.Max() / ZoomStep) * ZoomStep, ZoomStep, FullScale);
+    public float ScaleFor(IEnumerable<float> values)
+    {
+        // A plain loop: the query's maximum of figures would be compiled in the frame that first opens a list.
+        var most = float.NegativeInfinity;
+        foreach (var value in values)
+            most = MathF.Max(most, value);
+        return Num.Clamp(MathF.Ceiling(most / ZoomStep) * ZoomStep, ZoomStep, FullScale);
+    }
 
     public Vector2[] Points(IReadOnlyList<float> values, float scale)
     {

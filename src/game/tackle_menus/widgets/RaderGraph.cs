@@ -55,14 +55,15 @@ public sealed class RaderGraph : Component
     public void SetNums(IReadOnlyList<float> data, IReadOnlyList<float>? data2)
     {
         // Only values beyond it, which the comparison did not foresee, make it grow.
-        var scale = Scale = MathF.Max(Scale, conf.ScaleFor(data.Concat(data2 ?? [])));
+        var scale = Scale = MathF.Max(Scale, MathF.Max(conf.ScaleFor(data), data2 is null ? 0f : conf.ScaleFor(data2)));
         graph[0].Points = conf.Points(data, scale);
         graph[1].Node.Active = data2 is not null;
         if (data2 is not null)
             graph[1].Points = conf.Points(data2, scale);
 
-        foreach (var (label, before, after) in valueLabels.Zip(data, data2 ?? data))
-            label.Text = Figure((int)MathF.Round(before), (int)MathF.Round(after));
+        var after = data2 ?? data;
+        for (var i = 0; i < Math.Min(valueLabels.Length, Math.Min(data.Count, after.Count)); i++)
+            valueLabels[i].Text = Figure((int)MathF.Round(data[i]), (int)MathF.Round(after[i]));
     }
 
     static string Figure(int before, int after) =>

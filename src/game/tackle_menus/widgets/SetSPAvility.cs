@@ -22,8 +22,8 @@ public sealed class SetSPAvility : Component
 
     public void SetAvilities(bool[] nums)
     {
-        foreach (var (chip, isOn) in avils.Zip(nums))
-            chip.SetEnabled(isOn);
+        for (var i = 0; i < Math.Min(avils.Length, nums.Length); i++)
+            avils[i].SetEnabled(nums[i]);
     }
 
     /// <summary>Hides every chip.</summary>
