@@ -11,6 +11,7 @@ sealed class ShapePainter
     const int ScaleColumns = 26;
     const int ScaleRows = 8;
     const float Margin = 12f;
+    const string Tail = "</g></svg>";
 
     /// <summary>A body no thicker than this is painted sharp: blurring would wipe out its shine.</summary>
     const float Slim = 12f;
@@ -38,15 +39,23 @@ sealed class ShapePainter
         var bounds = Bounds.Around([.. painter.painted]);
         var extent = size ?? bounds.Size.AsVector2() + new Vector2(2f * Margin);
         var corner = (size is null ? bounds.Center.AsVector2() : Vector2.Zero) - extent / 2f;
-        return string.Create(CultureInfo.InvariantCulture, $"""
+        var head = string.Create(CultureInfo.InvariantCulture, $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{extent.X:0}" height="{extent.Y:0}"
               viewBox="{corner.X:0} {corner.Y:0} {extent.X:0} {extent.Y:0}">
             {Blur("soft", 1.1f)}{Blur("haze", 3.5f)}
             <linearGradient id="sheen" x2="0.5" y2="1"><stop stop-color="#fff" stop-opacity="0.55"/>
             <stop offset="0.45" stop-color="#fff" stop-opacity="0"/>
             <stop offset="0.6" stop-color="#fff" stop-opacity="0.25"/><stop offset="1" stop-opacity="0.25"/></linearGradient>
-            <g fill="none" stroke-linecap="round" stroke-linejoin="round">{painter.svg}</g></svg>
+            <g fill="none" stroke-linecap="round" stroke-linejoin="round">
             """);
+
+        // A lure's picture is tens of thousands of letters, so it is copied into its text once only.
+        return string.Create(head.Length + painter.svg.Length + Tail.Length, (head, painter.svg), static (text, parts) =>
+        {
+            parts.head.CopyTo(text);
+            parts.svg.CopyTo(0, text[parts.head.Length..], parts.svg.Length);
+            Tail.CopyTo(text[^Tail.Length..]);
+        });
     }
 
     static string Blur(string id, float radius) => string.Create(CultureInfo.InvariantCulture, $"""
@@ -83,7 +92,9 @@ sealed class ShapePainter
         Stroke(Color.White.WithAlpha(0.2f), 5f, outline);
         Fill(hull.Coat.Flank, outline);
 
-        svg.Append($"<clipPath id=\"c{++clips}\"><path d=\"{Data(outline)}\"/></clipPath><g clip-path=\"url(#c{clips})\">");
+        svg.Append($"<clipPath id=\"c{++clips}\"><path d=\"");
+        Trace(outline.Select(Project));
+        svg.Append($"\"/></clipPath><g clip-path=\"url(#c{clips})\">");
         Blurred(girth > Slim ? "soft" : null, () => AddCoat(hull, girth > Slim ? Bands : Bands / 3));
         AddRelief(hull);
         if (girth > Slim)
@@ -145,9 +156,9 @@ sealed class ShapePainter
         // A stroke as far as it keeps its thickness, then the outline of its point.
         void Layer(Color color, float share, float extra, Vector3 shift)
         {
-            Write(Trace(path[..(even + 1)].Select(point => point + shift)), "stroke", color, 2f * (wire.Radius * share + extra));
+            Write([path[..(even + 1)].Select(point => point + shift)], "stroke", color, 2f * (wire.Radius * share + extra));
             if (even < last)
-                Write(Trace(Side(1f).Concat(Side(-1f).Reverse())), "fill", color);
+                Write([Side(1f).Concat(Side(-1f).Reverse())], "fill", color);
 
             IEnumerable<Vector3> Side(float side) => Enumerable.Range(even, last - even + 1).Select(i =>
             {
@@ -161,7 +172,9 @@ sealed class ShapePainter
     {
         painted.AddRange(plate.Outline.Select(Project));
         Fill(plate.Color, plate.Outline);
-        svg.Append($"<path d=\"{Data(plate.Outline)}\" fill=\"url(#sheen)\"/>");
+        svg.Append("<path d=\"");
+        Trace(plate.Outline.Select(Project));
+        svg.Append("\" fill=\"url(#sheen)\"/>");
         Stroke(plate.Color.LerpTo(Color.White, 0.45f).WithAlpha(0.9f), 1.8f, [.. plate.Outline, plate.Outline[0]]);
     }
 
@@ -222,19 +235,33 @@ sealed class ShapePainter
     }
 
     // Reading an SVG takes time by the element, so all that shares a paint goes into one.
-    void Fill(Color color, params IEnumerable<Vector3[]> outlines) => Write(string.Concat(outlines.Select(Data)), "fill", color);
+    void Fill(Color color, params IEnumerable<Vector3[]> outlines) =>
+        Write(outlines.Select(outline => outline.Select(Project)), "fill", color);
 
     void Stroke(Color color, float width, params IEnumerable<Vector3[]> lines) =>
-        Write(string.Concat(lines.Select(Data)), "stroke", color, width);
+        Write(lines.Select(line => line.Select(Project)), "stroke", color, width);
 
-    void Write(string data, string paint, Color color, float width = 0f) => svg.Append(CultureInfo.InvariantCulture, $"""
-        <path d="{data}" {paint}="{color.ToHex()}" {paint}-opacity="{color.A:0.##}" stroke-width="{width:0.#}"/>
-        """);
+    /// <summary>A path of one or more lines through points in the picture.</summary>
+    void Write(IEnumerable<IEnumerable<Vector3>> lines, string paint, Color color, float width = 0f)
+    {
+        svg.Append("<path d=\"");
+        foreach (var line in lines)
+            Trace(line);
+        svg.Append(CultureInfo.InvariantCulture,
+            $"\" {paint}=\"{color.ToHex()}\" {paint}-opacity=\"{color.A:0.##}\" stroke-width=\"{width:0.#}\"/>");
+    }
 
-    string Data(Vector3[] points) => Trace(points.Select(Project));
-
-    static string Trace(IEnumerable<Vector3> points) =>
-        "M" + string.Join(' ', points.Select(point => string.Create(CultureInfo.InvariantCulture, $"{point.X:F1},{point.Y:F1}")));
+    // The text is written straight into the picture's: a lure has thousands of points.
+    void Trace(IEnumerable<Vector3> points)
+    {
+        svg.Append('M');
+        var separator = "";
+        foreach (var point in points)
+        {
+            svg.Append(CultureInfo.InvariantCulture, $"{separator}{point.X:F1},{point.Y:F1}");
+            separator = " ";
+        }
+    }
 
     Vector3 Project(Vector3 point)
     {
