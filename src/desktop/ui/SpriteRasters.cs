@@ -10,11 +10,13 @@ namespace BassFishing.Desktop.Ui;
 /// </summary>
 sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDisposable
 {
-    /// <summary>Half of the processors are left to the game and its drawing.</summary>
-    static readonly TaskFactory Workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+    /// <summary>
+    /// Half of the processors are left to the game and its drawing. A sprite that has been read is painted before more are
+    /// read: reading one takes many times as long as painting it.
+    /// </summary>
+    static readonly LowPriorityWorkers Workers = new(Math.Max(1, Environment.ProcessorCount / 2));
 
-    readonly Task<SKPicture> reading = Workers.StartNew(() => Read(art));
+    readonly Task<SKPicture> reading = Workers.Later.StartNew(() => Read(art));
     readonly Dictionary<(Vector2 Size, SpriteFit Fit), Region> regions = [];
     (Vector2 Size, SpriteFit Fit, Task<SKBitmap> Work)? painting;
     Region? latest;
@@ -66,7 +68,7 @@ sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDis
     static Vector2 SizeOf(SKPicture drawing) => new(drawing.CullRect.Width, drawing.CullRect.Height);
 
     static Task<SKBitmap> StartPainting(SKPicture drawing, Vector2 size, SpriteFit fit) =>
-        Workers.StartNew(() => Atlas.Paint((int)size.X, (int)size.Y, canvas =>
+        Workers.Soon.StartNew(() => Atlas.Paint((int)size.X, (int)size.Y, canvas =>
         {
             var scale = size / SizeOf(drawing);
             if (fit == SpriteFit.Cover)
