@@ -11,17 +11,30 @@ sealed class Patience
     TimeSpan left;
     bool isEndless;
 
-    public void Renew(bool endless) => (left, isEndless) = (PerPicture, endless);
+    /// <summary>
+    /// Work that was still going on in the picture before, which is not waited for again: its screen has been shown without
+    /// it already, and every further picture that waited for it would come that much later, mostly for nothing.
+    /// </summary>
+    HashSet<Task> unfinished = [], unfinishedBefore = [];
+
+    public void Renew(bool endless)
+    {
+        (left, isEndless) = (PerPicture, endless);
+        (unfinishedBefore, unfinished) = (unfinished, unfinishedBefore);
+        unfinished.Clear();
+    }
 
     /// <summary>Whether the work has ended, well or badly, by the time that patience runs out.</summary>
     public bool Outlasts(Task work)
     {
-        if (!work.IsCompleted && (isEndless || left > TimeSpan.Zero))
+        if (!work.IsCompleted && (isEndless || (left > TimeSpan.Zero && !unfinishedBefore.Contains(work))))
         {
             var start = Stopwatch.GetTimestamp();
             Task.WaitAny([work], isEndless ? Timeout.InfiniteTimeSpan : left);
             left -= Stopwatch.GetElapsedTime(start);
         }
+        if (!work.IsCompleted)
+            unfinished.Add(work);
         return work.IsCompleted;
     }
 }
