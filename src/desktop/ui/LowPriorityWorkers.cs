@@ -4,8 +4,9 @@ namespace BassFishing.Desktop.Ui;
 
 /// <summary>
 /// Threads of their own that work at a low priority, so that they take only the processor time that the game and its drawing
-/// leave: without a graphics card the picture is filled on the processors too. Work comes in two lines, and a thread takes
-/// work from the first line before the second.
+/// leave: without a graphics card the picture is filled on the processors too. Work comes in two lines. Each thread takes
+/// work from the first line before the second, and one more thread takes only the first line's, so that work there starts
+/// at once even while all the others are busy with the second's.
 /// </summary>
 sealed partial class LowPriorityWorkers
 {
@@ -21,7 +22,10 @@ sealed partial class LowPriorityWorkers
     readonly Line first, second;
     readonly object queues = new();
     readonly int threads;
-    int started;
+    bool isStarted;
+
+    /// <summary>How many of the threads that take the second line's work are free for some.</summary>
+    int idle;
 
     public LowPriorityWorkers(int threads)
     {
@@ -34,18 +38,32 @@ sealed partial class LowPriorityWorkers
 
     public TaskFactory Later { get; }
 
+    /// <summary>Whether work given to <see cref="Later"/> now waits until a thread is done with other work.</summary>
+    public bool IsLaterBusy => Volatile.Read(ref idle) == 0;
+
     void Queue(Line line, Task task)
     {
         lock (queues)
         {
+            if (!isStarted)
+                Start();
             line.Tasks.Enqueue(task);
-            Monitor.Pulse(queues);
+            Monitor.PulseAll(queues);
         }
-        if (Volatile.Read(ref started) < threads && Interlocked.Increment(ref started) <= threads)
-            new Thread(Work) { IsBackground = true, Name = "Low priority worker", Priority = ThreadPriority.Lowest }.Start();
     }
 
-    void Work()
+    void Start()
+    {
+        (isStarted, idle) = (true, threads);
+        for (var i = 0; i <= threads; i++)
+        {
+            var takesSecond = i < threads;
+            new Thread(() => Work(takesSecond)) { IsBackground = true, Name = "Low priority worker", Priority = ThreadPriority.Lowest }
+                .Start();
+        }
+    }
+
+    void Work(bool takesSecond)
     {
         // On Linux a thread's niceness is its own, and the thread's priority above is not honoured.
         if (OperatingSystem.IsLinux())
@@ -55,11 +73,14 @@ sealed partial class LowPriorityWorkers
             (Line Line, Task Task) next;
             lock (queues)
             {
-                while (first.Tasks.Count == 0 && second.Tasks.Count == 0)
+                while (first.Tasks.Count == 0 && (!takesSecond || second.Tasks.Count == 0))
                     Monitor.Wait(queues);
                 next = first.Tasks.TryDequeue(out var task) ? (first, task) : (second, second.Tasks.Dequeue());
+                idle -= takesSecond ? 1 : 0;
             }
             next.Line.Run(next.Task);
+            lock (queues)
+                idle += takesSecond ? 1 : 0;
         }
     }
 
@@ -71,7 +92,7 @@ sealed partial class LowPriorityWorkers
     {
         public readonly Queue<Task> Tasks = [];
 
-        public override int MaximumConcurrencyLevel => workers.threads;
+        public override int MaximumConcurrencyLevel => workers.threads + 1;
 
         public void Run(Task task) => TryExecuteTask(task);
 

@@ -25,9 +25,10 @@ sealed class Patience
     }
 
     /// <summary>Whether the work has ended, well or badly, by the time that patience runs out.</summary>
-    public bool Outlasts(Task work)
+    /// <param name="isHeldUp">Whether the work waits for a thread that other work keeps busy, so that it cannot end soon.</param>
+    public bool Outlasts(Task work, bool isHeldUp = false)
     {
-        if (!work.IsCompleted && (isEndless || (left > TimeSpan.Zero && !unfinishedBefore.Contains(work))))
+        if (!work.IsCompleted && (isEndless || (left > TimeSpan.Zero && !isHeldUp && !unfinishedBefore.Contains(work))))
         {
             var start = Stopwatch.GetTimestamp();
             Task.WaitAny([work], isEndless ? Timeout.InfiniteTimeSpan : left);

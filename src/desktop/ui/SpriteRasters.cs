@@ -11,20 +11,30 @@ namespace BassFishing.Desktop.Ui;
 sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDisposable
 {
     /// <summary>
-    /// Half of the processors are left to the game and its drawing. A sprite that has been read is painted before more are
-    /// read: reading one takes many times as long as painting it.
+    /// Half of the processors are left to the game and its drawing. Reading a sprite takes many times as long as painting it,
+    /// so a sprite that has been read is painted at once, not after all those waiting to be read.
     /// </summary>
     static readonly LowPriorityWorkers Workers = new(Math.Max(1, Environment.ProcessorCount / 2));
 
     readonly Task<SKPicture> reading = Workers.Later.StartNew(() => Read(art));
     readonly Dictionary<(Vector2 Size, SpriteFit Fit), Region> regions = [];
-    (Vector2 Size, SpriteFit Fit, Task<SKBitmap> Work)? painting;
+    (SpriteFit Fit, Task<(Vector2 Size, SKBitmap Bitmap)> Work)? painting;
     Region? latest;
 
     /// <summary>The size that it was drawn for, which gives its shape; null until it has been read.</summary>
-    public Vector2? NaturalSize => field ??= patience.Outlasts(reading) ? SizeOf(Drawing) : null;
+    public Vector2? NaturalSize => field ??=
+        patience.Outlasts(reading, isHeldUp: reading.Status == TaskStatus.WaitingToRun && Workers.IsLaterBusy) ? SizeOf(Drawing) : null;
 
     SKPicture Drawing => reading.GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Has it painted as soon as it has been read, at the size in pixels that its shape will give, unless it is being
+    /// painted already. Otherwise its painting would begin only with the next picture, and end a picture later still.
+    /// </summary>
+    public void PaintOnceRead(Func<Vector2, Vector2> sizeForShape, SpriteFit fit) =>
+        painting ??= (fit, reading.ContinueWith(
+            read => Paint(read.Result, sizeForShape(SizeOf(read.Result)), fit),
+            CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, Workers.Soon.Scheduler!));
 
     /// <summary>The sprite, once read, at a size in pixels; until that is painted, at the size painted last, if any.</summary>
     public Region? At(Vector2 size, SpriteFit fit)
@@ -32,13 +42,15 @@ sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDis
         Region region;
         while (!regions.TryGetValue((size, fit), out region))
         {
-            var job = painting ??= (size, fit, StartPainting(Drawing, size, fit));
+            var drawing = Drawing;
+            var job = painting ??= (fit, Workers.Soon.StartNew(() => Paint(drawing, size, fit)));
             if (!patience.Outlasts(job.Work))
                 return latest;
 
             painting = null;
-            using var bitmap = job.Work.GetAwaiter().GetResult();
-            latest = regions[(job.Size, job.Fit)] = atlas.Add(bitmap);
+            var (painted, bitmap) = job.Work.GetAwaiter().GetResult();
+            using (bitmap)
+                latest = regions[(painted, job.Fit)] = atlas.Add(bitmap);
         }
         return region;
     }
@@ -50,7 +62,7 @@ sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDis
     {
         Task.WaitAny(painting?.Work ?? (Task)reading);
         if (painting?.Work is { IsCompletedSuccessfully: true } painted)
-            painted.Result.Dispose();
+            painted.Result.Bitmap.Dispose();
         if (reading.IsCompletedSuccessfully)
             reading.Result.Dispose();
     }
@@ -67,8 +79,9 @@ sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDis
 
     static Vector2 SizeOf(SKPicture drawing) => new(drawing.CullRect.Width, drawing.CullRect.Height);
 
-    static Task<SKBitmap> StartPainting(SKPicture drawing, Vector2 size, SpriteFit fit) =>
-        Workers.Soon.StartNew(() => Atlas.Paint((int)size.X, (int)size.Y, canvas =>
+    static (Vector2 Size, SKBitmap Bitmap) Paint(SKPicture drawing, Vector2 size, SpriteFit fit)
+    {
+        var bitmap = Atlas.Paint((int)size.X, (int)size.Y, canvas =>
         {
             var scale = size / SizeOf(drawing);
             if (fit == SpriteFit.Cover)
@@ -76,5 +89,7 @@ sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDis
             canvas.Translate(size.X / 2f, size.Y / 2f);
             canvas.Scale(scale.X, scale.Y);
             canvas.DrawPicture(drawing, -drawing.CullRect.MidX, -drawing.CullRect.MidY);
-        }));
+        });
+        return (size, bitmap);
+    }
 }

@@ -106,17 +106,26 @@ sealed class UiRenderer : IDisposable
         }
     }
 
-    Vector2 InPixels(Vector2 size) => Vector2.Clamp(Vector2.Round(size * painter.Density), Vector2.One, new(Atlas.LargestSide));
+    static Vector2 InPixels(Vector2 size, float density) =>
+        Vector2.Clamp(Vector2.Round(size * density), Vector2.One, new(Atlas.LargestSide));
+
+    static Vector2 SizeShown(Vector2 box, SpriteFit fit, Vector2 natural) =>
+        fit == SpriteFit.Contain ? natural * MathF.Min(box.X / natural.X, box.Y / natural.Y) : box;
+
+    Vector2 InPixels(Vector2 size) => InPixels(size, painter.Density);
 
     void DrawSprite(Sprite sprite, SpriteArt art)
     {
         var sizes = rasters.Of(art);
         if (sizes.NaturalSize is not { } natural)
+        {
+            var (box, fit, density) = (sprite.Size, sprite.Fit, painter.Density);
+            if (painter.IsDry)
+                sizes.PaintOnceRead(shape => InPixels(SizeShown(box, fit, shape), density), fit);
             return;
+        }
 
-        var size = sprite.Size;
-        if (sprite.Fit == SpriteFit.Contain)
-            size = natural * MathF.Min(size.X / natural.X, size.Y / natural.Y);
+        var size = SizeShown(sprite.Size, sprite.Fit, natural);
         var pixels = InPixels(size);
         if ((painter.IsDry ? sizes.At(pixels, sprite.Fit) : sizes.Known(pixels, sprite.Fit)) is { } region)
             DrawRegion(sprite, region, size);
