@@ -58,8 +58,9 @@ sealed partial class LowPriorityWorkers
         for (var i = 0; i <= threads; i++)
         {
             var takesSecond = i < threads;
-            new Thread(() => Work(takesSecond)) { IsBackground = true, Name = "Low priority worker", Priority = ThreadPriority.Lowest }
-                .Start();
+            var thread = new Thread(() => Work(takesSecond)) { IsBackground = true, Name = "Low priority worker" };
+            thread.Priority = ThreadPriority.BelowNormal;
+            thread.Start();
         }
     }
 

@@ -22,8 +22,9 @@ sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDis
     Region? latest;
 
     /// <summary>The size that it was drawn for, which gives its shape; null until it has been read.</summary>
-    public Vector2? NaturalSize => field ??=
-        patience.Outlasts(reading, isHeldUp: reading.Status == TaskStatus.WaitingToRun && Workers.IsLaterBusy) ? SizeOf(Drawing) : null;
+    public Vector2? NaturalSize => field ??= patience.Outlasts(reading, isHeldUp: IsWaitingForThread) ? SizeOf(Drawing) : null;
+
+    bool IsWaitingForThread => reading.Status == TaskStatus.WaitingToRun && Workers.IsLaterBusy;
 
     SKPicture Drawing => reading.GetAwaiter().GetResult();
 
