@@ -11,10 +11,12 @@ namespace BassFishing.Desktop.Ui;
 sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDisposable
 {
     /// <summary>
-    /// Half of the processors are left to the game and its drawing. Reading a sprite takes many times as long as painting it,
-    /// so a sprite that has been read is painted at once, not after all those waiting to be read.
+    /// Half of the processors are left to the game and its drawing, and no more than two read at once: each reading leaves
+    /// megabytes of garbage, and the more there are at once, the longer every collection holds up the game. Reading a sprite
+    /// takes many times as long as painting it, so a sprite that has been read is painted at once, not after all those
+    /// waiting to be read.
     /// </summary>
-    static readonly LowPriorityWorkers Workers = new(Math.Max(1, Environment.ProcessorCount / 2));
+    static readonly LowPriorityWorkers Workers = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 2));
 
     readonly Task<SKPicture> reading = Workers.Later.StartNew(() => Read(art));
     readonly Dictionary<(Vector2 Size, SpriteFit Fit), Region> regions = [];
