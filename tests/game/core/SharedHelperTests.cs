@@ -32,7 +32,7 @@ public sealed class SharedHelperTests
     {
         static string Shown(bool[] mask) => string.Concat(mask.Select(isSet => isSet ? 'x' : '-'));
         Assert.Equal(flags, Shown(KVGameUtils.MergeAvility(first, second)));
-        Assert.Equal(Shown(KVGameUtils.MergeAvility(second, "")), Shown(KVGameUtils.StringToBoolArray(second)));
+        Assert.Equal(second.Replace('0', '-').Replace('1', 'x'), Shown(KVGameUtils.StringToBoolArray(second)));
     }
 
     [Fact]
