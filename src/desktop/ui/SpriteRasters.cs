@@ -1,6 +1,5 @@
 using BassFishing.Engine.Ui;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace BassFishing.Desktop.Ui;
 
@@ -18,7 +17,7 @@ sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDis
     /// </summary>
     static readonly LowPriorityWorkers Workers = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 2));
 
-    readonly Task<SKPicture> reading = Workers.Later.StartNew(() => Read(art));
+    readonly Task<SKPicture> reading = Workers.Later.StartNew(art.Draw);
     readonly Dictionary<(Vector2 Size, SpriteFit Fit), Region> regions = [];
     (SpriteFit Fit, Task<(Vector2 Size, SKBitmap Bitmap)> Work)? painting;
     Region? latest;
@@ -68,16 +67,6 @@ sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDis
             painted.Result.Bitmap.Dispose();
         if (reading.IsCompletedSuccessfully)
             reading.Result.Dispose();
-    }
-
-    // Only the drawing is kept: the document that it was read from takes many times the memory.
-    static SKPicture Read(SpriteArt art)
-    {
-        using var document = SKSvg.CreateFromSvg(art.ReadSvg());
-        var drawing = document.Picture ?? throw new InvalidDataException($"The sprite \"{art.Name}\" is no SVG picture.");
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
-        return recorder.EndRecording();
     }
 
     static Vector2 SizeOf(SKPicture drawing) => new(drawing.CullRect.Width, drawing.CullRect.Height);

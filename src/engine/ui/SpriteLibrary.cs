@@ -1,3 +1,6 @@
+using SkiaSharp;
+using Svg.Skia;
+
 namespace BassFishing.Engine.Ui;
 
 /// <summary>The pictures that sprites show, by atlas and name.</summary>
@@ -11,7 +14,11 @@ public sealed class SpriteLibrary(Faults faults)
     public IEnumerable<SpriteArt> All => byName.Values;
 
     /// <summary>Registers a picture. Its SVG text is asked for when it is first drawn.</summary>
-    public void Add(string name, Func<string> svg, string atlas = CommonAtlas) => byName[(atlas, name)] = new(name, svg);
+    public void Add(string name, Func<string> svg, string atlas = CommonAtlas) =>
+        byName[(atlas, name)] = new(name, () => SpriteArt.FromSvg(name, svg()));
+
+    /// <summary>Registers a picture that code draws, when it is first drawn.</summary>
+    public void Add(string name, Func<SKPicture> draw, string atlas = CommonAtlas) => byName[(atlas, name)] = new(name, draw);
 
     public bool Has(string name, string atlas = CommonAtlas) => Look(name, atlas) is not null;
 
@@ -29,9 +36,20 @@ public sealed class SpriteLibrary(Faults faults)
 }
 
 /// <summary>A named vector picture.</summary>
-public sealed class SpriteArt(string name, Func<string> svg)
+public sealed class SpriteArt(string name, Func<SKPicture> draw)
 {
     public string Name => name;
 
-    public string ReadSvg() => svg();
+    /// <summary>The picture as a drawing, which the caller disposes of.</summary>
+    public SKPicture Draw() => draw();
+
+    // Only the drawing is kept: the document that it was read from takes many times the memory.
+    internal static SKPicture FromSvg(string name, string svg)
+    {
+        using var document = SKSvg.CreateFromSvg(svg);
+        var drawing = document.Picture ?? throw new InvalidDataException($"The sprite \"{name}\" is no SVG picture.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        return recorder.EndRecording();
+    }
 }

@@ -79,15 +79,24 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_sprite_looks_in_its_atlas_before_the_common_one_and_a_missing_one_is_a_fault()
     {
-        screen.World.Ui.Sprites.Add("frog", () => "common");
-        screen.World.Ui.Sprites.Add("frog", () => "soft", atlas: "Soft");
+        screen.World.Ui.Sprites.Add("frog", () => Square(10), atlas: SpriteLibrary.CommonAtlas);
+        screen.World.Ui.Sprites.Add("frog", () => Square(20), atlas: "Soft");
         var soft = screen.Add(new Sprite { SpriteName = "frog", Atlas = "Soft" });
         var hard = screen.Add(new Sprite { SpriteName = "frog", Atlas = "Hard" });
 
         screen.Step();
-        Assert.Equal(("soft", "common"), (soft.Art!.ReadSvg(), hard.Art!.ReadSvg()));
+        Assert.Equal((20f, 10f), (WidthOf(soft.Art!), WidthOf(hard.Art!)));
 
         hard.SpriteName = "toad";
         Assert.Contains("toad", Assert.Throws<KeyNotFoundException>(() => screen.Step()).Message);
+
+        static string Square(int size) =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{size}" height="{size}"><rect width="{size}" height="{size}"/></svg>""";
+
+        static float WidthOf(SpriteArt art)
+        {
+            using var picture = art.Draw();
+            return picture.CullRect.Width;
+        }
     }
 }

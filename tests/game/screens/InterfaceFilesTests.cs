@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using BassFishing.Content.Scenes.Development;
 using BassFishing.Content.Screens;
-using Svg.Skia;
+using SkiaSharp;
 
 namespace BassFishing.Game.Tests.Screens;
 
@@ -34,8 +34,16 @@ public sealed class InterfaceFilesTests
 
         Assert.All(game.World.Ui.Sprites.All, art =>
         {
-            using var svg = new SKSvg();
-            Assert.True(svg.FromSvg(art.ReadSvg()) is { CullRect.IsEmpty: false, ApproximateOperationCount: > 0 }, art.Name);
+            using var picture = art.Draw();
+            Assert.False(picture.CullRect.IsEmpty, art.Name);
+            using var bitmap = new SKBitmap(48, 48);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Transparent);
+                canvas.Scale(48f / picture.CullRect.Width, 48f / picture.CullRect.Height);
+                canvas.DrawPicture(picture, -picture.CullRect.Left, -picture.CullRect.Top);
+            }
+            Assert.True(bitmap.Pixels.Any(pixel => pixel.Alpha > 0), art.Name);
         });
     }
 }

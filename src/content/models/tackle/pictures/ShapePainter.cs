@@ -1,20 +1,22 @@
-using System.Globalization;
-using System.Text;
 using BassFishing.Content.Models.Tackle.Shapes;
+using System.Globalization;
+using SkiaSharp;
 
 namespace BassFishing.Content.Models.Tackle.Pictures;
 
-/// <summary>Paints shapes as a glossy SVG picture, seen from the side and a little from the front and above.</summary>
+/// <summary>Paints shapes as a glossy picture, seen from the side and a little from the front and above.</summary>
 sealed class ShapePainter
 {
     const int Bands = 18;
     const int ScaleColumns = 26;
     const int ScaleRows = 8;
     const float Margin = 12f;
-    const string Tail = "</g></svg>";
 
     /// <summary>A body no thicker than this is painted sharp: blurring would wipe out its shine.</summary>
     const float Slim = 12f;
+
+    /// <summary>How far a round body's coat and shine are blurred, and its shading.</summary>
+    const float Soft = 1.1f, Haze = 3.5f;
 
     /// <summary>Where a step towards the viewer goes in the picture.</summary>
     static readonly Vector3 Nearer = new(0.3f, -0.36f, -1f);
@@ -24,44 +26,36 @@ sealed class ShapePainter
     /// <summary>How bright a round body is, over the height across it.</summary>
     static readonly Curve Light = Curve.Smooth((-1f, 0.66f), (-0.6f, 0.86f), (0.1f, 1.02f), (0.55f, 1.12f), (1f, 0.95f));
 
-    readonly StringBuilder svg = new();
+    /// <summary>What the picture draws, in order.</summary>
+    readonly Layer root = new();
     readonly List<Vector3> painted = [];
+    Layer current;
     Matrix4x4 placement = Matrix4x4.Identity;
-    int clips;
 
-    ShapePainter() { }
+    ShapePainter() => current = root;
 
-    /// <summary>A picture of a fixed size round the origin, or one just large enough when no size is given.</summary>
-    public static string Paint(Shape shape, Vector2? size = null)
+    /// <summary>
+    /// A picture of a fixed size round the origin, or one just large enough when no size is given. Its size and place are
+    /// whole pixels.
+    /// </summary>
+    public static SKPicture Paint(Shape shape, Vector2? size = null)
     {
         var painter = new ShapePainter();
+        using var root = painter.root;
         painter.Add(shape);
         var bounds = Bounds.Around([.. painter.painted]);
         var extent = size ?? bounds.Size.AsVector2() + new Vector2(2f * Margin);
-        var corner = (size is null ? bounds.Center.AsVector2() : Vector2.Zero) - extent / 2f;
-        var head = string.Create(CultureInfo.InvariantCulture, $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{extent.X:0}" height="{extent.Y:0}"
-              viewBox="{corner.X:0} {corner.Y:0} {extent.X:0} {extent.Y:0}">
-            {Blur("soft", 1.1f)}{Blur("haze", 3.5f)}
-            <linearGradient id="sheen" x2="0.5" y2="1"><stop stop-color="#fff" stop-opacity="0.55"/>
-            <stop offset="0.45" stop-color="#fff" stop-opacity="0"/>
-            <stop offset="0.6" stop-color="#fff" stop-opacity="0.25"/><stop offset="1" stop-opacity="0.25"/></linearGradient>
-            <g fill="none" stroke-linecap="round" stroke-linejoin="round">
-            """);
-
-        // A lure's picture is tens of thousands of letters, so it is copied into its text once only.
-        return string.Create(head.Length + painter.svg.Length + Tail.Length, (head, painter.svg), static (text, parts) =>
-        {
-            parts.head.CopyTo(text);
-            parts.svg.CopyTo(0, text[parts.head.Length..], parts.svg.Length);
-            Tail.CopyTo(text[^Tail.Length..]);
-        });
+        var corner = Whole((size is null ? bounds.Center.AsVector2() : Vector2.Zero) - extent / 2f);
+        extent = Whole(extent);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0f, 0f, extent.X, extent.Y));
+        canvas.Translate(-corner.X, -corner.Y);
+        root.Play(canvas);
+        return recorder.EndRecording();
     }
 
-    static string Blur(string id, float radius) => string.Create(CultureInfo.InvariantCulture, $"""
-        <filter id="{id}" x="-30%" y="-60%" width="160%" height="220%" color-interpolation-filters="sRGB">
-        <feGaussianBlur stdDeviation="{radius}"/></filter>
-        """);
+    static Vector2 Whole(Vector2 point) =>
+        new(MathF.Round(point.X, MidpointRounding.AwayFromZero), MathF.Round(point.Y, MidpointRounding.AwayFromZero));
 
     void Add(Shape shape)
     {
@@ -92,19 +86,19 @@ sealed class ShapePainter
         Stroke(Color.White.WithAlpha(0.2f), 5f, outline);
         Fill(hull.Coat.Flank, outline);
 
-        svg.Append($"<clipPath id=\"c{++clips}\"><path d=\"");
-        Trace(outline.Select(Project));
-        svg.Append($"\"/></clipPath><g clip-path=\"url(#c{clips})\">");
-        Blurred(girth > Slim ? "soft" : null, () => AddCoat(hull, girth > Slim ? Bands : Bands / 3));
-        AddRelief(hull);
-        if (girth > Slim)
-            Blurred("haze", () => AddRoundness(hull, outline, girth));
-        Blurred(girth > Slim ? "soft" : null, () =>
+        var blur = girth > Slim ? Soft : 0f;
+        Within(new Layer(clip: PathThrough([outline.Select(Project)])), () =>
         {
-            Fill(Color.White.WithAlpha(0.8f), Streak(hull, new(default, 0.38f, 0.66f, 0.29f, girth > Slim ? 0.075f : 0.13f)));
-            Fill(Color.White.WithAlpha(0.3f), Streak(hull, new(default, 0.55f, -0.82f, 0.33f, 0.05f)));
+            Within(new Layer(blur), () => AddCoat(hull, girth > Slim ? Bands : Bands / 3));
+            AddRelief(hull);
+            if (girth > Slim)
+                Within(new Layer(Haze), () => AddRoundness(hull, outline, girth));
+            Within(new Layer(blur), () =>
+            {
+                Fill(Color.White.WithAlpha(0.8f), Streak(hull, new(default, 0.38f, 0.66f, 0.29f, girth > Slim ? 0.075f : 0.13f)));
+                Fill(Color.White.WithAlpha(0.3f), Streak(hull, new(default, 0.55f, -0.82f, 0.33f, 0.05f)));
+            });
         });
-        svg.Append("</g>");
         Stroke(hull.Coat.Back.LerpTo(Ink, 0.7f).WithAlpha(0.8f), 1.3f, outline);
     }
 
@@ -156,9 +150,9 @@ sealed class ShapePainter
         // A stroke as far as it keeps its thickness, then the outline of its point.
         void Layer(Color color, float share, float extra, Vector3 shift)
         {
-            Write([path[..(even + 1)].Select(point => point + shift)], "stroke", color, 2f * (wire.Radius * share + extra));
+            Write([path[..(even + 1)].Select(point => point + shift)], SKPaintStyle.Stroke, color, 2f * (wire.Radius * share + extra));
             if (even < last)
-                Write([Side(1f).Concat(Side(-1f).Reverse())], "fill", color);
+                Write([Side(1f).Concat(Side(-1f).Reverse())], SKPaintStyle.Fill, color);
 
             IEnumerable<Vector3> Side(float side) => Enumerable.Range(even, last - even + 1).Select(i =>
             {
@@ -172,9 +166,8 @@ sealed class ShapePainter
     {
         painted.AddRange(plate.Outline.Select(Project));
         Fill(plate.Color, plate.Outline);
-        svg.Append("<path d=\"");
-        Trace(plate.Outline.Select(Project));
-        svg.Append("\" fill=\"url(#sheen)\"/>");
+        var sheen = PathThrough([plate.Outline.Select(Project)]);
+        current.Add(new PathPart(sheen, Sheen(sheen.Bounds)));
         Stroke(plate.Color.LerpTo(Color.White, 0.45f).WithAlpha(0.9f), 1.8f, [.. plate.Outline, plate.Outline[0]]);
     }
 
@@ -227,40 +220,74 @@ sealed class ShapePainter
         Stroke(Ink.WithAlpha(strength), width, grooves);
     }
 
-    void Blurred(string? filter, Action paint)
+    void Within(Layer layer, Action paint)
     {
-        svg.Append(filter is null ? "<g>" : $"<g filter=\"url(#{filter})\">");
+        var outer = current;
+        outer.Add(layer);
+        current = layer;
         paint();
-        svg.Append("</g>");
+        current = outer;
     }
 
-    // Reading an SVG takes time by the element, so all that shares a paint goes into one.
+    // All that shares a paint goes into one path.
     void Fill(Color color, params IEnumerable<Vector3[]> outlines) =>
-        Write(outlines.Select(outline => outline.Select(Project)), "fill", color);
+        Write(outlines.Select(outline => outline.Select(Project)), SKPaintStyle.Fill, color);
 
     void Stroke(Color color, float width, params IEnumerable<Vector3[]> lines) =>
-        Write(lines.Select(line => line.Select(Project)), "stroke", color, width);
+        Write(lines.Select(line => line.Select(Project)), SKPaintStyle.Stroke, color, width);
 
-    /// <summary>A path of one or more lines through points in the picture.</summary>
-    void Write(IEnumerable<IEnumerable<Vector3>> lines, string paint, Color color, float width = 0f)
+    void Write(IEnumerable<IEnumerable<Vector3>> lines, SKPaintStyle style, Color color, float width = 0f)
     {
-        svg.Append("<path d=\"");
-        foreach (var line in lines)
-            Trace(line);
-        svg.Append(CultureInfo.InvariantCulture,
-            $"\" {paint}=\"{color.ToHex()}\" {paint}-opacity=\"{color.A:0.##}\" stroke-width=\"{width:0.#}\"/>");
+        var paint = new SKPaint { IsAntialias = true, Style = style, Color = ToSkia(color) };
+        if (style == SKPaintStyle.Stroke)
+            (paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (Rounded(width, "0.#"), SKStrokeCap.Round, SKStrokeJoin.Round);
+        current.Add(new PathPart(PathThrough(lines), paint));
     }
 
-    // The text is written straight into the picture's: a lure has thousands of points.
-    void Trace(IEnumerable<Vector3> points)
+    /// <summary>One or more open lines through points in the picture, each to a tenth of a pixel.</summary>
+    static SKPath PathThrough(IEnumerable<IEnumerable<Vector3>> lines)
     {
-        svg.Append('M');
-        var separator = "";
-        foreach (var point in points)
+        using var path = new SKPathBuilder();
+        foreach (var line in lines)
         {
-            svg.Append(CultureInfo.InvariantCulture, $"{separator}{point.X:F1},{point.Y:F1}");
-            separator = " ";
+            var first = true;
+            foreach (var point in line)
+            {
+                var (x, y) = (Tenths(point.X), Tenths(point.Y));
+                if (first)
+                    path.MoveTo(x, y);
+                else
+                    path.LineTo(x, y);
+                first = false;
+            }
         }
+        return path.Detach();
+    }
+
+    static float Tenths(float value) => Rounded(value, "F1");
+
+    /// <summary>
+    /// Points lie on a tenth of a pixel, widths on a tenth and opacities on a hundredth, each rounded as it is written in
+    /// text: the tackle's pictures were designed at that grain and keep it to the last pixel.
+    /// </summary>
+    static float Rounded(float value, string format)
+    {
+        Span<char> text = stackalloc char[48];
+        value.TryFormat(text, out var length, format, CultureInfo.InvariantCulture);
+        return float.Parse(text[..length], CultureInfo.InvariantCulture);
+    }
+
+    static SKColor ToSkia(Color color) => new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B),
+        (byte)Math.Round(Rounded(color.A, "0.##") * 255.0));
+
+    /// <summary>A plate's shine: bright at its top left, clear across its middle, and a little dark at its foot.</summary>
+    static SKPaint Sheen(SKRect box)
+    {
+        SKColor[] colors = [new(255, 255, 255, 140), new(255, 255, 255, 0), new(255, 255, 255, 64), new(0, 0, 0, 64)];
+        var across = new SKMatrix(box.Width, 0f, box.Left, 0f, box.Height, box.Top, 0f, 0f, 1f);
+        var shader = SKShader.CreateLinearGradient(new SKPoint(0f, 0f), new SKPoint(0.5f, 1f), colors, [0f, 0.45f, 0.6f, 1f],
+            SKShaderTileMode.Clamp, across);
+        return new SKPaint { IsAntialias = true, Shader = shader };
     }
 
     Vector3 Project(Vector3 point)

@@ -3,6 +3,7 @@ using BassFishing.Content.Models.Tackle.Shapes;
 using BassFishing.Engine.Ui;
 using BassFishing.Game.Core.Constants;
 using BassFishing.Game.TackleMenus.Lists;
+using SkiaSharp;
 
 namespace BassFishing.Content.Models.Tackle.Pictures;
 
@@ -25,10 +26,10 @@ public static class TacklePictures
 
     public static void AddTo(SpriteLibrary sprites)
     {
-        AddAll(LureDatas.itemSprites, HardAtlas, row => ShapePainter.Paint(new Group(HardLureDesigns.Of(row).Shapes, Angle: Tilt)));
-        AddAll(SoftLureDatas.itemSprites, SoftAtlas, SoftLure);
-        AddAll(RigDatas.itemSprites, SpriteLibrary.CommonAtlas, Rig);
-        AddAll(RodsDatas.itemSprites, SpriteLibrary.CommonAtlas, row => ShapePainter.Paint(RodDesigns.Of(row)));
+        Draw(LureDatas.itemSprites, HardAtlas, row => ShapePainter.Paint(new Group(HardLureDesigns.Of(row).Shapes, Angle: Tilt)));
+        Draw(SoftLureDatas.itemSprites, SoftAtlas, SoftLure);
+        Draw(RigDatas.itemSprites, SpriteLibrary.CommonAtlas, Rig);
+        Draw(RodsDatas.itemSprites, SpriteLibrary.CommonAtlas, row => ShapePainter.Paint(RodDesigns.Of(row)));
         AddAll(LineDatas.itemSprites, SpriteLibrary.CommonAtlas, row => SpoolPicture.Paint(LineDatas.itemSprites[row]));
 
         var commonCards = ItemCell.CardsOf(SpriteLibrary.CommonAtlas);
@@ -42,13 +43,19 @@ public static class TacklePictures
             foreach (var (row, name) in names.Index())
                 sprites.Add(name, () => paint(row), atlas);
         }
+
+        void Draw(string[] names, string atlas, Func<int, SKPicture> draw)
+        {
+            foreach (var (row, name) in names.Index())
+                sprites.Add(name, () => draw(row), atlas);
+        }
     }
 
-    static string Rig(int row) =>
+    static SKPicture Rig(int row) =>
         ShapePainter.Paint(new Group(RigDesigns.Of(row).Shapes, NoseInRig[row].X, NoseInRig[row].Y), RigSize);
 
     // The body is laid where the first rig's place for its type wants it.
-    static string SoftLure(int row)
+    static SKPicture SoftLure(int row)
     {
         var type = SoftLureDatas.itemType[row];
         var (rig, angle) = (RigPositionDefines.GetRigPos(0, type), RigPositionDefines.GetRigRot(0, type).Z);
