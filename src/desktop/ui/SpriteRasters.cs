@@ -4,16 +4,15 @@ using SkiaSharp;
 namespace BassFishing.Desktop.Ui;
 
 /// <summary>
-/// One sprite at the sizes it is shown. Reading and painting a lure takes several frames' time, so other threads do both.
+/// One sprite at the sizes it is shown. Reading and painting a lure takes most of a frame's time, so other threads do both.
 /// They paint one size at a time: the sizes that a window passes through while it is resized do not queue up.
 /// </summary>
 sealed class SpriteRasters(SpriteArt art, Atlas atlas, Patience patience) : IDisposable
 {
     /// <summary>
     /// Half of the processors are left to the game and its drawing, and no more than two read at once: each reading leaves
-    /// megabytes of garbage, and the more there are at once, the longer every collection holds up the game. Reading a sprite
-    /// takes many times as long as painting it, so a sprite that has been read is painted at once, not after all those
-    /// waiting to be read.
+    /// garbage, and the more there are at once, the longer every collection holds up the game. A sprite that has been read
+    /// is painted at once, not after all those waiting to be read.
     /// </summary>
     static readonly LowPriorityWorkers Workers = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 2));
 
