@@ -10,7 +10,8 @@ sealed class Layer(float blur = 0f, SKPath? clip = null) : Part
 
     readonly List<Part> parts = [];
 
-    public override SKRect Bounds => parts.Skip(1).Aggregate(parts[0].Bounds, (bounds, part) => SKRect.Union(bounds, part.Bounds));
+    public override SKRect Bounds =>
+        parts.Skip(1).Aggregate(parts[0].Bounds, (bounds, part) => SKRect.Union(bounds, part.Bounds));
 
     public void Add(Part part) => parts.Add(part);
 

@@ -150,7 +150,8 @@ sealed class ShapePainter
         // A stroke as far as it keeps its thickness, then the outline of its point.
         void Layer(Color color, float share, float extra, Vector3 shift)
         {
-            Write([path[..(even + 1)].Select(point => point + shift)], SKPaintStyle.Stroke, color, 2f * (wire.Radius * share + extra));
+            var width = 2f * (wire.Radius * share + extra);
+            Write([path[..(even + 1)].Select(point => point + shift)], SKPaintStyle.Stroke, color, width);
             if (even < last)
                 Write([Side(1f).Concat(Side(-1f).Reverse())], SKPaintStyle.Fill, color);
 
@@ -240,7 +241,10 @@ sealed class ShapePainter
     {
         var paint = new SKPaint { IsAntialias = true, Style = style, Color = ToSkia(color) };
         if (style == SKPaintStyle.Stroke)
-            (paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (Rounded(width, "0.#"), SKStrokeCap.Round, SKStrokeJoin.Round);
+        {
+            paint.StrokeWidth = Rounded(width, "0.#");
+            (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        }
         current.Add(new PathPart(PathThrough(lines), paint));
     }
 
@@ -264,12 +268,14 @@ sealed class ShapePainter
         return path.Detach();
     }
 
-    static float Tenths(float value) => Rounded(value, "F1");
-
     /// <summary>
     /// Points lie on a tenth of a pixel, widths on a tenth and opacities on a hundredth, each rounded as it is written in
-    /// text: the tackle's pictures were designed at that grain and keep it to the last pixel.
+    /// text: the tackle's pictures were designed at that grain and keep it to the last pixel. A point's tenth is its exact
+    /// value's, a tie going to the even one, as "F1" writes it; the division then gives the float that reading it back would.
     /// </summary>
+    static float Tenths(float value) => (float)Math.Round(value * 10.0, MidpointRounding.ToEven) / 10f;
+
+    /// <summary>Widths and opacities are few, so they go through their text, whose rounding is its own.</summary>
     static float Rounded(float value, string format)
     {
         Span<char> text = stackalloc char[48];
